@@ -1,0 +1,74 @@
+namespace Skyguard.Engine;
+
+/// <summary>
+/// The loop's list of components for one hook. Removal leaves a hole (so a list being walked never
+/// shifts under the walker); holes are squeezed out before the next walk. Each component remembers its slot.
+/// </summary>
+internal sealed class SlotList
+{
+    public enum Kind { Update, LateUpdate, FixedUpdate, Application }
+
+    readonly Kind kind;
+    Component?[] items = new Component?[64];
+    int holes;
+
+    public SlotList(Kind kind) => this.kind = kind;
+
+    public int Count { get; private set; }
+
+    public Component? this[int index] => items[index];
+
+    public void Add(Component c)
+    {
+        if (Slot(c) >= 0) return;
+        if (Count == items.Length) System.Array.Resize(ref items, items.Length * 2);
+        items[Count] = c;
+        Slot(c) = Count++;
+    }
+
+    public void Remove(Component c)
+    {
+        var slot = Slot(c);
+        if (slot < 0) return;
+        items[slot] = null;
+        Slot(c) = -1;
+        holes++;
+    }
+
+    /// <summary>Squeezes out holes; call only when no walk is under way.</summary>
+    public void Compact()
+    {
+        if (holes == 0) return;
+        var write = 0;
+        for (var read = 0; read < Count; read++)
+        {
+            var c = items[read];
+            if (c is null) continue;
+            items[write] = c;
+            Slot(c) = write++;
+        }
+        for (var i = write; i < Count; i++) items[i] = null;
+        Count = write;
+        holes = 0;
+    }
+
+    public void Clear()
+    {
+        for (var i = 0; i < Count; i++)
+            if (items[i] is { } c) Slot(c) = -1;
+        System.Array.Clear(items);
+        Count = 0;
+        holes = 0;
+    }
+
+    ref int Slot(Component c)
+    {
+        switch (kind)
+        {
+            case Kind.Update: return ref c.updateSlot;
+            case Kind.LateUpdate: return ref c.lateUpdateSlot;
+            case Kind.FixedUpdate: return ref c.fixedUpdateSlot;
+            default: return ref c.applicationSlot;
+        }
+    }
+}

@@ -1,0 +1,162 @@
+namespace Skyguard.Engine;
+
+public sealed partial class World
+{
+    internal void AttachComponent(GameObject go, Component c)
+    {
+        if (go.IsDestroyed) throw new System.InvalidOperationException("cannot add a component to destroyed " + go.name);
+        c.Attach(go);
+        go.components.Add(c);
+        if (!go.activeInHierarchyFlag) return;
+        if (batchDepth > 0) pendingAwakes.Add(c);
+        else Activate(c);
+    }
+
+    /// <summary>Awake if not yet, then OnEnable and the hook lists if enabled.</summary>
+    void Activate(Component c)
+    {
+        if (!c.awoken)
+        {
+            c.RunAwake();
+            if (c.IsDestroyed || !c.gameObject.activeInHierarchyFlag) return;
+        }
+        if (c.enabled && !c.enableCalled)
+        {
+            c.RunOnEnable();
+            if (c.enableCalled && !c.IsDestroyed) Enlist(c);
+        }
+    }
+
+    void Deactivate(Component c)
+    {
+        if (c.enableCalled)
+        {
+            Delist(c);
+            c.RunOnDisable();
+        }
+        routines.StopAll(c);
+    }
+
+    void Enlist(Component c)
+    {
+        var hooks = c.hooks;
+        if ((hooks & Hooks.Update) != 0) updates.Add(c);
+        if ((hooks & Hooks.LateUpdate) != 0) lateUpdates.Add(c);
+        if ((hooks & Hooks.FixedUpdate) != 0) fixedUpdates.Add(c);
+        if ((hooks & Hooks.ApplicationEvents) != 0) applicationListeners.Add(c);
+        if (!c.started && !c.startQueued)
+        {
+            c.startQueued = true;
+            pendingStarts.Add(c);
+        }
+    }
+
+    void Delist(Component c)
+    {
+        updates.Remove(c);
+        lateUpdates.Remove(c);
+        fixedUpdates.Remove(c);
+        applicationListeners.Remove(c);
+    }
+
+    internal void EnabledChanged(Component c)
+    {
+        if (!c.gameObject.activeInHierarchyFlag) return;
+        if (c.enabled)
+        {
+            if (batchDepth > 0 && !c.awoken) return;
+            Activate(c);
+        }
+        else if (c.enableCalled)
+        {
+            Delist(c);
+            c.RunOnDisable();
+        }
+    }
+
+    internal void ParentChanged(GameObject go)
+    {
+        if (go.transform.parent is null) { if (!roots.Contains(go)) roots.Add(go); }
+        else roots.Remove(go);
+        RefreshActivation(go);
+    }
+
+    /// <summary>Recomputes whether an object and its children are active in the hierarchy and runs the hooks of those that changed.</summary>
+    internal void RefreshActivation(GameObject go)
+    {
+        var parent = go.transform.parent;
+        var active = go.activeSelf && !go.IsDestroyed && (parent is null || parent.gameObject.activeInHierarchyFlag);
+        if (active == go.activeInHierarchyFlag) return;
+        go.activeInHierarchyFlag = active;
+        var components = go.components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            if (c.IsDestroyed) continue;
+            if (active)
+            {
+                if (batchDepth > 0 && !c.awoken) pendingAwakes.Add(c);
+                else Activate(c);
+            }
+            else Deactivate(c);
+            if (go.activeInHierarchyFlag != active) return; // a hook flipped it back; that call finished the job
+        }
+        var children = go.transform.children;
+        for (var i = 0; i < children.Count; i++) RefreshActivation(children[i].gameObject);
+    }
+
+    internal void QueueDestroy(EngineObject obj)
+    {
+        if (obj is GameObject go)
+        {
+            if (go.queuedForDestroy) return;
+            go.queuedForDestroy = true;
+        }
+        destroyQueue.Add(obj);
+    }
+
+    internal void DestroyNow(EngineObject obj)
+    {
+        if (obj.IsDestroyed) return;
+        if (obj is Component c) DestroyComponent(c, detach: true);
+        else if (obj is GameObject go) DestroyObject(go);
+    }
+
+    void DestroyObject(GameObject go)
+    {
+        // Disable the whole branch first, then tear it down parent before child.
+        if (go.activeInHierarchyFlag)
+        {
+            go.SetActiveSelfSilently(false);
+            RefreshActivation(go);
+        }
+        TearDown(go);
+        go.transform.parent?.children.Remove(go.transform);
+        roots.Remove(go);
+    }
+
+    void TearDown(GameObject go)
+    {
+        go.IsDestroyed = true;
+        var components = go.components;
+        for (var i = 0; i < components.Count; i++) DestroyComponent(components[i], detach: false);
+        var children = go.transform.children;
+        for (var i = 0; i < children.Count; i++) TearDown(children[i].gameObject);
+        objects.Remove(go);
+    }
+
+    void DestroyComponent(Component c, bool detach)
+    {
+        if (c.IsDestroyed) return;
+        Deactivate(c);
+        if (c.awoken) c.RunOnDestroy();
+        c.IsDestroyed = true;
+        if (detach) c.gameObject.components.Remove(c);
+    }
+
+    void ApplyDestroys()
+    {
+        for (var i = 0; i < destroyQueue.Count; i++) DestroyNow(destroyQueue[i]);
+        destroyQueue.Clear();
+    }
+}

@@ -1,0 +1,117 @@
+namespace Skyguard.Engine;
+
+public sealed partial class World
+{
+    /// <summary>
+    /// Runs one frame of <paramref name="realDeltaSeconds"/>: queued callbacks and a requested scene load,
+    /// physics steps with their trigger contacts, per-frame hooks, resumed routines, late hooks,
+    /// drawing, end-of-frame routines, then the destroys requested during the frame.
+    /// </summary>
+    public void Frame(double realDeltaSeconds)
+    {
+        MainThread.Drain();
+        scenes.ApplyPendingLoad(this);
+
+        var unscaled = (float)System.Math.Clamp(realDeltaSeconds, 0d, Time.maximumDeltaTime);
+        Time.unscaledFrameDelta = unscaled;
+        Time.frameDelta = unscaled * Time.timeScale;
+        Time.unscaledGameTime += realDeltaSeconds < 0 ? 0 : realDeltaSeconds;
+        Time.gameTime += Time.frameDelta;
+
+        RunPendingStarts();
+        RunPhysicsSteps();
+        RunPendingStarts();
+
+        Walk(updates, SlotList.Kind.Update);
+        routines.ResumeFrame();
+        Walk(lateUpdates, SlotList.Kind.LateUpdate);
+
+        if (drawFrame is not null)
+        {
+            try { drawFrame(); }
+            catch (System.Exception e) { Log.Exception("drawing", e); }
+        }
+
+        routines.ResumeEndOfFrame();
+        ApplyDestroys();
+        Time.frames++;
+    }
+
+    void RunPhysicsSteps()
+    {
+        if (Time.timeScale <= 0f) return;
+        physicsAccumulator += Time.frameDelta;
+        var step = Time.fixedDeltaTime;
+        var steps = 0;
+        while (physicsAccumulator >= step - 1e-7 && steps < Time.maxStepsPerFrame)
+        {
+            physicsAccumulator -= step;
+            steps++;
+            StepPhysicsOnce(step);
+        }
+        if (steps == Time.maxStepsPerFrame && physicsAccumulator > step) physicsAccumulator = 0;
+    }
+
+    /// <summary>One physics step: the game's step hooks, then the simulation and its trigger contacts.</summary>
+    internal void StepPhysicsOnce(float step)
+    {
+        Time.inFixedStep = true;
+        Time.fixedGameTime += step;
+        try
+        {
+            Walk(fixedUpdates, SlotList.Kind.FixedUpdate);
+            physics.Step(step);
+        }
+        finally
+        {
+            Time.inFixedStep = false;
+        }
+    }
+
+    void RunPendingStarts()
+    {
+        for (var i = 0; i < pendingStarts.Count; i++)
+        {
+            var c = pendingStarts[i];
+            c.startQueued = false;
+            if (c.started || !c.isActiveAndEnabled || !c.enableCalled) continue;
+            c.RunStart();
+        }
+        pendingStarts.Clear();
+    }
+
+    static void Walk(SlotList list, SlotList.Kind kind)
+    {
+        list.Compact();
+        for (var i = 0; i < list.Count; i++)
+        {
+            var c = list[i];
+            if (c is null || !c.started) continue;
+            switch (kind)
+            {
+                case SlotList.Kind.Update: c.RunUpdate(); break;
+                case SlotList.Kind.LateUpdate: c.RunLateUpdate(); break;
+                case SlotList.Kind.FixedUpdate: c.RunFixedUpdate(); break;
+            }
+        }
+    }
+
+    internal void BroadcastPause(bool paused)
+    {
+        applicationListeners.Compact();
+        for (var i = 0; i < applicationListeners.Count; i++) applicationListeners[i]?.RunApplicationPause(paused);
+    }
+
+    internal void BroadcastFocus(bool focused)
+    {
+        applicationListeners.Compact();
+        for (var i = 0; i < applicationListeners.Count; i++) applicationListeners[i]?.RunApplicationFocus(focused);
+    }
+
+    internal void BroadcastQuit()
+    {
+        applicationListeners.Compact();
+        for (var i = 0; i < applicationListeners.Count; i++) applicationListeners[i]?.RunApplicationQuit();
+        Application.RaiseQuitting();
+    }
+}
