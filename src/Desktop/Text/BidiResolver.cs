@@ -27,6 +27,7 @@ internal static class BidiResolver
         types = types[..units.Length];
 
         ResolveWeak(types, edge);
+        BracketPairs.Resolve(units, types, edge);
         ResolveNeutral(types, edge);
         for (int i = 0; i < types.Length; i++) levels[i] = Implicit(types[i], paragraphLevel);
 
