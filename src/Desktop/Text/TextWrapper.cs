@@ -5,7 +5,7 @@ namespace Skyguard.Desktop.Text;
 
 /// <summary>
 /// Greedy word wrap done in logical order, so each resulting line can be shaped and ordered on
-/// its own. Lines break at spaces; a single word wider than the limit keeps a line to itself.
+/// its own. Lines break at spaces, which are dropped at the break; a word wider than the limit keeps a line to itself.
 /// </summary>
 public static class TextWrapper
 {
@@ -20,8 +20,9 @@ public static class TextWrapper
         while (start < line.Length)
         {
             int end = NextBreak(line, start);
-            for (int candidate = NextBreak(line, SkipSpaces(line, end)); candidate > end; candidate = NextBreak(line, SkipSpaces(line, candidate)))
+            while (SkipSpaces(line, end) < line.Length)
             {
+                int candidate = NextBreak(line, SkipSpaces(line, end));
                 if (Width(line.AsSpan(start, candidate - start), direction, metrics) > maxWidth) break;
                 end = candidate;
             }
