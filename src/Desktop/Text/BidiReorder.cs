@@ -4,51 +4,39 @@ using System.Collections.Generic;
 namespace Skyguard.Desktop.Text;
 
 /// <summary>
-/// Turns a resolved line into visual order: runs at higher levels reversed first, a combining
-/// mark kept after its base so zero-width marks land on the letter they belong to, and
-/// mirrored brackets in right-to-left runs.
+/// Turns a resolved line into visual order: runs at higher levels reversed first, and brackets
+/// mirrored in right-to-left runs. A combining mark is reversed with its letter, so in
+/// right-to-left runs it comes just before the letter: Arabic fonts draw their zero-width
+/// marks to the right of the pen, over the letter that follows them in drawing order.
 /// </summary>
 internal static class BidiReorder
 {
     public static void Reorder(ReadOnlySpan<ShapedUnit> units, ReadOnlySpan<byte> levels, List<int> visual)
     {
-        // A cluster is a base with the marks after it; clusters are what gets reversed.
-        Span<int> clusterStart = units.Length <= 256 ? stackalloc int[units.Length] : new int[units.Length];
-        int clusters = 0;
-        for (int i = 0; i < units.Length; i++)
-            if (i == 0 || units[i].type != BidiClass.NSM || levels[i] != levels[i - 1]) clusterStart[clusters++] = i;
-        clusterStart = clusterStart[..clusters];
-
+        Span<int> order = units.Length <= 256 ? stackalloc int[units.Length] : new int[units.Length];
         byte highest = 0, lowestOdd = byte.MaxValue;
-        foreach (int start in clusterStart)
+        for (int i = 0; i < units.Length; i++)
         {
-            byte level = levels[start];
-            if (level > highest) highest = level;
-            if ((level & 1) == 1 && level < lowestOdd) lowestOdd = level;
+            order[i] = i;
+            if (levels[i] > highest) highest = levels[i];
+            if ((levels[i] & 1) == 1 && levels[i] < lowestOdd) lowestOdd = levels[i];
         }
 
         for (int level = highest; level >= lowestOdd && level > 0; level--)
-            for (int i = 0; i < clusters; i++)
+            for (int i = 0; i < order.Length; i++)
             {
-                if (levels[clusterStart[i]] < level) continue;
+                if (levels[order[i]] < level) continue;
                 int end = i;
-                while (end < clusters && levels[clusterStart[end]] >= level) end++;
-                clusterStart[i..end].Reverse();
+                while (end < order.Length && levels[order[end]] >= level) end++;
+                order[i..end].Reverse();
                 i = end;
             }
 
-        foreach (int start in clusterStart)
+        foreach (int i in order)
         {
-            bool mirrored = (levels[start] & 1) == 1;
-            for (int i = start; i < units.Length && (i == start || IsMarkOf(units, levels, start, i)); i++)
-            {
-                int c = units[i].codepoint;
-                if (c is 0x200E or 0x200F or 0x061C) continue; // direction marks have done their work
-                visual.Add(mirrored ? Mirroring.Mirror(c) : c);
-            }
+            int c = units[i].codepoint;
+            if (c is 0x200E or 0x200F or 0x061C) continue; // direction marks have done their work
+            visual.Add((levels[i] & 1) == 1 ? Mirroring.Mirror(c) : c);
         }
     }
-
-    static bool IsMarkOf(ReadOnlySpan<ShapedUnit> units, ReadOnlySpan<byte> levels, int start, int i) =>
-        units[i].type == BidiClass.NSM && levels[i] == levels[start];
 }

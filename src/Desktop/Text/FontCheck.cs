@@ -1,4 +1,3 @@
-using System;
 using System.IO;
 
 namespace Skyguard.Desktop.Text;
@@ -16,15 +15,12 @@ public static class FontCheck
     public static string? Problem(string path)
     {
         if (!File.Exists(path)) return $"{path}: no such file";
+        // Raylib picks its font loader by the file's extension.
         var extension = Path.GetExtension(path).ToLowerInvariant();
         if (extension is not (".ttf" or ".otf")) return $"{path}: not a .ttf or .otf file";
 
-        byte[] data;
-        try { data = File.ReadAllBytes(path); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return $"{path}: cannot be read ({e.Message})"; }
-
-        var cmap = FontCmap.TryRead(data, out string problem);
-        if (cmap is null) return $"{path}: {problem}";
+        var cmap = FontCmap.TryLoad(path, out string problem);
+        if (cmap is null) return problem;
         foreach (int c in RequiredCodepoints)
             if (!cmap.Contains(c)) return $"{path}: lacks the Arabic presentation forms (no U+{c:X4})";
         return null;

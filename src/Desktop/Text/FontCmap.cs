@@ -1,5 +1,6 @@
 using System;
 using System.Buffers.Binary;
+using System.IO;
 
 namespace Skyguard.Desktop.Text;
 
@@ -19,6 +20,22 @@ public sealed class FontCmap
         this.data = data;
         this.table = table;
         this.format = format;
+    }
+
+    /// <summary>The character map of a font file, or null with the reason in words that name the file.</summary>
+    public static FontCmap? TryLoad(string path, out string problem)
+    {
+        if (!File.Exists(path)) { problem = $"{path}: no such file"; return null; }
+        byte[] data;
+        try { data = File.ReadAllBytes(path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            problem = $"{path}: cannot be read ({e.Message})";
+            return null;
+        }
+        var cmap = TryRead(data, out problem);
+        if (cmap is null) problem = $"{path}: {problem}";
+        return cmap;
     }
 
     /// <summary>Reads the best Unicode subtable, or says why the bytes are not a usable font.</summary>

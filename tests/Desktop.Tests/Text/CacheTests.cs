@@ -19,6 +19,20 @@ public class CacheTests
     }
 
     [Fact]
+    public void Looking_up_a_cached_text_allocates_nothing()
+    {
+        var cache = new ShapedTextCache();
+        string label = "مهمات " + 12; // built at run time, as labels are
+        cache.Get(label);
+        cache.Get(label);
+
+        long before = System.GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 100; frame++) cache.Get(label);
+
+        Assert.Equal(0, System.GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void The_direction_is_part_of_the_key()
     {
         var cache = new ShapedTextCache();

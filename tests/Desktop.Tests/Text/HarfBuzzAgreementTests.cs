@@ -31,6 +31,9 @@ public class HarfBuzzAgreementTests
     [InlineData("مسئله مؤمن كيف مدرسة ژاله پژ", "DejaVuSans")]
     [InlineData("سلام لآ بلأ علإ", "Vazirmatn")]
     [InlineData("مسئله مؤمن كيف مدرسة ژاله پژ چگونه", "Vazirmatn")]
+    // One mark per letter: HarfBuzz draws shadda with a vowel as one glyph no codepoint names.
+    [InlineData("مُحَمَد كتابًا بّ", "DejaVuSans")]
+    [InlineData("مُحَمَد كتابًا بّ", "Vazirmatn")]
     public void Our_forms_are_the_glyphs_harfbuzz_chooses(string logical, string fontName)
     {
         using var blob = Blob.FromFile(fontName == "Vazirmatn" ? TestFonts.Vazirmatn : TestFonts.DejaVuSans);

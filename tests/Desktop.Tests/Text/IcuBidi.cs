@@ -10,7 +10,7 @@ namespace Skyguard.Desktop.Tests.Text;
 internal static class IcuBidi
 {
     public const byte DefaultLeftToRight = 0xFE;
-    const ushort KeepBaseCombining = 1, DoMirroring = 2, RemoveBidiControls = 8;
+    const ushort DoMirroring = 2, RemoveBidiControls = 8;
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)] delegate IntPtr Open();
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)] delegate void Close(IntPtr bidi);
@@ -21,7 +21,7 @@ internal static class IcuBidi
 
     static readonly Lazy<(Open open, Close close, SetPara setPara, WriteReordered write)> api = new(Load);
 
-    /// <summary>The line in visual order, marks kept after their base, brackets mirrored, controls removed.</summary>
+    /// <summary>The line in visual order, brackets mirrored, controls removed.</summary>
     public static string Reorder(string logical, byte paragraphLevel)
     {
         var (open, close, setPara, write) = api.Value;
@@ -37,7 +37,7 @@ internal static class IcuBidi
             IntPtr output = Marshal.AllocHGlobal(2 * size);
             try
             {
-                int length = write(bidi, output, size, KeepBaseCombining | DoMirroring | RemoveBidiControls, ref error);
+                int length = write(bidi, output, size, DoMirroring | RemoveBidiControls, ref error);
                 if (error > 0) throw new InvalidOperationException($"ubidi_writeReordered failed with {error}");
                 return Marshal.PtrToStringUni(output, length);
             }

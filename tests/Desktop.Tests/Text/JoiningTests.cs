@@ -29,11 +29,11 @@ public class JoiningTests
         Assert.Equal(expected, Hex.Of(PersianShaper.ShapeLine(logical)));
 
     [Theory]
-    [InlineData("بَب", "FE90 FE91 064E")]                                       // fatha
-    [InlineData("مُحَمَّد", "FEAA FEE4 064E 0651 FEA4 064E FEE3 064F")]        // fatha and shadda, in typed order
-    [InlineData("كتابًا", "FE8E FE91 064B FE8E FE98 FEDB")]                      // tanwin
-    [InlineData("لًا", "FEFB 064B")]                                             // a mark between lam and alef
-    public void Marks_do_not_break_joining_and_stay_after_their_letter(string logical, string expected) =>
+    [InlineData("بَب", "FE90 064E FE91")]                                       // fatha
+    [InlineData("مُحَمَّد", "FEAA 0651 064E FEE4 064E FEA4 064F FEE3")]        // fatha and shadda, in typed order
+    [InlineData("كتابًا", "FE8E 064B FE91 FE8E FE98 FEDB")]                      // tanwin
+    [InlineData("لًا", "064B FEFB")]                                             // a mark between lam and alef
+    public void Marks_do_not_break_joining_and_are_drawn_just_before_their_letter(string logical, string expected) =>
         Assert.Equal(expected, Hex.Of(PersianShaper.ShapeLine(logical)));
 
     [Theory]

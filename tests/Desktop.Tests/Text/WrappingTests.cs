@@ -42,7 +42,7 @@ public class WrappingTests
         var layout = TextLayout.Build("بَب\nسطح 12", TextDirection.Auto, float.PositiveInfinity, metrics);
 
         Assert.Equal(2, layout.lines.Length);
-        Assert.Equal("FE90 FE91 064E", Hex.Of(layout.lines[0]));
+        Assert.Equal("FE90 064E FE91", Hex.Of(layout.lines[0]));
         Assert.Equal("0031 0032 0020 FEA2 FEC4 FEB3", Hex.Of(layout.lines[1]));
         Assert.Equal(new float[] { 2, 6 }, layout.widths);
     }
