@@ -30,7 +30,7 @@ public static class FontLocator
         var seen = new HashSet<string>(StringComparer.Ordinal);
         foreach (var candidate in candidates)
         {
-            if (string.IsNullOrWhiteSpace(candidate) || !seen.Add(Path.GetFullPath(candidate))) continue;
+            if (string.IsNullOrWhiteSpace(candidate) || candidate.Contains('\0') || !seen.Add(Path.GetFullPath(candidate))) continue;
             string? problem = FontCheck.Problem(candidate);
             if (problem is null) return new FontSearchResult(candidate, $"font: {candidate}", rejected);
             rejected.Add(problem);
