@@ -9,6 +9,7 @@ public sealed partial class World
     /// </summary>
     public void Frame(double realDeltaSeconds)
     {
+        Time.frames++;
         MainThread.Drain();
         scenes.ApplyPendingLoad(this);
 
@@ -34,7 +35,6 @@ public sealed partial class World
 
         routines.ResumeEndOfFrame();
         ApplyDestroys();
-        Time.frames++;
     }
 
     void RunPhysicsSteps()

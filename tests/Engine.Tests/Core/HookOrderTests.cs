@@ -19,4 +19,75 @@ public class HookOrderTests
         host.Step();
         Assert.Equal(new[] { "r.FixedUpdate", "r.Update", "r.LateUpdate" }, journal);
     }
+
+    [Fact]
+    public void TemplateIsBuiltWholeBeforeAnyAwake()
+    {
+        using var host = new HeadlessHost();
+        var journal = Recorder.Journal = new List<string>();
+        Templates.Register("pair", () =>
+        {
+            var root = new GameObject("root");
+            root.AddComponent<Recorder>().label = "root";
+            journal.Add("built root");
+            var child = new GameObject("child", root.transform);
+            child.AddComponent<Recorder>().label = "child";
+            journal.Add("built child");
+            return root;
+        });
+        Templates.Instantiate("pair");
+        Assert.Equal(new[] { "built root", "built child", "root.Awake", "root.OnEnable", "child.Awake", "child.OnEnable" }, journal);
+    }
+
+    [Fact]
+    public void InactiveObjectDefersAwakeUntilActivated()
+    {
+        using var host = new HeadlessHost();
+        var journal = Recorder.Journal = new List<string>();
+        var go = new GameObject("a");
+        go.SetActive(false);
+        go.AddComponent<Recorder>();
+        host.Step();
+        Assert.Empty(journal);
+        go.SetActive(true);
+        host.Step();
+        Assert.Equal(new[] { "r.Awake", "r.OnEnable", "r.Start", "r.Update", "r.LateUpdate" }, journal.FindAll(s => s != "r.FixedUpdate"));
+    }
+
+    [Fact]
+    public void DisabledComponentGetsNoFrameHooksAndStartsWhenEnabled()
+    {
+        using var host = new HeadlessHost();
+        var journal = Recorder.Journal = new List<string>();
+        var r = new GameObject("a").AddComponent<Recorder>();
+        r.enabled = false;
+        journal.Clear();
+        host.Step(3);
+        Assert.Empty(journal);
+        r.enabled = true;
+        host.Step();
+        Assert.Equal("r.OnEnable", journal[0]);
+        Assert.Equal("r.Start", journal[1]);
+        Assert.Contains("r.Update", journal);
+    }
+
+    [Fact]
+    public void DeactivatingParentDisablesChildrenAndReactivationEnablesWithoutSecondAwakeOrStart()
+    {
+        using var host = new HeadlessHost();
+        var journal = Recorder.Journal = new List<string>();
+        var parent = new GameObject("p");
+        var child = new GameObject("c", parent.transform);
+        child.AddComponent<Recorder>();
+        host.Step();
+        journal.Clear();
+        parent.SetActive(false);
+        Assert.False(child.activeInHierarchy);
+        Assert.True(child.activeSelf);
+        Assert.Equal(new[] { "r.OnDisable" }, journal);
+        host.Step();
+        parent.SetActive(true);
+        host.Step();
+        Assert.Equal(new[] { "r.OnDisable", "r.OnEnable", "r.Update", "r.LateUpdate" }, journal.FindAll(s => s != "r.FixedUpdate"));
+    }
 }

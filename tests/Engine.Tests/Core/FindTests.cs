@@ -1,0 +1,38 @@
+using Xunit;
+
+namespace Skyguard.Engine.Tests;
+
+public class FindTests
+{
+    sealed class Marker : Component { }
+
+    [Fact]
+    public void FindByTypeIncludesInactiveOnlyWhenAsked()
+    {
+        using var host = new HeadlessHost();
+        new GameObject("on").AddComponent<Marker>();
+        var off = new GameObject("off");
+        off.AddComponent<Marker>();
+        off.SetActive(false);
+        Assert.Single(EngineObject.FindObjectsOfType<Marker>());
+        Assert.Equal(2, EngineObject.FindObjectsOfType<Marker>(includeInactive: true).Count);
+        Assert.Same(off, GameObject.Find("off"));
+    }
+
+    [Fact]
+    public void ComponentsInChildrenAndParents()
+    {
+        using var host = new HeadlessHost();
+        var root = new GameObject("root");
+        var mid = new GameObject("mid", root.transform);
+        var leaf = new GameObject("leaf", mid.transform);
+        var marker = leaf.AddComponent<Marker>();
+        Assert.Same(marker, root.GetComponentInChildren<Marker>());
+        mid.SetActive(false);
+        Assert.Null(root.GetComponentInChildren<Marker>());
+        Assert.Same(marker, root.GetComponentInChildren<Marker>(includeInactive: true));
+        root.AddComponent<Recorder>();
+        Assert.NotNull(leaf.GetComponentInParent<Recorder>(includeInactive: true));
+        Assert.Same(leaf.transform, root.transform.Find("mid/leaf"));
+    }
+}
