@@ -1,0 +1,130 @@
+using System;
+using System.Collections.Generic;
+using System.IO;
+using Microsoft.Data.Sqlite;
+
+namespace Skyguard.Engine;
+
+/// <summary>
+/// The open settings database: write-ahead log with synchronous=NORMAL, so every write
+/// is committed (and survives a killed process) when the call returns. The write commands
+/// are prepared once and reused.
+/// </summary>
+internal sealed class SettingsDatabase : IDisposable
+{
+    readonly SqliteConnection connection;
+    readonly SqliteCommand upsert;
+    readonly SqliteParameter upsertKey, upsertType, upsertValue;
+    readonly SqliteCommand delete;
+    readonly SqliteParameter deleteKey;
+    readonly SqliteCommand deleteAll;
+
+    public string path { get; }
+
+    internal SqliteConnection Connection => connection;
+
+    SettingsDatabase(string path, SqliteConnection connection)
+    {
+        this.path = path;
+        this.connection = connection;
+
+        upsert = NewCommand("INSERT INTO settings(key, type, value) VALUES($key, $type, $value) " +
+                         "ON CONFLICT(key) DO UPDATE SET type = excluded.type, value = excluded.value");
+        upsertKey = upsert.Parameters.Add("$key", SqliteType.Text);
+        upsertType = upsert.Parameters.Add("$type", SqliteType.Text);
+        upsertValue = upsert.Parameters.Add(new SqliteParameter { ParameterName = "$value" });
+        upsert.Prepare();
+
+        delete = NewCommand("DELETE FROM settings WHERE key = $key");
+        deleteKey = delete.Parameters.Add("$key", SqliteType.Text);
+        delete.Prepare();
+
+        deleteAll = NewCommand("DELETE FROM settings");
+        deleteAll.Prepare();
+    }
+
+    /// <summary>
+    /// Opens (creating if needed) and checks the database. Throws <see cref="SqliteException"/>
+    /// or <see cref="InvalidDataException"/> when the file is not a usable settings database.
+    /// </summary>
+    public static SettingsDatabase Open(string path)
+    {
+        SettingsFile.EnsureOwnerOnly(path);
+        var connection = new SqliteConnection(new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Mode = SqliteOpenMode.ReadWrite,
+            Pooling = false,
+            DefaultTimeout = 5,
+        }.ToString());
+        try
+        {
+            connection.Open();
+            var journal = SettingsSchema.Scalar(connection, "PRAGMA journal_mode = WAL");
+            if (!string.Equals(journal, "wal", StringComparison.OrdinalIgnoreCase))
+                throw new InvalidDataException("journal mode stays " + journal);
+            SettingsSchema.Execute(connection, "PRAGMA synchronous = NORMAL");
+            SettingsSchema.Check(connection);
+            SettingsSchema.EnsureTable(connection);
+            SettingsFile.RestrictAllToOwner(path);
+            return new SettingsDatabase(path, connection);
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Reads every row; a row whose value does not match its type is skipped with a warning.</summary>
+    public void LoadInto(Dictionary<string, SettingValue> values)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT key, type, value FROM settings";
+        using var reader = command.ExecuteReader();
+        while (reader.Read())
+        {
+            var key = reader.GetString(0);
+            var type = reader.GetString(1);
+            if (SettingValue.TryFromRow(type, reader.GetValue(2), out var value)) values[key] = value;
+            else Log.Warning("stored settings: skipped key \"" + key + "\" in " + path + ": its value is not a " + type);
+        }
+    }
+
+    public void Write(string key, in SettingValue value)
+    {
+        upsertKey.Value = key;
+        upsertType.Value = value.typeName;
+        upsertValue.Value = value.type switch
+        {
+            SettingType.Int => value.intValue,
+            SettingType.Float when float.IsNaN(value.floatValue) => DBNull.Value,
+            SettingType.Float => (double)value.floatValue,
+            _ => value.stringValue ?? "",
+        };
+        upsert.ExecuteNonQuery();
+    }
+
+    public void Delete(string key)
+    {
+        deleteKey.Value = key;
+        delete.ExecuteNonQuery();
+    }
+
+    public void DeleteAll() => deleteAll.ExecuteNonQuery();
+
+    public void Dispose()
+    {
+        upsert.Dispose();
+        delete.Dispose();
+        deleteAll.Dispose();
+        connection.Dispose();
+    }
+
+    SqliteCommand NewCommand(string sql)
+    {
+        var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return command;
+    }
+}
