@@ -50,6 +50,7 @@ internal sealed class SettingsDatabase : IDisposable
     public static SettingsDatabase Open(string path)
     {
         SettingsFile.EnsureOwnerOnly(path);
+        SettingsFile.CheckHeader(path);
         var connection = new SqliteConnection(new SqliteConnectionStringBuilder
         {
             DataSource = path,
@@ -60,12 +61,14 @@ internal sealed class SettingsDatabase : IDisposable
         try
         {
             connection.Open();
+            // Checked before anything is written, so a file that is not ours is moved aside untouched.
+            SettingsSchema.Check(connection);
+            var empty = SettingsSchema.CheckTable(connection);
             var journal = SettingsSchema.Scalar(connection, "PRAGMA journal_mode = WAL");
             if (!string.Equals(journal, "wal", StringComparison.OrdinalIgnoreCase))
                 throw new InvalidDataException("journal mode stays " + journal);
             SettingsSchema.Execute(connection, "PRAGMA synchronous = NORMAL");
-            SettingsSchema.Check(connection);
-            SettingsSchema.EnsureTable(connection);
+            if (empty) SettingsSchema.CreateTable(connection);
             SettingsFile.RestrictAllToOwner(path);
             return new SettingsDatabase(path, connection);
         }

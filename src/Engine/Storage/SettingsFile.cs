@@ -16,6 +16,8 @@ internal static class SettingsFile
     const UnixFileMode GroupOrOther = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
         | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
 
+    static ReadOnlySpan<byte> SqliteHeader => "SQLite format 3\0"u8;
+
     static readonly string[] Companions = { "-wal", "-shm", "-journal" };
 
     /// <summary>
@@ -38,6 +40,20 @@ internal static class SettingsFile
             }
         }
         RestrictToOwner(path);
+    }
+
+    /// <summary>
+    /// Throws <see cref="InvalidDataException"/> when the file is neither empty nor starts like a
+    /// SQLite database. Checked before SQLite opens it, because SQLite may delete the -wal file
+    /// next to a file it does not recognise, and that file belongs with the one moved aside.
+    /// </summary>
+    public static void CheckHeader(string path)
+    {
+        Span<byte> header = stackalloc byte[16];
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        if (file.Length == 0) return;
+        if (file.ReadAtLeast(header, header.Length, throwOnEndOfStream: false) < header.Length || !header.SequenceEqual(SqliteHeader))
+            throw new InvalidDataException("not a SQLite database");
     }
 
     /// <summary>Removes group and other permissions from the database and whichever companions exist.</summary>

@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using System.IO;
 using Microsoft.Data.Sqlite;
@@ -10,7 +11,7 @@ namespace Skyguard.Engine;
 /// </summary>
 internal static class SettingsSchema
 {
-    const string CreateTable =
+    const string CreateTableSql =
         "CREATE TABLE settings(" +
         "key TEXT PRIMARY KEY NOT NULL, " +
         "type TEXT NOT NULL CHECK(type IN ('int','float','string')), " +
@@ -19,24 +20,23 @@ internal static class SettingsSchema
     static readonly string[] Columns = { "key", "type", "value" };
 
     /// <summary>
-    /// Creates the table in an empty database; throws <see cref="InvalidDataException"/>
-    /// when the database holds something else.
+    /// Answers true for an empty database (the table is still to be created) and false when the
+    /// settings table is there; throws <see cref="InvalidDataException"/> when the database holds something else.
     /// </summary>
-    public static void EnsureTable(SqliteConnection connection)
+    public static bool CheckTable(SqliteConnection connection)
     {
         var tables = Strings(connection, "SELECT name FROM sqlite_master WHERE type = 'table'");
-        if (tables.Count == 0)
-        {
-            Execute(connection, CreateTable);
-            return;
-        }
+        if (tables.Count == 0) return true;
         if (!tables.Contains("settings"))
             throw new InvalidDataException("no settings table (found " + string.Join(", ", tables) + ")");
 
         var columns = Strings(connection, "SELECT name FROM pragma_table_info('settings')");
-        if (columns.Count != Columns.Length || !columns.TrueForAll(c => System.Array.IndexOf(Columns, c) >= 0))
+        if (columns.Count != Columns.Length || !columns.TrueForAll(c => Array.IndexOf(Columns, c) >= 0))
             throw new InvalidDataException("settings table has columns " + string.Join(", ", columns));
+        return false;
     }
+
+    public static void CreateTable(SqliteConnection connection) => Execute(connection, CreateTableSql);
 
     /// <summary>Runs SQLite's own consistency check; throws when it finds damage.</summary>
     public static void Check(SqliteConnection connection)

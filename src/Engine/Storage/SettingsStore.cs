@@ -7,14 +7,14 @@ namespace Skyguard.Engine;
 /// <summary>
 /// Stored values: reads come from memory, writes go to memory and, when a database is open,
 /// straight through to it. A write the database refuses (disk full, read-only) is logged once
-/// and the value is kept in memory for the rest of the run.
+/// (the first time only) and the value is kept in memory for the rest of the run.
 /// </summary>
 internal sealed class SettingsStore : IDisposable
 {
     readonly object gate = new();
     readonly Dictionary<string, SettingValue> values = new(StringComparer.Ordinal);
     SettingsDatabase? database;
-    bool failing;
+    bool failureLogged;
 
     SettingsStore(SettingsDatabase? database)
     {
@@ -66,7 +66,6 @@ internal sealed class SettingsStore : IDisposable
             try
             {
                 database.Write(key, value);
-                failing = false;
             }
             catch (Exception e) when (e is SqliteException or InvalidOperationException)
             {
@@ -94,7 +93,6 @@ internal sealed class SettingsStore : IDisposable
             try
             {
                 database.Delete(key);
-                failing = false;
             }
             catch (Exception e) when (e is SqliteException or InvalidOperationException)
             {
@@ -112,7 +110,6 @@ internal sealed class SettingsStore : IDisposable
             try
             {
                 database.DeleteAll();
-                failing = false;
             }
             catch (Exception e) when (e is SqliteException or InvalidOperationException)
             {
@@ -141,11 +138,11 @@ internal sealed class SettingsStore : IDisposable
         }
     }
 
-    // One line per run of failures: a full disk would otherwise log on every write.
+    // One line per opened database: a full disk would otherwise log on every write.
     void ReportFailure(string what, Exception e)
     {
-        if (failing) return;
-        failing = true;
+        if (failureLogged) return;
+        failureLogged = true;
         Log.Error("stored settings: could not " + what + " to " + database?.path + " (" + e.Message + "); keeping it in memory");
     }
 }
