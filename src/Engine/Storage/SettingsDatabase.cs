@@ -7,17 +7,15 @@ namespace Skyguard.Engine;
 
 /// <summary>
 /// The open settings database: write-ahead log with synchronous=NORMAL, so every write
-/// is committed (and survives a killed process) when the call returns. The write commands
-/// are prepared once and reused.
+/// is committed (and survives a killed process) when the call returns. The write statements
+/// are compiled once and reused.
 /// </summary>
 internal sealed class SettingsDatabase : IDisposable
 {
     readonly SqliteConnection connection;
-    readonly SqliteCommand upsert;
-    readonly SqliteParameter upsertKey, upsertType, upsertValue;
-    readonly SqliteCommand delete;
-    readonly SqliteParameter deleteKey;
-    readonly SqliteCommand deleteAll;
+    readonly SqliteStatement upsert;
+    readonly SqliteStatement delete;
+    readonly SqliteStatement deleteAll;
 
     public string path { get; }
 
@@ -27,20 +25,11 @@ internal sealed class SettingsDatabase : IDisposable
     {
         this.path = path;
         this.connection = connection;
-
-        upsert = NewCommand("INSERT INTO settings(key, type, value) VALUES($key, $type, $value) " +
-                         "ON CONFLICT(key) DO UPDATE SET type = excluded.type, value = excluded.value");
-        upsertKey = upsert.Parameters.Add("$key", SqliteType.Text);
-        upsertType = upsert.Parameters.Add("$type", SqliteType.Text);
-        upsertValue = upsert.Parameters.Add(new SqliteParameter { ParameterName = "$value" });
-        upsert.Prepare();
-
-        delete = NewCommand("DELETE FROM settings WHERE key = $key");
-        deleteKey = delete.Parameters.Add("$key", SqliteType.Text);
-        delete.Prepare();
-
-        deleteAll = NewCommand("DELETE FROM settings");
-        deleteAll.Prepare();
+        upsert = new SqliteStatement(connection,
+            "INSERT INTO settings(key, type, value) VALUES(?1, ?2, ?3) " +
+            "ON CONFLICT(key) DO UPDATE SET type = excluded.type, value = excluded.value");
+        delete = new SqliteStatement(connection, "DELETE FROM settings WHERE key = ?1");
+        deleteAll = new SqliteStatement(connection, "DELETE FROM settings");
     }
 
     /// <summary>
@@ -96,25 +85,26 @@ internal sealed class SettingsDatabase : IDisposable
 
     public void Write(string key, in SettingValue value)
     {
-        upsertKey.Value = key;
-        upsertType.Value = value.typeName;
-        upsertValue.Value = value.type switch
+        upsert.Bind(1, key);
+        upsert.Bind(2, value.typeName);
+        switch (value.type)
         {
-            SettingType.Int => value.intValue,
-            SettingType.Float when float.IsNaN(value.floatValue) => DBNull.Value,
-            SettingType.Float => (double)value.floatValue,
-            _ => value.stringValue ?? "",
-        };
-        upsert.ExecuteNonQuery();
+            case SettingType.Int: upsert.Bind(3, value.intValue); break;
+            // SQLite has no NaN: it is kept as NULL and read back as NaN.
+            case SettingType.Float when float.IsNaN(value.floatValue): upsert.BindNull(3); break;
+            case SettingType.Float: upsert.Bind(3, (double)value.floatValue); break;
+            default: upsert.Bind(3, value.stringValue ?? ""); break;
+        }
+        upsert.Run();
     }
 
     public void Delete(string key)
     {
-        deleteKey.Value = key;
-        delete.ExecuteNonQuery();
+        delete.Bind(1, key);
+        delete.Run();
     }
 
-    public void DeleteAll() => deleteAll.ExecuteNonQuery();
+    public void DeleteAll() => deleteAll.Run();
 
     public void Dispose()
     {
@@ -122,12 +112,5 @@ internal sealed class SettingsDatabase : IDisposable
         delete.Dispose();
         deleteAll.Dispose();
         connection.Dispose();
-    }
-
-    SqliteCommand NewCommand(string sql)
-    {
-        var command = connection.CreateCommand();
-        command.CommandText = sql;
-        return command;
     }
 }
