@@ -7,7 +7,9 @@ namespace Skyguard.Bench;
 /// <summary>
 /// What one stored-settings write costs with its commit (write-ahead log, synchronous=NORMAL),
 /// against a database in a temp folder; the read is served from memory.
+/// Runs in process: the default toolchain looks for a project named after the assembly.
 /// </summary>
+[InProcess]
 [MemoryDiagnoser]
 [MedianColumn]
 public class StoredSettingsBench
