@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.IO;
 using Microsoft.Data.Sqlite;
 
@@ -13,7 +14,8 @@ internal static class SettingsOpener
 {
     const int Busy = 5, Locked = 6;
 
-    public static SettingsDatabase? Open(string folder)
+    /// <summary>Opens the database in the folder and loads its rows into <paramref name="values"/>.</summary>
+    public static SettingsDatabase? Open(string folder, Dictionary<string, SettingValue> values)
     {
         string path;
         try
@@ -27,7 +29,7 @@ internal static class SettingsOpener
             return null;
         }
 
-        var database = TryOpen(path, out var problem);
+        var database = TryOpen(path, values, out var problem);
         if (database != null) return database;
         if (problem is SqliteException { SqliteErrorCode: Busy or Locked })
         {
@@ -46,21 +48,26 @@ internal static class SettingsOpener
             return null;
         }
 
-        database = TryOpen(path, out problem);
+        database = TryOpen(path, values, out problem);
         if (database != null) return database;
         Log.Error("stored settings: cannot start a fresh " + path + " (" + problem?.Message + "); keeping settings in memory only");
         return null;
     }
 
-    static SettingsDatabase? TryOpen(string path, out Exception? problem)
+    static SettingsDatabase? TryOpen(string path, Dictionary<string, SettingValue> values, out Exception? problem)
     {
         problem = null;
+        SettingsDatabase? database = null;
         try
         {
-            return SettingsDatabase.Open(path);
+            database = SettingsDatabase.Open(path);
+            database.LoadInto(values);
+            return database;
         }
         catch (Exception e) when (e is SqliteException or InvalidDataException or IOException or UnauthorizedAccessException or InvalidOperationException)
         {
+            database?.Dispose();
+            values.Clear();
             problem = e;
             return null;
         }

@@ -6,8 +6,8 @@ namespace Skyguard.Engine;
 
 /// <summary>
 /// Stored values: reads come from memory, writes go to memory and, when a database is open,
-/// straight through to it. A write the database refuses (disk full, read-only) is logged once
-/// (the first time only) and the value is kept in memory for the rest of the run.
+/// straight through to it. A write the database refuses (disk full, read-only) keeps its value
+/// in memory for the rest of the run; only the first such failure is logged.
 /// </summary>
 internal sealed class SettingsStore : IDisposable
 {
@@ -16,28 +16,16 @@ internal sealed class SettingsStore : IDisposable
     SettingsDatabase? database;
     bool failureLogged;
 
-    SettingsStore(SettingsDatabase? database)
-    {
-        this.database = database;
-        database?.LoadInto(values);
-    }
+    SettingsStore() { }
 
-    public static SettingsStore InMemory() => new(null);
+    public static SettingsStore InMemory() => new();
 
     /// <summary>Opens "settings.db" in the folder; never throws (see <see cref="SettingsOpener"/>).</summary>
     public static SettingsStore Open(string folder)
     {
-        var database = SettingsOpener.Open(folder);
-        try
-        {
-            return new SettingsStore(database);
-        }
-        catch (SqliteException e)
-        {
-            database?.Dispose();
-            Log.Error("stored settings: cannot read " + database?.path + " (" + e.Message + "); keeping settings in memory only");
-            return InMemory();
-        }
+        var store = new SettingsStore();
+        store.database = SettingsOpener.Open(folder, store.values);
+        return store;
     }
 
     /// <summary>The database file, or null when the values live in memory only.</summary>
