@@ -48,7 +48,8 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
 
     public void OnBeginDrag(PointerEventData eventData)
     {
-        if (!hasContent || !view.ScreenPointToLocal(eventData.position, out pointerStart)) return;
+        // From the press, not from where the drag threshold was crossed, so the content stays under the finger.
+        if (!hasContent || !view.ScreenPointToLocal(eventData.pressPosition, out pointerStart)) return;
         dragging = true;
         dragPointer = eventData.pointerId;
         contentStart = content!.anchoredPosition;
