@@ -37,7 +37,7 @@ public readonly struct UiDrawItem
     /// <summary>Degrees counter-clockwise (y up); zero for almost everything.</summary>
     public float rotation { get; }
 
-    /// <summary>Pixels per canvas unit along the element's own x and y (font sizes, borders, radii scale by it).</summary>
+    /// <summary>Pixels per canvas unit along the element's own x and y (canvas-plane units on a world-space canvas); font sizes, borders and radii scale by it.</summary>
     public Vector2 scale { get; }
 
     /// <summary>The graphic's colour times its state tint times the alpha of its canvas groups.</summary>
