@@ -5,30 +5,19 @@ namespace Skyguard.Engine;
 
 /// <summary>
 /// The graphics that catch the pointer, in draw order with their screen corners; a hit test walks them
-/// from the top down. Rebuilt at most once a frame unless asked.
+/// from the top down. The event system rebuilds it each frame; a question from game code rebuilds it
+/// too, so the answer always reflects the interface as it is at that moment.
 /// </summary>
 internal sealed class UiRaycaster : IUiCollector
 {
     readonly List<(Graphic graphic, UiQuad corners, Rect? clip)> targets = new(128);
-    int builtFrame = -1;
-
     public void Rebuild()
     {
         targets.Clear();
         UiWalker.Walk(this);
-        builtFrame = Time.frameCount;
     }
 
-    public void EnsureBuilt()
-    {
-        if (builtFrame != Time.frameCount) Rebuild();
-    }
-
-    public void Clear()
-    {
-        targets.Clear();
-        builtFrame = -1;
-    }
+    public void Clear() => targets.Clear();
 
     /// <summary>The topmost target under a screen point, or null.</summary>
     public Graphic? Raycast(Vector2 screenPoint)

@@ -60,11 +60,11 @@ public sealed partial class EventSystem : Component
         ProcessTouches();
     }
 
-    /// <summary>The topmost graphic that catches the pointer at a screen point, or null.</summary>
+    /// <summary>The topmost graphic that catches the pointer at a screen point, or null (one walk of the canvases).</summary>
     public static Graphic? Raycast(Vector2 screenPoint)
     {
         var raycaster = UiRegistry.Raycaster;
-        raycaster.EnsureBuilt();
+        raycaster.Rebuild();
         return raycaster.Raycast(screenPoint);
     }
 
