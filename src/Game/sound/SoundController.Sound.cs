@@ -17,9 +17,11 @@ public partial class SoundController
         /// <summary>Number of clips, counted by <see cref="Init"/>.</summary>
         [JsonIgnore] public int length;
 
-        /// <summary>Alternatives; each play picks one at random.</summary>
-        [JsonConverter(typeof(ClipListConverter))]
-        public AudioClip[] clips = [];
+        /// <summary>Alternatives; each play picks one at random. Read from <see cref="files"/> when the data is loaded.</summary>
+        [JsonIgnore] public AudioClip[] clips = [];
+
+        /// <summary>The clips' WAV files, relative to the data folder (authored as "clips").</summary>
+        [JsonPropertyName("clips")] public string[] files = [];
 
         public void Init() => length = clips?.Length ?? 0;
 

@@ -1,11 +1,15 @@
 using System;
+using System.Collections.Generic;
+using System.IO;
+using Skyguard.Engine;
 using Skyguard.Game.Data;
 
 namespace Orvane.Client.Sound;
 
 /// <summary>
 /// The game's sounds: the categories in identifier order (music, effects, dialogue) and, in each,
-/// the sounds in the order of their identifiers, entry 0 being the silent "none".
+/// the sounds in the order of their identifiers, entry 0 being the silent "none". Checking the
+/// data also reads every sound's clips from the data folder.
 /// </summary>
 public sealed class SoundData : IValidated
 {
@@ -69,6 +73,7 @@ public sealed class SoundData : IValidated
         for (var k = 0; k < sounds.Length && k < expected.Length; k++) CheckSound(check, field + ".sounds[" + k + "]", sounds[k], expected[k], silent: k == 0);
     }
 
+    /// <summary>Checks one sound and reads its clips; a file that is missing or not a WAV file is named with its field.</summary>
     static void CheckSound(DataCheck check, string field, SoundController.Sound? sound, string name, bool silent)
     {
         if (sound is null)
@@ -79,9 +84,34 @@ public sealed class SoundData : IValidated
         if (sound.name != name) check.Fail(field + ".name", "must be \"" + name + "\" (is \"" + sound.name + "\")");
         check.Require(sound.volume >= 0 && sound.volume <= 1, field + ".volume", "must be from 0 to 1 (is " + sound.volume + ")");
         check.Positive(sound.pitch, field + ".pitch");
-        var count = sound.clips?.Length ?? 0;
-        if (silent) check.Require(count == 0, field + ".clips", "must be empty: entry 0 is the silent \"none\"");
-        else check.Require(count > 0, field + ".clips", "must name at least one clip");
-        for (var i = 0; i < count; i++) check.Require(sound.clips![i] is not null, field + ".clips[" + i + "]", "is missing");
+        var files = sound.files ?? [];
+        if (silent) check.Require(files.Length == 0, field + ".clips", "must be empty: entry 0 is the silent \"none\"");
+        else check.Require(files.Length > 0, field + ".clips", "must name at least one clip");
+        var clips = new List<AudioClip>(files.Length);
+        for (var i = 0; i < files.Length; i++)
+        {
+            var clip = LoadClip(check, field + ".clips[" + i + "]", files[i]);
+            if (clip is not null) clips.Add(clip);
+        }
+        sound.clips = clips.ToArray();
+        sound.Init();
+    }
+
+    static AudioClip? LoadClip(DataCheck check, string field, string? file)
+    {
+        if (string.IsNullOrWhiteSpace(file))
+        {
+            check.Fail(field, "must be the path of a WAV file");
+            return null;
+        }
+        var path = GameData.PathOf(file);
+        if (!File.Exists(path))
+        {
+            check.Fail(field, "sound file " + file + " does not exist");
+            return null;
+        }
+        var clip = AudioClip.LoadWav(path);
+        if (clip is null) check.Fail(field, "sound file " + file + " is not a readable WAV file");
+        return clip;
     }
 }

@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using Orvane.system;
+using Entry = Orvane.system.Data;
 
 namespace Skyguard.Game.Tests.Language;
 
@@ -11,8 +12,8 @@ static class Tables
         var data = new LanguageMainData { datas = new LanguageData[languages] };
         for (var n = 0; n < languages; n++)
         {
-            var words = new List<Data>();
-            foreach (var text in defaultTexts) words.Add(new Data { name = "entry", value = text.Replace("#", n.ToString()) });
+            var words = new List<Entry>();
+            foreach (var text in defaultTexts) words.Add(new Entry { name = "entry", value = text.Replace("#", n.ToString()) });
             data.datas[n] = new LanguageData
             {
                 font = "font" + n,
@@ -24,7 +25,7 @@ static class Tables
                 categories =
                 [
                     new LanguageData.Category { name = "Default", words = words },
-                    new LanguageData.Category { name = "StageName", words = [new Data { name = "T01_S01", value = "stage#".Replace("#", n.ToString()) }] },
+                    new LanguageData.Category { name = "StageName", words = [new Entry { name = "T01_S01", value = "stage#".Replace("#", n.ToString()) }] },
                 ],
             };
         }
