@@ -14,17 +14,22 @@ static class Impacts
         var burst = Biquad.LowPass(2500 - 1500 * size);
         var rumble = Biquad.LowPass(140);
         var rumble2 = Biquad.LowPass(140);
+        var crackleTone = Biquad.BandPass(1800, 0.8);
         var phase = 0.0;
+        var crackle = 0.0;
         for (var i = 0; i < output.Length; i++)
         {
             var t = Synth.Time(i);
             var n = Synth.Noise(random);
+            // Debris: short decaying bursts, thinning out as the blast dies away.
+            if (random.NextDouble() < 0.003 * Math.Exp(-t * 4)) crackle = 0.5 + 0.5 * random.NextDouble();
+            crackle *= 0.992;
             phase += (55 - 20 * size) * (1 + 2.5 * Math.Exp(-t * 18)) / Wav.Rate;
             var boom = Synth.Sine(phase) * Synth.Percussive(t, 0.004, 0.35 + 0.6 * size);
             var body = burst.Next(n) * Synth.Percussive(t, 0.003, 0.25 + 0.9 * size);
             var tail = rumble2.Next(rumble.Next(n)) * 6 * Synth.Percussive(t, 0.05, seconds * 0.9) * size;
-            var crackle = random.NextDouble() < 0.004 * Math.Exp(-t * 3) ? Synth.Noise(random) * 0.9 : 0;
-            output[i] = (float)(1.1 * boom + 1.2 * body + tail + crackle * (0.4 + size));
+            var debris = crackleTone.Next(Synth.Noise(random)) * crackle;
+            output[i] = (float)(1.1 * boom + 1.2 * body + tail + debris * (0.8 + size));
         }
         Synth.SoftClip(output, 1.8f + (float)size);
         Synth.Normalize(output, 0.9f);
