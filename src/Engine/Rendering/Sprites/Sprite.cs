@@ -8,7 +8,7 @@ namespace Skyguard.Engine;
 /// host resolves, e.g. "images/hud.png", and the rectangle of pixels within it) or a shape the host draws. A border marks the
 /// edges that stay unstretched when the sprite is drawn nine-sliced into a larger rectangle.
 /// </summary>
-public sealed class Sprite
+public sealed record Sprite
 {
     Sprite(string name, string? path, SpriteShape shape, Rect rect)
     {
