@@ -28,6 +28,10 @@ public static class Screen
 
     public static float aspect => (float)widthValue / heightValue;
 
+    public static System.Numerics.Vector2 size => new(widthValue, heightValue);
+
+    public static void Reset() => SetResolution(1280, 720);
+
     public static void SetResolution(int pixelWidth, int pixelHeight)
     {
         width = pixelWidth;
