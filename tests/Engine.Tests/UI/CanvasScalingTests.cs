@@ -44,9 +44,9 @@ public class CanvasScalingTests
     {
         using var ui = new UiScene();
         ui.canvas.referenceResolution = Vector2.Zero;
-        ScreenSize.Set(0, -5);
+        Screen.SetResolution(0, -5);
         ui.canvas.matchWidthOrHeight = float.NaN;
         Assert.True(float.IsFinite(ui.canvas.scaleFactor) && ui.canvas.scaleFactor > 0f);
-        Assert.Equal(1, ScreenSize.width);
+        Assert.Equal(1, Screen.width);
     }
 }

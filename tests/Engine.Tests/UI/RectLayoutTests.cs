@@ -113,7 +113,7 @@ public class RectLayoutTests
         child.transform.SetParent(other.transform, false);
         UiScene.SameRect(new Rect(600f, 0f, 100f, 100f), child.GetScreenRect());
 
-        ScreenSize.Set(2560, 1440);
+        Screen.SetResolution(2560, 1440);
         UiScene.SameRect(new Rect(1200f, 0f, 200f, 200f), child.GetScreenRect());
     }
 

@@ -10,7 +10,7 @@ public sealed class UiScene : IDisposable
     public UiScene(int screenWidth = 1280, int screenHeight = 720)
     {
         host = new HeadlessHost();
-        ScreenSize.Set(screenWidth, screenHeight);
+        Screen.SetResolution(screenWidth, screenHeight);
         canvas = new GameObject("Canvas").AddComponent<Canvas>();
     }
 
@@ -79,7 +79,7 @@ public sealed class UiScene : IDisposable
 
     public void Dispose()
     {
-        ScreenSize.Reset();
+        Screen.Reset();
         host.Dispose();
     }
 }

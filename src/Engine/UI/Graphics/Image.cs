@@ -17,7 +17,7 @@ public sealed class Image : Graphic
     float fill = 1f;
 
     /// <summary>Null draws a plain rectangle in the image's colour.</summary>
-    public ImageSource? source;
+    public Sprite? source;
 
     public ImageType type = ImageType.Simple;
 
@@ -39,17 +39,17 @@ public sealed class Image : Graphic
     /// <summary>Sets the rectangle's size to the source's pixel size, when it is known.</summary>
     public void SetNativeSize()
     {
-        if (source is null || source.size.X <= 0f || source.size.Y <= 0f) return;
+        if (source is null || source.rect.width <= 0f || source.rect.height <= 0f) return;
         var rt = rectTransform;
         rt.anchorMax = rt.anchorMin;
-        rt.sizeDelta = source.size;
+        rt.sizeDelta = new System.Numerics.Vector2(source.rect.width, source.rect.height);
     }
 
     /// <summary>The part of a rectangle the picture covers: all of it, or the centred fit when aspect is kept.</summary>
     public Rect FitRect(Rect area)
     {
-        if (!preserveAspect || source is null || source.size.X <= 0f || source.size.Y <= 0f || area.width <= 0f || area.height <= 0f) return area;
-        var aspect = source.size.X / source.size.Y;
+        if (!preserveAspect || source is null || source.rect.width <= 0f || source.rect.height <= 0f || area.width <= 0f || area.height <= 0f) return area;
+        var aspect = source.rect.width / source.rect.height;
         var size = area.width / area.height > aspect ? new Vector2(area.height * aspect, area.height) : new Vector2(area.width, area.width / aspect);
         var c = area.center;
         return new Rect(c.X - size.X * 0.5f, c.Y - size.Y * 0.5f, size.X, size.Y);

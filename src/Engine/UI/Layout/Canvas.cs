@@ -65,7 +65,7 @@ public sealed class Canvas : Component
         get
         {
             if (renderMode == CanvasRenderMode.WorldSpace) return 1f;
-            var screen = ScreenSize.size;
+            var screen = Screen.size;
             if (screen != screenSeen || referenceResolution != referenceSeen || match != matchSeen)
             {
                 screenSeen = screen;

@@ -89,7 +89,7 @@ public sealed partial class RectTransform
         var canvasHere = ownCanvas is { IsDestroyed: false } ? ownCanvas : null;
         var mode = canvasHere?.renderMode ?? CanvasRenderMode.ScreenSpaceOverlay;
         var factor = canvasHere is null ? 1f : canvasHere.scaleFactor;
-        var screen = ScreenSize.size;
+        var screen = Screen.size;
         if (canvasHere == rootCanvasSeen && mode == rootModeSeen && factor == rootScaleSeen && screen == screenSeen) return;
         rootCanvasSeen = canvasHere;
         rootModeSeen = mode;
