@@ -13,7 +13,7 @@ static class HeadlessRunner
     public static int Run(HostOptions options)
     {
         var world = World.Reset();
-        Screen.SetSize(options.Width, options.Height);
+        Screen.SetResolution(options.Width, options.Height);
         GameBoot.Start(options);
         var frames = options.Frames ?? FrameCap;
         for (var i = 0; i < frames && !Application.quitRequested; i++)

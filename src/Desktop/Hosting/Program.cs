@@ -24,6 +24,8 @@ public static class Program
             if (options.DataDir is not null) DataFolder.Path = options.DataDir;
             DataFolder.Ensure();
             Log.OpenFile(DataFolder.Path);
+            StoredSettings.Open(DataFolder.Path);
+            if (options.Editor) AppSettings.Set("editor", "true");
             if (options.Headless) return HeadlessRunner.Run(options);
             if (!DisplayCheck.HasDisplay(out var why))
             {
@@ -42,6 +44,7 @@ public static class Program
         }
         finally
         {
+            StoredSettings.Close();
             Log.CloseFile();
         }
     }

@@ -2,6 +2,7 @@ using System;
 using System.IO;
 using Raylib_cs;
 using Skyguard.Engine;
+using Skyguard.Desktop.Audio;
 using Skyguard.Desktop.Rendering;
 
 namespace Skyguard.Desktop;
@@ -42,7 +43,7 @@ static class WindowHost
         }
         using var sound = new SoundPlayer();
         var input = new InputFeeder();
-        Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        Screen.SetResolution(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         GameBoot.Start(options);
 
         string? screenshotOnQuit = options.Screenshot is null ? null : Path.GetFullPath(options.Screenshot);
@@ -64,7 +65,7 @@ static class WindowHost
         {
             quitting = Raylib.WindowShouldClose() || Application.quitRequested || (options.Frames is { } max && frame >= max - 1);
             Raylib.SetTargetFPS(Application.targetFrameRate > 0 ? Application.targetFrameRate : 60);
-            Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            Screen.SetResolution(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             input.Feed(Raylib.GetScreenHeight(), 1f);
             TrackWindowState(ref focused, ref minimised);
             world.Frame(Raylib.GetFrameTime());

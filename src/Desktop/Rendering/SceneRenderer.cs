@@ -13,11 +13,12 @@ sealed unsafe class SceneRenderer : IDisposable
 {
     readonly LitShader lit = new();
     readonly GpuMeshCache meshes = new();
-    readonly EffectRenderer effects = new();
-    Material material;
+    readonly EffectRenderer effects;
+    Raylib_cs.Material material;
 
-    public SceneRenderer()
+    public SceneRenderer(ShapeTextures shapes, TextureCache textures)
     {
+        effects = new EffectRenderer(shapes, textures);
         material = Raylib.LoadMaterialDefault();
         material.Shader = lit.Shader;
     }
@@ -47,7 +48,7 @@ sealed unsafe class SceneRenderer : IDisposable
         var frustum = new Frustum(camera);
         DrawMeshes(camera, frustum, transparent: false);
         DrawMeshes(camera, frustum, transparent: true);
-        effects.Draw(camera, view);
+        effects.Draw(camera);
 
         Rlgl.EnableBackfaceCulling();
         Raylib.EndMode3D();
@@ -126,7 +127,6 @@ sealed unsafe class SceneRenderer : IDisposable
     public void Dispose()
     {
         meshes.Dispose();
-        effects.Dispose();
         lit.Unload();
     }
 }
