@@ -1,0 +1,112 @@
+using System.Collections.Generic;
+
+namespace Skyguard.Engine;
+
+internal sealed partial class PhysicsWorld
+{
+    readonly List<int> triggerSlots = new();
+    HashSet<long> touching = new();
+    HashSet<long> touchingBefore = new();
+    readonly List<(Collider self, Collider other)> entered = new();
+
+    /// <summary>Finds the overlapping pairs with a trigger in them and reports those that were apart at the previous step.</summary>
+    void UpdateTriggers()
+    {
+        (touching, touchingBefore) = (touchingBefore, touching);
+        touching.Clear();
+        if (triggerSlots.Count > 0)
+        {
+            PairsInCells();
+            PairsWithLarge();
+        }
+        Report();
+    }
+
+    void PairsInCells()
+    {
+        for (var cell = 0; cell < grid.CellCount; cell++)
+        {
+            var key = grid.CellKey(cell);
+            for (var e = grid.CellHead(cell); e >= 0; e = grid.Next(e))
+            {
+                var a = slots[grid.Slot(e)]!;
+                for (var f = grid.Next(e); f >= 0; f = grid.Next(f))
+                {
+                    var b = slots[grid.Slot(f)]!;
+                    if (!a.isTrigger && !b.isTrigger) continue;
+                    if (!Overlaps(a.aabbMin, a.aabbMax, b.aabbMin, b.aabbMax)) continue;
+                    // A pair sharing several columns is taken only in the column holding the low corner of their overlap.
+                    var x = grid.Cell(a.aabbMin.X > b.aabbMin.X ? a.aabbMin.X : b.aabbMin.X);
+                    var z = grid.Cell(a.aabbMin.Z > b.aabbMin.Z ? a.aabbMin.Z : b.aabbMin.Z);
+                    if (SpatialGrid.Key(x, z) == key) Consider(a, b);
+                }
+            }
+        }
+    }
+
+    void PairsWithLarge()
+    {
+        var large = grid.large;
+        for (var i = 0; i < large.Count; i++)
+        {
+            var a = slots[large[i]]!;
+            for (var j = i + 1; j < large.Count; j++)
+            {
+                var b = slots[large[j]]!;
+                if ((a.isTrigger || b.isTrigger) && Overlaps(a.aabbMin, a.aabbMax, b.aabbMin, b.aabbMax)) Consider(a, b);
+            }
+            if (a.isTrigger)
+            {
+                for (var s = 0; s < slotCount; s++)
+                    if (slots[s] is { large: false } b && Overlaps(a.aabbMin, a.aabbMax, b.aabbMin, b.aabbMax)) Consider(a, b);
+            }
+            else
+            {
+                for (var t = 0; t < triggerSlots.Count; t++)
+                    if (slots[triggerSlots[t]] is { large: false } b && Overlaps(a.aabbMin, a.aabbMax, b.aabbMin, b.aabbMax)) Consider(a, b);
+            }
+        }
+    }
+
+    void Consider(Collider a, Collider b)
+    {
+        if (a.gameObject == b.gameObject) return;
+        var bodyA = a.attachedRigidbody;
+        if (bodyA is not null && bodyA == b.attachedRigidbody) return;
+        if (!ShapeOverlap.Test(a, b)) return;
+        var key = a.id < b.id ? ((long)a.id << 32) | (uint)b.id : ((long)b.id << 32) | (uint)a.id;
+        if (touching.Add(key) && !touchingBefore.Contains(key)) entered.Add((a, b));
+    }
+
+    void Report()
+    {
+        for (var i = 0; i < entered.Count; i++)
+        {
+            var (a, b) = entered[i];
+            if (Live(a) && Live(b)) Deliver(a, b);
+            if (Live(a) && Live(b)) Deliver(b, a);
+        }
+        entered.Clear();
+    }
+
+    bool Live(Collider c) => c.world == this;
+
+    /// <summary>Tells the collider's object, and its body's object when that is another, that <paramref name="other"/> came in.</summary>
+    static void Deliver(Collider self, Collider other)
+    {
+        var go = self.gameObject;
+        DeliverTo(go, other);
+        var body = self.attachedRigidbody;
+        if (body is not null && body.gameObject != go) DeliverTo(body.gameObject, other);
+    }
+
+    static void DeliverTo(GameObject go, Collider other)
+    {
+        var components = go.components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            if ((c.hooks & Hooks.TriggerEnter) != 0 && c.isActiveAndEnabled) c.RunTriggerEnter(other);
+        }
+    }
+}
