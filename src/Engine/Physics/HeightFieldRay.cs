@@ -15,8 +15,9 @@ internal static class HeightFieldRay
         distance = 0f;
         normal = Vector3.UnitY;
         float near = 0f, far = maxDistance;
-        var min = new Vector3(0f, field.minHeight, 0f);
-        var max = new Vector3(field.sizeX, field.maxHeight, field.sizeZ);
+        // A little room above and below, so a flat field is not a box too thin to enter.
+        var min = new Vector3(0f, field.minHeight - 0.01f, 0f);
+        var max = new Vector3(field.sizeX, field.maxHeight + 0.01f, field.sizeZ);
         if (!Slab.Clip(origin, direction, min, max, ref near, ref far)) return false;
         if (!float.IsFinite(far)) return false;
 

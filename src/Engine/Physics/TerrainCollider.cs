@@ -9,6 +9,9 @@ namespace Skyguard.Engine;
 /// </summary>
 public sealed class TerrainCollider : Collider
 {
+    /// <summary>How far under its lowest point the ground still counts as solid for overlaps and bodies.</summary>
+    public const float SolidDepth = 100f;
+
     HeightField? heights;
 
     internal Vector3 origin;
@@ -45,7 +48,7 @@ public sealed class TerrainCollider : Collider
             SetEmpty();
             return;
         }
-        aabbMin = origin + new Vector3(0f, heights.minHeight, 0f);
+        aabbMin = origin + new Vector3(0f, heights.minHeight - SolidDepth, 0f);
         aabbMax = origin + new Vector3(heights.sizeX, heights.maxHeight, heights.sizeZ);
     }
 
