@@ -51,6 +51,18 @@ public sealed class BoxCollider : Collider
         aabbMax = worldCenter + reach;
     }
 
+    internal override void Extend(Vector3 origin, Quaternion back, ref Vector3 low, ref Vector3 high)
+    {
+        var t = transform;
+        for (var i = 0; i < 8; i++)
+        {
+            var corner = centerValue + new Vector3((i & 1) != 0 ? 0.5f : -0.5f, (i & 2) != 0 ? 0.5f : -0.5f, (i & 4) != 0 ? 0.5f : -0.5f) * sizeValue;
+            var p = Vector3.Transform(t.TransformPoint(corner) - origin, back);
+            low = Vector3.Min(low, p);
+            high = Vector3.Max(high, p);
+        }
+    }
+
     internal Vector3 ToLocal(Vector3 point)
     {
         var d = point - worldCenter;

@@ -70,7 +70,7 @@ public abstract partial class Collider : Component
     /// <summary>The point of the shape nearest to <paramref name="position"/>; the position itself when it is inside.</summary>
     public Vector3 ClosestPoint(Vector3 position)
     {
-        Capture();
+        Refresh();
         return Closest(position);
     }
 
@@ -79,7 +79,7 @@ public abstract partial class Collider : Component
     {
         hit = default;
         if (!float.IsFinite(ray.origin.X + ray.origin.Y + ray.origin.Z) || ray.direction == Vector3.Zero || !(maxDistance >= 0f)) return false;
-        Capture();
+        Refresh();
         if (!IntersectRay(ray.origin, ray.direction, maxDistance, out var distance, out var normal)) return false;
         hit = new RaycastHit { point = ray.GetPoint(distance), normal = normal, distance = distance, collider = this };
         return true;
@@ -96,6 +96,15 @@ public abstract partial class Collider : Component
 
     /// <summary>Takes the world shape and its box from the transform as it is now.</summary>
     internal abstract void Capture();
+
+    /// <summary>Widens [low, high] to hold the shape as it is now, in the frame at <paramref name="origin"/> turned by the inverse rotation <paramref name="back"/>.</summary>
+    internal abstract void Extend(Vector3 origin, Quaternion back, ref Vector3 low, ref Vector3 high);
+
+    /// <summary>A collider the physics holds keeps the shape the physics sees; one it does not is taken fresh.</summary>
+    void Refresh()
+    {
+        if (world is null || pending) Capture();
+    }
 
     /// <summary>The nearest entry of the ray into the shape within <paramref name="maxDistance"/>; a ray that starts inside misses.</summary>
     internal abstract bool IntersectRay(Vector3 origin, Vector3 direction, float maxDistance, out float distance, out Vector3 normal);

@@ -48,7 +48,10 @@ internal sealed class ContactSolver
             c.massN = EffectiveMass(body, c.r, c.normal, out c.turnN);
             c.massT1 = EffectiveMass(body, c.r, c.tangent1, out c.turnT1);
             c.massT2 = EffectiveMass(body, c.r, c.tangent2, out c.turnT2);
-            c.target = c.depth < 0f ? c.depth / dt : normalSpeed < -BounceSpeed ? -c.bounce * normalSpeed : 0f;
+            // Bounce when the surface is reached this step; otherwise close a gap exactly, never overshoot it.
+            var arrives = c.depth >= 0f || normalSpeed * dt < c.depth;
+            var bounces = arrives && normalSpeed < -BounceSpeed && c.bounce > 0f;
+            c.target = bounces ? -c.bounce * normalSpeed : c.depth < 0f ? c.depth / dt : 0f;
             c.pushN = c.pushT1 = c.pushT2 = 0f;
         }
         for (var iteration = 0; iteration < Iterations; iteration++)

@@ -73,6 +73,7 @@ internal sealed partial class PhysicsWorld
         if (c.world != this) return;
         c.Capture();
         MarkPending(c);
+        c.attachedRigidbody?.CollidersChanged();
     }
 
     internal void HierarchyChanged() => hierarchyVersion++;

@@ -102,25 +102,7 @@ public sealed partial class Rigidbody
         var back = Quaternion.Conjugate(t.rotation);
         Vector3 low = new(float.PositiveInfinity), high = new(float.NegativeInfinity);
         foreach (var c in colliders)
-        {
-            if (c.isTrigger) continue;
-            c.Capture();
-            if (c is SphereCollider s)
-            {
-                var center = Vector3.Transform(s.worldCenter - origin, back);
-                low = Vector3.Min(low, center - new Vector3(s.worldRadius));
-                high = Vector3.Max(high, center + new Vector3(s.worldRadius));
-            }
-            else if (c is BoxCollider b)
-            {
-                for (var i = 0; i < 8; i++)
-                {
-                    var corner = Vector3.Transform(b.Corner(i) - origin, back);
-                    low = Vector3.Min(low, corner);
-                    high = Vector3.Max(high, corner);
-                }
-            }
-        }
+            if (!c.isTrigger) c.Extend(origin, back, ref low, ref high);
         var size = low.X <= high.X ? Vector3.Max(high - low, new Vector3(0.05f)) : Vector3.One;
         reach = size.Length() * 0.5f;
         if (inertiaFixed) return;

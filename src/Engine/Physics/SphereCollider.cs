@@ -49,6 +49,15 @@ public sealed class SphereCollider : Collider
         aabbMax = worldCenter + r;
     }
 
+    internal override void Extend(Vector3 origin, Quaternion back, ref Vector3 low, ref Vector3 high)
+    {
+        var t = transform;
+        var c = Vector3.Transform(t.TransformPoint(centerValue) - origin, back);
+        var r = new Vector3(radiusValue * MaxAbs(t.lossyScale));
+        low = Vector3.Min(low, c - r);
+        high = Vector3.Max(high, c + r);
+    }
+
     /// <summary>Stretches the shape back along the path it moved this step, for triggers that must not skip past thin things.</summary>
     internal void Sweep(Vector3 displacement)
     {

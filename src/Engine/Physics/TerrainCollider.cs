@@ -52,6 +52,9 @@ public sealed class TerrainCollider : Collider
         aabbMax = origin + new Vector3(heights.sizeX, heights.maxHeight, heights.sizeZ);
     }
 
+    /// <summary>The ground adds nothing to a body's size.</summary>
+    internal override void Extend(Vector3 origin, Quaternion back, ref Vector3 low, ref Vector3 high) { }
+
     bool Over(Vector3 point, out float x, out float z)
     {
         x = point.X - origin.X;
