@@ -8,25 +8,31 @@ namespace Skyguard.Engine;
 /// </summary>
 internal sealed class CellTable
 {
-    long[] keys = new long[256];
-    int[] heads = new int[256];
-    int[] stamps = new int[256];
+    // Key, head and stamp side by side: one probe touches one cache line.
+    struct Cell
+    {
+        public long key;
+        public int head;
+        public int stamp;
+    }
+
+    Cell[] cells = new Cell[256];
     int[] used = new int[128];
     int generation = 1;
 
     /// <summary>How many cells hold something.</summary>
     public int Count { get; private set; }
 
-    public long KeyAt(int index) => keys[used[index]];
+    public long KeyAt(int index) => cells[used[index]].key;
 
-    public int HeadAt(int index) => heads[used[index]];
+    public int HeadAt(int index) => cells[used[index]].head;
 
     public void Clear()
     {
         Count = 0;
         if (++generation == int.MaxValue)
         {
-            Array.Clear(stamps);
+            Array.Clear(cells);
             generation = 1;
         }
     }
@@ -34,49 +40,46 @@ internal sealed class CellTable
     /// <summary>The first entry of the cell, or -1 when it is empty.</summary>
     public int Find(long key)
     {
-        var mask = keys.Length - 1;
-        for (var i = Hash(key) & mask; stamps[i] == generation; i = (i + 1) & mask)
-            if (keys[i] == key) return heads[i];
+        var mask = cells.Length - 1;
+        for (var i = Hash(key) & mask; cells[i].stamp == generation; i = (i + 1) & mask)
+            if (cells[i].key == key) return cells[i].head;
         return -1;
     }
 
     /// <summary>The cell's head slot, made (holding -1) when the cell was empty.</summary>
     public ref int Head(long key)
     {
-        if ((Count + 1) * 2 > keys.Length) Grow();
-        var mask = keys.Length - 1;
+        if ((Count + 1) * 2 > cells.Length) Grow();
+        var mask = cells.Length - 1;
         var i = Hash(key) & mask;
-        for (; stamps[i] == generation; i = (i + 1) & mask)
-            if (keys[i] == key) return ref heads[i];
-        stamps[i] = generation;
-        keys[i] = key;
-        heads[i] = -1;
+        for (; cells[i].stamp == generation; i = (i + 1) & mask)
+            if (cells[i].key == key) return ref cells[i].head;
+        ref var cell = ref cells[i];
+        cell.stamp = generation;
+        cell.key = key;
+        cell.head = -1;
         if (Count == used.Length) Array.Resize(ref used, used.Length * 2);
         used[Count++] = i;
-        return ref heads[i];
+        return ref cell.head;
     }
 
     void Grow()
     {
-        var oldKeys = keys;
-        var oldHeads = heads;
+        var old = cells;
         var oldUsed = used;
         var count = Count;
-        keys = new long[oldKeys.Length * 2];
-        heads = new int[keys.Length];
-        stamps = new int[keys.Length];
-        used = new int[Math.Max(oldUsed.Length, keys.Length / 2)];
+        cells = new Cell[old.Length * 2];
+        used = new int[Math.Max(oldUsed.Length, cells.Length / 2)];
         generation = 1;
         Count = 0;
-        var mask = keys.Length - 1;
+        var mask = cells.Length - 1;
         for (var n = 0; n < count; n++)
         {
-            var old = oldUsed[n];
-            var i = Hash(oldKeys[old]) & mask;
-            while (stamps[i] == generation) i = (i + 1) & mask;
-            stamps[i] = generation;
-            keys[i] = oldKeys[old];
-            heads[i] = oldHeads[old];
+            var moving = old[oldUsed[n]];
+            moving.stamp = generation;
+            var i = Hash(moving.key) & mask;
+            while (cells[i].stamp == generation) i = (i + 1) & mask;
+            cells[i] = moving;
             used[Count++] = i;
         }
     }

@@ -21,7 +21,6 @@ public abstract partial class Collider : Component
     internal int id;
     internal int queryStamp;
     internal bool pending;
-    internal bool large;
     internal Vector3 aabbMin, aabbMax;
 
     /// <summary>A trigger reports contacts and is passed through rather than hit by bodies.</summary>

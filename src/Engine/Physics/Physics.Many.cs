@@ -6,6 +6,7 @@ namespace Skyguard.Engine;
 public static partial class Physics
 {
     static RaycastHit[] hitScratch = new RaycastHit[16];
+    static Collider[] colliderScratch = new Collider[16];
     static readonly Collider[] OneCollider = new Collider[1];
 
     /// <summary>
@@ -58,9 +59,17 @@ public static partial class Physics
     /// <summary>The colliders touching a ball, in a new array.</summary>
     public static Collider[] OverlapSphere(Vector3 position, float radius, int layerMask = AllLayers, bool hitTriggers = false)
     {
-        var buffer = new Collider[Math.Max(16, World.Current.physics.ColliderCount)];
-        var count = OverlapSphere(position, radius, buffer, layerMask, hitTriggers);
-        return buffer.AsSpan(0, count).ToArray();
+        while (true)
+        {
+            var count = OverlapSphere(position, radius, colliderScratch, layerMask, hitTriggers);
+            if (count < colliderScratch.Length)
+            {
+                var found = colliderScratch.AsSpan(0, count).ToArray();
+                Array.Clear(colliderScratch);
+                return found;
+            }
+            colliderScratch = new Collider[colliderScratch.Length * 2];
+        }
     }
 
     /// <summary>True when any collider touches the ball.</summary>

@@ -50,8 +50,7 @@ internal sealed partial class PhysicsWorld
         if (!(columns <= grid.griddedCount * 2 + 16))
         {
             // A long ray over a sparse grid: testing every collider is cheaper than walking empty columns.
-            for (var i = 0; i < slotCount; i++)
-                if (slots[i] is { large: false } c) Visit(c, ref q);
+            for (var i = 0; i < slotCount; i++) Visit(slots[i], ref q);
             return;
         }
         var start = q.origin + d * near;

@@ -26,19 +26,25 @@ internal sealed partial class PhysicsWorld
     {
         for (var cell = 0; cell < grid.CellCount; cell++)
         {
+            var head = grid.CellHead(cell);
+            if (grid.Next(head) < 0) continue; // alone in its column
             var key = grid.CellKey(cell);
-            for (var e = grid.CellHead(cell); e >= 0; e = grid.Next(e))
+            for (var e = head; e >= 0; e = grid.Next(e))
             {
-                var a = slots[grid.Slot(e)]!;
+                var a = grid.Slot(e);
+                var minA = grid.Min(a);
+                var maxA = grid.Max(a);
+                var triggerA = grid.IsTrigger(a);
                 for (var f = grid.Next(e); f >= 0; f = grid.Next(f))
                 {
-                    var b = slots[grid.Slot(f)]!;
-                    if (!a.isTrigger && !b.isTrigger) continue;
-                    if (!Overlaps(a.aabbMin, a.aabbMax, b.aabbMin, b.aabbMax)) continue;
+                    var b = grid.Slot(f);
+                    if (!triggerA && !grid.IsTrigger(b)) continue;
+                    var minB = grid.Min(b);
+                    if (!Overlaps(minA, maxA, minB, grid.Max(b))) continue;
                     // A pair sharing several columns is taken only in the column holding the low corner of their overlap.
-                    var x = grid.Cell(a.aabbMin.X > b.aabbMin.X ? a.aabbMin.X : b.aabbMin.X);
-                    var z = grid.Cell(a.aabbMin.Z > b.aabbMin.Z ? a.aabbMin.Z : b.aabbMin.Z);
-                    if (SpatialGrid.Key(x, z) == key) Consider(a, b);
+                    var x = grid.Cell(minA.X > minB.X ? minA.X : minB.X);
+                    var z = grid.Cell(minA.Z > minB.Z ? minA.Z : minB.Z);
+                    if (SpatialGrid.Key(x, z) == key) Consider(slots[a]!, slots[b]!);
                 }
             }
         }
@@ -58,12 +64,12 @@ internal sealed partial class PhysicsWorld
             if (a.isTrigger)
             {
                 for (var s = 0; s < slotCount; s++)
-                    if (slots[s] is { large: false } b && Overlaps(a.aabbMin, a.aabbMax, b.aabbMin, b.aabbMax)) Consider(a, b);
+                    if (!grid.IsLarge(s) && slots[s] is { } b && Overlaps(a.aabbMin, a.aabbMax, b.aabbMin, b.aabbMax)) Consider(a, b);
             }
             else
             {
                 for (var t = 0; t < triggerSlots.Count; t++)
-                    if (slots[triggerSlots[t]] is { large: false } b && Overlaps(a.aabbMin, a.aabbMax, b.aabbMin, b.aabbMax)) Consider(a, b);
+                    if (!grid.IsLarge(triggerSlots[t]) && slots[triggerSlots[t]] is { } b && Overlaps(a.aabbMin, a.aabbMax, b.aabbMin, b.aabbMax)) Consider(a, b);
             }
         }
     }

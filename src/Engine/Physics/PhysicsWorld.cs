@@ -60,7 +60,6 @@ internal sealed partial class PhysicsWorld
         freeSlots.Add(c.slot);
         c.slot = -1;
         c.world = null;
-        c.large = false;
         if (c.pending)
         {
             c.pending = false;
@@ -96,18 +95,24 @@ internal sealed partial class PhysicsWorld
     internal void Sync(float step)
     {
         triggerSlots.Clear();
+        grid.Begin(slotCount);
         for (var i = 0; i < slotCount; i++)
         {
             var c = slots[i];
-            if (c is null) continue;
-            c.Capture();
-            c.pending = false;
-            if (!c.isTrigger) continue;
-            triggerSlots.Add(i);
-            if (step > 0f && c is SphereCollider sphere && sphere.attachedRigidbody is { continuousTriggers: true, isKinematic: false } body)
-                sphere.Sweep(body.velocity * step);
+            if (c is not null)
+            {
+                c.Capture();
+                c.pending = false;
+                if (c.isTrigger)
+                {
+                    triggerSlots.Add(i);
+                    if (step > 0f && c is SphereCollider sphere && sphere.attachedRigidbody is { continuousTriggers: true, isKinematic: false } body)
+                        sphere.Sweep(body.velocity * step);
+                }
+            }
+            grid.Stage(i, c);
         }
         pending.Clear();
-        grid.Build(slots, slotCount);
+        grid.Build();
     }
 }

@@ -37,11 +37,12 @@ public sealed partial class Rigidbody
         var t = transform;
         var turn = t.rotation;
         var frame = new BodyFrame(turn, inertia, massValue, !freezeRotation);
-        var com = t.position + Vector3.Transform(centerOfMassValue, turn);
+        var offset = centerOfMassValue == Vector3.Zero ? Vector3.Zero : Vector3.Transform(centerOfMassValue, turn);
+        var com = t.position + offset;
 
         var gravity = useGravity ? physics.gravity : Vector3.Zero;
         var v = linearVelocity + (gravity + acceleration + force * frame.inverseMass) * dt;
-        var w = spin + (frame.ApplyInverseInertia(torque) + angularAcceleration) * dt;
+        var w = spin + ((torque == Vector3.Zero ? Vector3.Zero : frame.ApplyInverseInertia(torque)) + angularAcceleration) * dt;
         ClearForces();
         v *= 1f / (1f + MathF.Max(0f, drag) * dt);
         w *= 1f / (1f + MathF.Max(0f, angularDrag) * dt);
@@ -54,9 +55,14 @@ public sealed partial class Rigidbody
 
         com += v * dt;
         var angle = w.Length() * dt;
-        if (angle > 1e-9f) turn = Quaternion.Normalize(Quaternion.CreateFromAxisAngle(Vector3.Normalize(w), angle) * turn);
         if (contacts.Count > 0) com += contacts.PushOut(v, w, dt);
-        t.SetPositionAndRotation(com - Vector3.Transform(centerOfMassValue, turn), turn);
+        if (angle > 1e-9f)
+        {
+            turn = Quaternion.Normalize(Quaternion.CreateFromAxisAngle(w / (angle / dt), angle) * turn);
+            if (offset != Vector3.Zero) offset = Vector3.Transform(centerOfMassValue, turn);
+            t.SetPositionAndRotation(com - offset, turn);
+        }
+        else t.position = com - offset;
         linearVelocity = v;
         spin = w;
         UpdateSleep(dt);

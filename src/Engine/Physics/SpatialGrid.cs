@@ -15,6 +15,10 @@ internal sealed class SpatialGrid
     const float CellLimit = 1e9f;
 
     readonly CellTable table = new();
+    Vector3[] slotMin = new Vector3[64];
+    Vector3[] slotMax = new Vector3[64];
+    bool[] slotTrigger = new bool[64];
+    bool[] slotLarge = new bool[64];
     int[] entrySlot = new int[512];
     int[] entryNext = new int[512];
     int entryCount;
@@ -42,58 +46,89 @@ internal sealed class SpatialGrid
 
     public int Slot(int entry) => entrySlot[entry];
 
+    // Copies of each gridded collider's box and trigger flag, so the pair search reads arrays, not objects.
+    public Vector3 Min(int slot) => slotMin[slot];
+    public Vector3 Max(int slot) => slotMax[slot];
+    public bool IsTrigger(int slot) => slotTrigger[slot];
+
+    /// <summary>True for a slot on the large list at the last build.</summary>
+    public bool IsLarge(int slot) => slot < stagedCount && slotLarge[slot];
+
     public int Find(int x, int z) => table.Find(Key(x, z));
 
     public int Cell(float v) => (int)MathF.Floor(MathX.Clamp(v * inverseCell, -CellLimit, CellLimit));
 
     public static long Key(int x, int z) => ((long)x << 32) | (uint)z;
 
-    public void Build(Collider?[] colliders, int slotCount)
+    int stagedCount;
+    double widthSum;
+    int widthCount;
+
+    /// <summary>Starts a rebuild over slots 0..<paramref name="slotCount"/>; each is then staged once, in any order, before <see cref="Build"/>.</summary>
+    public void Begin(int slotCount)
+    {
+        if (slotMin.Length < slotCount)
+        {
+            var room = Math.Max(slotCount, slotMin.Length * 2);
+            Array.Resize(ref slotMin, room);
+            Array.Resize(ref slotMax, room);
+            Array.Resize(ref slotTrigger, room);
+            Array.Resize(ref slotLarge, room);
+        }
+        stagedCount = slotCount;
+        widthSum = 0d;
+        widthCount = 0;
+    }
+
+    /// <summary>Copies a collider's box (or marks the slot empty) for the rebuild.</summary>
+    public void Stage(int slot, Collider? c)
+    {
+        if (c is null || c.IsEmpty)
+        {
+            slotMin[slot] = new Vector3(float.PositiveInfinity);
+            slotMax[slot] = new Vector3(float.NegativeInfinity);
+            slotTrigger[slot] = false;
+            return;
+        }
+        slotMin[slot] = c.aabbMin;
+        slotMax[slot] = c.aabbMax;
+        slotTrigger[slot] = c.isTrigger;
+        widthSum += MathF.Min(MathF.Max(c.aabbMax.X - c.aabbMin.X, c.aabbMax.Z - c.aabbMin.Z), 32f);
+        widthCount++;
+    }
+
+    public void Build()
     {
         table.Clear();
         entryCount = 0;
         large.Clear();
         griddedCount = 0;
-        ChooseCellSize(colliders, slotCount);
+        // Columns about twice the typical footprint: few colliders per column, few columns per collider.
+        cellSize = widthCount == 0 ? 8f : MathX.Clamp((float)(2d * widthSum / widthCount), 1f, 64f);
+        inverseCell = 1f / cellSize;
         Vector3 low = new(float.PositiveInfinity), high = new(float.NegativeInfinity);
-        for (var slot = 0; slot < slotCount; slot++)
+        for (var slot = 0; slot < stagedCount; slot++)
         {
-            var c = colliders[slot];
-            if (c is null || c.IsEmpty) continue;
-            int x0 = Cell(c.aabbMin.X), x1 = Cell(c.aabbMax.X), z0 = Cell(c.aabbMin.Z), z1 = Cell(c.aabbMax.Z);
+            slotLarge[slot] = false;
+            var min = slotMin[slot];
+            var max = slotMax[slot];
+            if (min.X > max.X) continue;
+            int x0 = Cell(min.X), x1 = Cell(max.X), z0 = Cell(min.Z), z1 = Cell(max.Z);
             if ((long)(x1 - x0 + 1) * (z1 - z0 + 1) > MaxCellsPerCollider)
             {
-                c.large = true;
+                slotLarge[slot] = true;
                 large.Add(slot);
                 continue;
             }
-            c.large = false;
             griddedCount++;
-            low = Vector3.Min(low, c.aabbMin);
-            high = Vector3.Max(high, c.aabbMax);
+            low = Vector3.Min(low, min);
+            high = Vector3.Max(high, max);
             for (var x = x0; x <= x1; x++)
                 for (var z = z0; z <= z1; z++)
                     Insert(Key(x, z), slot);
         }
         min = low;
         max = high;
-    }
-
-    /// <summary>Columns about twice the typical footprint: few colliders per column, few columns per collider.</summary>
-    void ChooseCellSize(Collider?[] colliders, int slotCount)
-    {
-        double sum = 0d;
-        var count = 0;
-        for (var slot = 0; slot < slotCount; slot++)
-        {
-            var c = colliders[slot];
-            if (c is null || c.IsEmpty) continue;
-            var width = MathF.Max(c.aabbMax.X - c.aabbMin.X, c.aabbMax.Z - c.aabbMin.Z);
-            sum += MathF.Min(width, 32f);
-            count++;
-        }
-        cellSize = count == 0 ? 8f : MathX.Clamp((float)(2d * sum / count), 1f, 64f);
-        inverseCell = 1f / cellSize;
     }
 
     void Insert(long key, int slot)
