@@ -46,22 +46,22 @@ public static partial class Physics
         RaycastAll(ray.origin, ray.direction, maxDistance, layerMask, hitTriggers);
 
     /// <summary>The colliders touching a ball into <paramref name="results"/> (as many as fit, in no order); answers how many.</summary>
-    public static int OverlapSphere(Vector3 position, float radius, Collider[] results, int layerMask = AllLayers, bool hitTriggers = false)
+    public static int OverlapSphere(Vector3 center, float radius, Collider[] results, int layerMask = AllLayers, bool hitTriggers = false)
     {
         ArgumentNullException.ThrowIfNull(results);
-        return World.Current.physics.OverlapSphere(position, radius, layerMask, hitTriggers, results);
+        return World.Current.physics.OverlapSphere(center, radius, layerMask, hitTriggers, results);
     }
 
     /// <summary>The same as <see cref="OverlapSphere(Vector3, float, Collider[], int, bool)"/>.</summary>
-    public static int OverlapSphereNonAlloc(Vector3 position, float radius, Collider[] results, int layerMask = AllLayers, bool hitTriggers = false) =>
-        OverlapSphere(position, radius, results, layerMask, hitTriggers);
+    public static int OverlapSphereNonAlloc(Vector3 center, float radius, Collider[] results, int layerMask = AllLayers, bool hitTriggers = false) =>
+        OverlapSphere(center, radius, results, layerMask, hitTriggers);
 
     /// <summary>The colliders touching a ball, in a new array.</summary>
-    public static Collider[] OverlapSphere(Vector3 position, float radius, int layerMask = AllLayers, bool hitTriggers = false)
+    public static Collider[] OverlapSphere(Vector3 center, float radius, int layerMask = AllLayers, bool hitTriggers = false)
     {
         while (true)
         {
-            var count = OverlapSphere(position, radius, colliderScratch, layerMask, hitTriggers);
+            var count = OverlapSphere(center, radius, colliderScratch, layerMask, hitTriggers);
             if (count < colliderScratch.Length)
             {
                 var found = colliderScratch.AsSpan(0, count).ToArray();
@@ -73,9 +73,9 @@ public static partial class Physics
     }
 
     /// <summary>True when any collider touches the ball.</summary>
-    public static bool CheckSphere(Vector3 position, float radius, int layerMask = AllLayers, bool hitTriggers = false)
+    public static bool CheckSphere(Vector3 center, float radius, int layerMask = AllLayers, bool hitTriggers = false)
     {
-        var found = OverlapSphere(position, radius, OneCollider, layerMask, hitTriggers) > 0;
+        var found = OverlapSphere(center, radius, OneCollider, layerMask, hitTriggers) > 0;
         OneCollider[0] = null!;
         return found;
     }

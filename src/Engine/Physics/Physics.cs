@@ -34,21 +34,21 @@ public static partial class Physics
     public static void SyncTransforms() => World.Current.physics.Sync(0f);
 
     /// <summary>The nearest collider on the ray within <paramref name="maxDistance"/>.</summary>
-    public static bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hitInfo, float maxDistance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers, bool hitTriggers = false) =>
-        World.Current.physics.Cast(origin, direction, maxDistance, layerMask, hitTriggers, null, out hitInfo) > 0;
+    public static bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers, bool hitTriggers = false) =>
+        World.Current.physics.Cast(origin, direction, maxDistance, layerMask, hitTriggers, null, out hit) > 0;
 
     public static bool Raycast(Vector3 origin, Vector3 direction, float maxDistance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers, bool hitTriggers = false) =>
         World.Current.physics.Cast(origin, direction, maxDistance, layerMask, hitTriggers, null, out _) > 0;
 
-    public static bool Raycast(Ray ray, out RaycastHit hitInfo, float maxDistance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers, bool hitTriggers = false) =>
-        Raycast(ray.origin, ray.direction, out hitInfo, maxDistance, layerMask, hitTriggers);
+    public static bool Raycast(Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers, bool hitTriggers = false) =>
+        Raycast(ray.origin, ray.direction, out hit, maxDistance, layerMask, hitTriggers);
 
     public static bool Raycast(Ray ray, float maxDistance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers, bool hitTriggers = false) =>
         Raycast(ray.origin, ray.direction, maxDistance, layerMask, hitTriggers);
 
     /// <summary>The first collider on the segment from <paramref name="start"/> to <paramref name="end"/>.</summary>
-    public static bool Linecast(Vector3 start, Vector3 end, out RaycastHit hitInfo, int layerMask = DefaultRaycastLayers, bool hitTriggers = false) =>
-        Raycast(start, end - start, out hitInfo, Vector3.Distance(start, end), layerMask, hitTriggers);
+    public static bool Linecast(Vector3 start, Vector3 end, out RaycastHit hit, int layerMask = DefaultRaycastLayers, bool hitTriggers = false) =>
+        Raycast(start, end - start, out hit, Vector3.Distance(start, end), layerMask, hitTriggers);
 
     public static bool Linecast(Vector3 start, Vector3 end, int layerMask = DefaultRaycastLayers, bool hitTriggers = false) =>
         Raycast(start, end - start, Vector3.Distance(start, end), layerMask, hitTriggers);
