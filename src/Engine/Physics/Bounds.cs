@@ -57,6 +57,18 @@ public struct Bounds : IEquatable<Bounds>
     /// <summary>Grows the size by <paramref name="amount"/> on every axis.</summary>
     public void Expand(float amount) => extents += new Vector3(amount * 0.5f);
 
+    /// <summary>The world box around this box carried through a transform (row-vector matrix).</summary>
+    public readonly Bounds Transformed(Matrix4x4 m)
+    {
+        var c = Vector3.Transform(center, m);
+        var e = extents;
+        // Each world extent is the sum of the absolute projections of the local extents.
+        var x = MathF.Abs(m.M11) * e.X + MathF.Abs(m.M21) * e.Y + MathF.Abs(m.M31) * e.Z;
+        var y = MathF.Abs(m.M12) * e.X + MathF.Abs(m.M22) * e.Y + MathF.Abs(m.M32) * e.Z;
+        var z = MathF.Abs(m.M13) * e.X + MathF.Abs(m.M23) * e.Y + MathF.Abs(m.M33) * e.Z;
+        return new Bounds(c, new Vector3(x, y, z) * 2f);
+    }
+
     public readonly bool Equals(Bounds other) => center == other.center && extents == other.extents;
 
     public override readonly bool Equals(object? obj) => obj is Bounds b && Equals(b);
