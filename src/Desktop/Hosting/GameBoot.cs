@@ -1,0 +1,27 @@
+using Skyguard.Engine;
+
+namespace Skyguard.Desktop;
+
+/// <summary>Registers the game's scenes and templates with a fresh world and loads the first scene.</summary>
+static class GameBoot
+{
+    public static void Start(HostOptions options)
+    {
+        // The game's own scenes come first so its first scene has build index 0.
+        Skyguard.Game.GameEntry.RegisterAll();
+        Showcase.ShowcaseScene.Register();
+        var scene = options.Scene;
+        if (scene is null)
+        {
+            SceneManager.LoadScene(0);
+            return;
+        }
+        if (!SceneManager.Exists(scene))
+        {
+            Log.Error("no scene named \"" + scene + "\"; starting with the first scene");
+            SceneManager.LoadScene(0);
+            return;
+        }
+        SceneManager.LoadScene(scene);
+    }
+}
