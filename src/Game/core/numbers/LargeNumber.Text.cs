@@ -54,7 +54,7 @@ public readonly partial struct LargeNumber
     public int ToInt() => Truncate((float)Math.Pow(10, (int)Math.Clamp(exponent, int.MinValue, int.MaxValue)) * (float)mantissa, 1e-6);
 
     /// <summary>As <see cref="ToInt"/> through double precision.</summary>
-    public int ToIntPrecise() => Truncate((double)(float)Math.Pow(10, (int)Math.Clamp(exponent, int.MinValue, int.MaxValue)) * mantissa, 1e-12);
+    public int ToIntPrecise() => Truncate(ToDouble(), 1e-12);
 
     static int Truncate(double value, double tolerance)
     {

@@ -36,7 +36,7 @@ public readonly partial struct LargeNumber : IEquatable<LargeNumber>, IComparabl
         // Log10 can land one off near a power of ten.
         if (Math.Abs(scaled) >= 10) { shift++; scaled = Scale(mantissa, -shift); }
         else if (Math.Abs(scaled) < 1) { shift--; scaled = Scale(mantissa, -shift); }
-        this.mantissa = RoundTripping(scaled, mantissa, shift);
+        this.mantissa = scaled;
         this.exponent = exponent + shift;
     }
 
@@ -46,8 +46,16 @@ public readonly partial struct LargeNumber : IEquatable<LargeNumber>, IComparabl
 
     public bool IsNaN => double.IsNaN(mantissa);
 
-    /// <summary>The value as a double: exact for whole amounts below 2^53; infinite or 0 beyond a double's range.</summary>
-    public double ToDouble() => Scale(mantissa, exponent);
+    /// <summary>
+    /// The value as a double; infinite or 0 beyond a double's range. Rounded to the fifteen digits
+    /// the mantissa carries, so that 123456 normalised and scaled back is 123456 again, not 123456.00000000001.
+    /// </summary>
+    public double ToDouble()
+    {
+        var value = Scale(mantissa, exponent);
+        var digits = 14 - exponent;
+        return digits >= 0 && digits <= 15 ? Math.Round(value, (int)digits) : value;
+    }
 
     public static implicit operator LargeNumber(int value) => new(value, 0);
 
@@ -68,19 +76,5 @@ public readonly partial struct LargeNumber : IEquatable<LargeNumber>, IComparabl
         if (power > 650) return x * double.PositiveInfinity;
         if (power < -650) return x * 0;
         return x * Math.Pow(10, power);
-    }
-
-    /// <summary>
-    /// Of the mantissa and its two neighbours, the one that scales back to exactly the original
-    /// value, so that 1234 stays 1234 through any number of round trips.
-    /// </summary>
-    static double RoundTripping(double scaled, double original, int shift)
-    {
-        if (shift < -MaxExact || shift > MaxExact || Scale(scaled, shift) == original) return scaled;
-        var up = Math.BitIncrement(scaled);
-        if (Scale(up, shift) == original && Math.Abs(up) < 10) return up;
-        var down = Math.BitDecrement(scaled);
-        if (Scale(down, shift) == original && Math.Abs(down) >= 1) return down;
-        return scaled;
     }
 }

@@ -22,7 +22,7 @@ public class SingletonResurces<T> : Component where T : SingletonResurces<T>
     {
         get
         {
-            if (!Inited || (instance is not null && instance.IsDestroyed))
+            if (!Inited || !Alive(instance))
             {
                 Inited = true;
                 instance = FindObjectOfType<T>(includeInactive: true) ?? FromTemplate();
