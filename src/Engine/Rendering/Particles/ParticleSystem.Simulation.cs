@@ -1,0 +1,126 @@
+using System;
+using System.Numerics;
+
+namespace Skyguard.Engine;
+
+public sealed partial class ParticleSystem
+{
+    static readonly Vector3 StandardGravity = new(0f, -9.81f, 0f);
+
+    float rateRemainder;
+    float distanceRemainder;
+    Vector3 lastPosition;
+
+    /// <summary>Emits particles at once, whether playing or not, as far as the buffer allows.</summary>
+    public void Emit(int particleCount)
+    {
+        EnsureCapacity();
+        for (var i = 0; i < particleCount && count < buffer.Length; i++) Spawn();
+    }
+
+    /// <summary>Advances the system by this many seconds: ages and moves particles, then emits what the time calls for.</summary>
+    public void Simulate(float seconds)
+    {
+        if (!(seconds > 0f)) return;
+        EnsureCapacity();
+        Age(seconds);
+        if (playing && !emissionDone) Emission(seconds);
+        if (playing && emissionDone && count == 0) playing = false;
+    }
+
+    void Age(float dt)
+    {
+        var worldGravity = StandardGravity * main.gravityModifier;
+        var gravity = main.simulationSpace == ParticleSimulationSpace.World ? worldGravity : transform.InverseTransformDirection(worldGravity);
+        var keep = main.damping > 0f ? MathF.Exp(-main.damping * dt) : 1f;
+        for (var i = count - 1; i >= 0; i--)
+        {
+            ref var p = ref buffer[i];
+            p.remainingLifetime -= dt;
+            if (p.remainingLifetime <= 0f)
+            {
+                buffer[i] = buffer[--count];
+                continue;
+            }
+            p.velocity = (p.velocity + gravity * dt) * keep;
+            p.position += p.velocity * dt;
+            p.rotation += p.angularVelocity * dt;
+            Shade(ref p);
+        }
+    }
+
+    void Shade(ref Particle p)
+    {
+        var age = p.normalizedAge;
+        p.size = p.startSize * sizeOverLifetime.Evaluate(age);
+        p.color = p.startColor * colorOverLifetime.Evaluate(age);
+    }
+
+    /// <summary>Walks the cycle through this much time, firing the bursts it passes and the steady rate, looping as set.</summary>
+    void Emission(float dt)
+    {
+        var position = transform.position;
+        if (emission.enabled && emission.rateOverDistance > 0f)
+        {
+            distanceRemainder += Vector3.Distance(position, lastPosition) * emission.rateOverDistance;
+            var byDistance = (int)distanceRemainder;
+            distanceRemainder -= byDistance;
+            Emit(byDistance);
+        }
+        lastPosition = position;
+
+        var remaining = dt;
+        for (var guard = 0; remaining > 0f && !emissionDone && guard < 64; guard++)
+        {
+            var end = MathF.Min(cycleTime + remaining, main.duration);
+            if (emission.enabled)
+            {
+                var bursts = emission.Bursts;
+                for (var i = 0; i < bursts.Length; i++)
+                    if (bursts[i].time >= cycleTime && bursts[i].time < end) Emit(bursts[i].count);
+                rateRemainder += emission.rateOverTime * (end - cycleTime);
+                var byRate = (int)rateRemainder;
+                rateRemainder -= byRate;
+                Emit(byRate);
+            }
+            remaining -= end - cycleTime;
+            cycleTime = end;
+            if (cycleTime >= main.duration)
+            {
+                if (main.looping) cycleTime = 0f;
+                else emissionDone = true;
+            }
+        }
+    }
+
+    void Spawn()
+    {
+        shape.Sample(random, out var point, out var direction);
+        var velocity = direction * main.startSpeed.Sample(random);
+        if (main.simulationSpace == ParticleSimulationSpace.World)
+        {
+            point = transform.TransformPoint(point);
+            velocity = transform.TransformDirection(velocity);
+        }
+        var lifetime = MathF.Max(0.001f, main.startLifetime.Sample(random));
+        ref var p = ref buffer[count++];
+        p.position = point;
+        p.velocity = velocity;
+        p.startSize = main.startSize.Sample(random);
+        p.startColor = main.startColor.Sample(random);
+        p.startLifetime = lifetime;
+        p.remainingLifetime = lifetime;
+        p.rotation = main.startRotation.Sample(random);
+        p.angularVelocity = main.angularVelocity.Sample(random);
+        Shade(ref p);
+    }
+
+    void EnsureCapacity()
+    {
+        if (buffer.Length == main.maxParticles) return;
+        var resized = new Particle[main.maxParticles];
+        count = Math.Min(count, resized.Length);
+        Array.Copy(buffer, resized, count);
+        buffer = resized;
+    }
+}

@@ -1,0 +1,22 @@
+using System.Numerics;
+
+namespace Skyguard.Engine;
+
+/// <summary>A half-line from an origin along a unit direction.</summary>
+public readonly struct Ray
+{
+    public Ray(Vector3 origin, Vector3 direction)
+    {
+        this.origin = origin;
+        this.direction = MathX.Normalized(direction);
+    }
+
+    public Vector3 origin { get; }
+
+    /// <summary>Always unit length (zero only if constructed from a zero vector).</summary>
+    public Vector3 direction { get; }
+
+    public Vector3 GetPoint(float distance) => origin + direction * distance;
+
+    public override string ToString() => "Ray(" + origin + " -> " + direction + ")";
+}

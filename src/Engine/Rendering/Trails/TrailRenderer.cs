@@ -1,0 +1,117 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+
+namespace Skyguard.Engine;
+
+/// <summary>
+/// A ribbon left behind a moving object: each LateUpdate records the object's world position (once it has
+/// moved <see cref="minVertexDistance"/> from the last point) with the game time, into a fixed ring buffer,
+/// and drops points older than <see cref="time"/>. The host draws points 0 (oldest) to
+/// <see cref="positionCount"/> - 1, then on to <see cref="headPosition"/> while emitting, widths and colours
+/// from <see cref="EvaluateWidth"/> and <see cref="EvaluateColor"/> by each point's age.
+/// </summary>
+public sealed class TrailRenderer : Component
+{
+    static readonly EnabledSet<TrailRenderer> Enabled = new();
+
+    Vector3[] points = new Vector3[256];
+    double[] stamps = new double[256];
+    int first;
+    int count;
+
+    public static IReadOnlyList<TrailRenderer> all => Enabled.Items;
+
+    /// <summary>Seconds a point lives.</summary>
+    public float time { get; set; } = 5f;
+
+    /// <summary>Width at the head (newest end), in world units.</summary>
+    public float startWidth { get; set; } = 1f;
+
+    /// <summary>Width at the tail (a point as old as <see cref="time"/>).</summary>
+    public float endWidth { get; set; }
+
+    public Color startColor { get; set; } = Color.white;
+
+    public Color endColor { get; set; } = Color.white.WithAlpha(0f);
+
+    public float minVertexDistance { get; set; } = 0.1f;
+
+    /// <summary>While false no points are added; those already there age away.</summary>
+    public bool emitting { get; set; } = true;
+
+    public Material material { get; set; } = new("Trail", Color.white, ShaderKind.Transparent);
+
+    /// <summary>The ring buffer's size; the oldest point is dropped when it is full. Setting it clears the trail.</summary>
+    public int maxPoints
+    {
+        get => points.Length;
+        set
+        {
+            var size = Math.Clamp(value, 2, 65_536);
+            if (size == points.Length) return;
+            points = new Vector3[size];
+            stamps = new double[size];
+            Clear();
+        }
+    }
+
+    public int positionCount => count;
+
+    /// <summary>Recorded point i, 0 the oldest.</summary>
+    public Vector3 GetPosition(int index) => points[Slot(index)];
+
+    /// <summary>Seconds since point i was recorded.</summary>
+    public float GetAge(int index) => (float)(Time.timeAsDouble - stamps[Slot(index)]);
+
+    /// <summary>Where the ribbon ends now: the object itself.</summary>
+    public Vector3 headPosition => transform.position;
+
+    /// <summary>Width for a point of this age: start width when new, end width at <see cref="time"/>.</summary>
+    public float EvaluateWidth(float age) => MathX.Lerp(startWidth, endWidth, time > 0f ? age / time : 1f);
+
+    public Color EvaluateColor(float age) => Color.Lerp(startColor, endColor, time > 0f ? age / time : 1f);
+
+    public void Clear()
+    {
+        first = 0;
+        count = 0;
+    }
+
+    protected override void OnEnable()
+    {
+        Enabled.Add(this);
+        // A pooled object comes back somewhere else; no streak from where it was.
+        Clear();
+    }
+
+    protected override void OnDisable() => Enabled.Remove(this);
+
+    protected override void LateUpdate()
+    {
+        var now = Time.timeAsDouble;
+        while (count > 0 && now - stamps[first] > time)
+        {
+            first = (first + 1) % points.Length;
+            count--;
+        }
+        if (!emitting) return;
+        var position = transform.position;
+        if (count > 0 && Vector3.DistanceSquared(points[Slot(count - 1)], position) < minVertexDistance * minVertexDistance) return;
+        if (count == points.Length)
+        {
+            first = (first + 1) % points.Length;
+            count--;
+        }
+        var slot = (first + count) % points.Length;
+        points[slot] = position;
+        stamps[slot] = now;
+        count++;
+    }
+
+    int Slot(int index)
+    {
+        if ((uint)index >= (uint)count) throw new ArgumentOutOfRangeException(nameof(index), index, "the trail has " + count + " points");
+        return (first + index) % points.Length;
+    }
+}

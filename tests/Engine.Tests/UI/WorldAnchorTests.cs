@@ -1,0 +1,95 @@
+using System.Numerics;
+using Xunit;
+
+namespace Skyguard.Engine.Tests;
+
+public class WorldAnchorTests
+{
+    // A stand-in camera: ten pixels per world unit around the screen centre, depth straight from z.
+    static Vector3 Project(Vector3 p) => new(640f + p.X * 10f, 360f + p.Y * 10f, p.Z);
+
+    static WorldAnchor MakeLabel(UiScene ui, out Image image)
+    {
+        image = ui.Panel("label", 0f, 0f, 80f, 20f);
+        var anchor = image.AddComponent<WorldAnchor>();
+        anchor.worldToScreen = Project;
+        return anchor;
+    }
+
+    [Fact]
+    public void ThePivotGoesWhereTheTargetIsOnScreen()
+    {
+        using var ui = new UiScene();
+        var anchor = MakeLabel(ui, out var image);
+        var unit = new GameObject("unit");
+        unit.transform.position = new Vector3(10f, 5f, 30f);
+        anchor.target = unit.transform;
+        anchor.worldOffset = new Vector3(0f, 2f, 0f);
+        anchor.screenOffset = new Vector2(0f, 4f);
+        ui.host.Step();
+        UiScene.Near(new Vector2(740f, 434f), image.rectTransform.screenPosition, 0.01f);
+        unit.transform.position = new Vector3(-10f, 0f, 30f);
+        ui.host.Step();
+        UiScene.Near(new Vector2(540f, 384f), image.rectTransform.screenPosition, 0.01f);
+    }
+
+    [Fact]
+    public void BehindTheCameraOrWithoutItsTargetTheLabelIsHidden()
+    {
+        using var ui = new UiScene();
+        var anchor = MakeLabel(ui, out var image);
+        var child = ui.Panel("icon", 0f, 0f, 10f, 10f, image.transform);
+        anchor.worldPoint = new Vector3(0f, 0f, -4f);
+        ui.host.Step();
+        Assert.True(anchor.isHidden);
+        var list = new UiDrawList();
+        list.Build();
+        Assert.Equal(0, list.Count);
+        Assert.Null(EventSystem.Raycast(image.rectTransform.screenPosition));
+
+        anchor.worldPoint = new Vector3(0f, 0f, 4f);
+        ui.host.Step();
+        list.Build();
+        Assert.Equal(new Graphic[] { image, child }, list.ToArrayOfGraphics());
+
+        var unit = new GameObject("unit");
+        anchor.target = unit.transform;
+        EngineObject.Destroy(unit);
+        ui.host.Step(2);
+        Assert.True(anchor.isHidden);
+    }
+
+    [Fact]
+    public void WithoutAProjectionTheLabelStaysWhereItIs()
+    {
+        using var ui = new UiScene();
+        var anchor = MakeLabel(ui, out var image);
+        anchor.worldToScreen = null;
+        anchor.worldPoint = new Vector3(0f, 0f, -10f);
+        ui.host.Step();
+        Assert.False(anchor.isHidden);
+        UiScene.Near(Vector2.Zero, image.rectTransform.screenPosition);
+    }
+
+    [Fact]
+    public void AWorldSpaceCanvasSitsOnItsTransformAndTakesThePointerThroughItsProjection()
+    {
+        using var ui = new UiScene();
+        var board = new GameObject("board").AddComponent<Canvas>();
+        board.renderMode = CanvasRenderMode.WorldSpace;
+        board.rectTransform.sizeDelta = new Vector2(4f, 2f);
+        board.transform.position = new Vector3(10f, 0f, 20f);
+        var button = RectTransform.Create("button", board.transform).Stretch().AddComponent<Image>().AddComponent<Button>();
+        var corners = button.rectTransform.worldCorners;
+        Assert.Equal(new Vector3(8f, -1f, 20f), corners.bottomLeft);
+        Assert.Equal(new Vector3(12f, 1f, 20f), corners.topRight);
+        var clicks = new Clicks();
+        button.onClick.AddListener(clicks.Count);
+
+        ui.Click(740f, 360f);
+        Assert.Equal(0, clicks.count);
+        board.worldToScreen = Project;
+        ui.Click(740f, 360f);
+        Assert.Equal(1, clicks.count);
+    }
+}

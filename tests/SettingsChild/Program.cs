@@ -1,0 +1,34 @@
+using System;
+using System.Threading;
+using Skyguard.Engine;
+
+namespace Skyguard.SettingsChild;
+
+/// <summary>
+/// Usage: Skyguard.SettingsChild &lt;folder&gt;. Opens the stored settings there, writes a few keys,
+/// prints "written" and sleeps until it is killed, so nothing is closed or flushed on the way out.
+/// </summary>
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        if (args.Length != 1)
+        {
+            Console.Error.WriteLine("usage: Skyguard.SettingsChild <folder>");
+            return 2;
+        }
+
+        Log.ToConsole = false;
+        StoredSettings.Open(args[0]);
+        StoredSettings.SetInt("coins", 987654321);
+        StoredSettings.SetFloat("distance", 3.4028235e38f);
+        StoredSettings.SetString("story", new string('س', 300_000));
+        StoredSettings.SetInt("coins", 123456789);
+        StoredSettings.SetString("pilot", "written last");
+
+        Console.WriteLine("written");
+        Console.Out.Flush();
+        Thread.Sleep(Timeout.Infinite);
+        return 0;
+    }
+}
