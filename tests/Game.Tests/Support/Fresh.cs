@@ -12,6 +12,7 @@ internal static class Fresh
         RunStatics.ResetAll();
         StoredSettings.OpenInMemory();
         Clock.Set(null);
+        Analytics.Service = new QuietAnalytics();
         Log.ToConsole = false;
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
     }

@@ -37,7 +37,7 @@ public partial class GameManager
     public static void Resume()
     {
         Time.timeScale = 1;
-        level?.ShowSensorPage();
+        if (!Device.isEditor) level?.ShowSensorPage();
     }
 
     public static void Win(CurrencyManager.CurrencyNeeded[] _reward)

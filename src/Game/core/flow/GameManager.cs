@@ -46,7 +46,7 @@ public partial class GameManager : StateBase
         level = FindObjectOfType<IMissionController>(includeInactive: true);
         SetState(State.Init);
         SetState(State.MainMenu);
-        GameAnalytics.Initialize();
+        Analytics.Service.Initialize();
         Application.sleepTimeout = -1;
         Application.targetFrameRate = 60;
         SingletonResurces<RewardShower>.Instance?.Load();

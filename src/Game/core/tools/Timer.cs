@@ -1,5 +1,4 @@
 using System;
-using System.Text.Json;
 using Skyguard.Engine;
 
 namespace Orvane.Tool;
@@ -37,7 +36,7 @@ public class Timer : Component
     public void SetInformation(int _timePeriod) => period = _timePeriod;
 
     /// <summary>Stores the present moment as the end of the last period.</summary>
-    public void Save() => StoredSettings.SetString(Key, JsonSerializer.Serialize(LocalNow()));
+    public void Save() => StoredSettings.SetString(Key, Json.SerializeDateTime(LocalNow()));
 
     public void RunFunction(int _count)
     {
@@ -74,8 +73,9 @@ public class Timer : Component
             Log.Error("timer " + gameObject.name + " has a period of " + period + " s; it needs at least 1");
             return;
         }
-        var stored = StoredMoment() ?? new DateTimeOffset(LocalNow());
-        var elapsed = (new DateTimeOffset(LocalNow()) - stored).TotalSeconds;
+        var now = LocalNow();
+        var stored = StoredMoment() ?? now;
+        var elapsed = (now.ToUniversalTime() - stored.ToUniversalTime()).TotalSeconds;
         var periods = Math.Floor(elapsed / period);
         if (periods >= 1) RunFunction(periods >= int.MaxValue ? int.MaxValue : (int)periods);
         var whole = (int)Math.Clamp(Math.Truncate(elapsed), int.MinValue, int.MaxValue);
@@ -83,16 +83,13 @@ public class Timer : Component
     }
 
     /// <summary>The stored moment, or null when there is none (or it cannot be read).</summary>
-    DateTimeOffset? StoredMoment()
+    DateTime? StoredMoment()
     {
         var text = StoredSettings.GetString(Key, "");
         if (text.Length == 0) return null;
-        try { return JsonSerializer.Deserialize<DateTimeOffset>(text); }
-        catch (JsonException)
-        {
-            Log.Warning("timer " + gameObject.name + ": stored moment \"" + text + "\" is unreadable; counting from now");
-            return null;
-        }
+        if (Json.TryDeserializeDateTime(text, out var moment)) return moment;
+        Log.Warning("timer " + gameObject.name + ": stored moment \"" + text + "\" is unreadable; counting from now");
+        return null;
     }
 
     static DateTime LocalNow()

@@ -25,7 +25,7 @@ public sealed partial class CurrencyManager
         cashtr = _value.GetLastShower;
         if (Alive(cashtr?.gameObject))
         {
-            shower!.Show(_value, _category, _item, _startPos, cashtr!.position, 4);
+            shower!.Show(_value, _category, _item, _startPos, ScreenPoint.Of(cashtr), 4);
             return;
         }
         shower!.Show(_value, _category, _item, _startPos, ScreenPoint.FromViewport(0.5f, -1f), 4);

@@ -63,7 +63,7 @@ public sealed partial class ItemRewardShower : Component, ObjectPoolInterface
         timeCash = 0;
     }
 
-    float Factor() => zarib.X + (zarib.Y - zarib.X) * Random.Shared.NextSingle();
+    float Factor() => RandomNumbers.Range(zarib.X, zarib.Y);
 
     public bool GetState() => gameObject.activeSelf;
 
