@@ -1,0 +1,51 @@
+using System;
+using Skyguard.Engine;
+
+namespace Skyguard.Desktop;
+
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        var (options, error) = HostOptions.Parse(args);
+        if (options is null)
+        {
+            Console.Error.WriteLine("skyguard: " + error);
+            Console.Error.WriteLine(HostOptions.Usage);
+            return 2;
+        }
+        if (options.Help)
+        {
+            Console.WriteLine(HostOptions.Usage);
+            return 0;
+        }
+        try
+        {
+            if (options.DataDir is not null) DataFolder.Path = options.DataDir;
+            DataFolder.Ensure();
+            Log.OpenFile(DataFolder.Path);
+            StoredSettings.Open(DataFolder.Path);
+            if (options.Editor) AppSettings.Set("editor", "true");
+            if (options.Headless) return HeadlessRunner.Run(options);
+            if (!DisplayCheck.HasDisplay(out var why))
+            {
+                Console.Error.WriteLine("skyguard: no display found (" + why + "); run it under a virtual display: xvfb-run -a ./play");
+                return 3;
+            }
+            return WindowHost.Run(options);
+        }
+        catch (Exception e)
+        {
+            // Last line of defence: a clear line for the player, the trace only in the log file.
+            Log.ToConsole = false;
+            Log.Exception("game", e);
+            Console.Error.WriteLine("skyguard: the game stopped: " + e.Message + " (details in " + DataFolder.Path + "/log.txt)");
+            return 1;
+        }
+        finally
+        {
+            StoredSettings.Close();
+            Log.CloseFile();
+        }
+    }
+}

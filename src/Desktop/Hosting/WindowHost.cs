@@ -1,0 +1,95 @@
+using System;
+using System.IO;
+using Raylib_cs;
+using Skyguard.Engine;
+using Skyguard.Desktop.Audio;
+using Skyguard.Desktop.Rendering;
+
+namespace Skyguard.Desktop;
+
+/// <summary>The game in a native window: input in, one engine frame, the world and the interface drawn, sound played.</summary>
+static class WindowHost
+{
+    public static int Run(HostOptions options)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(options.Width, options.Height, "Skyguard");
+        if (!Raylib.IsWindowReady())
+        {
+            Console.Error.WriteLine("skyguard: the window could not be opened (is the display reachable? try: xvfb-run -a ./play)");
+            return 3;
+        }
+        Raylib.SetWindowMinSize(320, 240);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        try
+        {
+            return Loop(options);
+        }
+        finally
+        {
+            Raylib.CloseWindow();
+        }
+    }
+
+    static int Loop(HostOptions options)
+    {
+        var world = World.Reset();
+        using var renderer = new FrameRenderer(options.Font);
+        if (renderer.FontError is { } fontError)
+        {
+            Console.Error.WriteLine("skyguard: " + fontError);
+            return 4;
+        }
+        using var sound = new SoundPlayer();
+        var input = new InputFeeder();
+        Screen.SetResolution(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        GameBoot.Start(options);
+
+        string? screenshotOnQuit = options.Screenshot is null ? null : Path.GetFullPath(options.Screenshot);
+        var frame = 0;
+        var quitting = false;
+        world.drawFrame = () =>
+        {
+            var last = quitting || (options.Frames is { } n && frame >= n - 1);
+            string? shot = null;
+            if (Raylib.IsKeyPressed(KeyboardKey.F12)) shot = Path.Combine(DataFolder.Ensure(), "screenshot-" + DateTime.Now.ToString("yyyyMMdd-HHmmss") + ".png");
+            if (last && screenshotOnQuit is not null) shot = screenshotOnQuit;
+            renderer.Draw(shot);
+            if (shot is not null) Log.Info("screenshot saved: " + shot);
+        };
+
+        var focused = true;
+        var minimised = false;
+        while (true)
+        {
+            quitting = Raylib.WindowShouldClose() || Application.quitRequested || (options.Frames is { } max && frame >= max - 1);
+            Raylib.SetTargetFPS(Application.targetFrameRate > 0 ? Application.targetFrameRate : 60);
+            Screen.SetResolution(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            input.Feed(Raylib.GetScreenHeight(), 1f);
+            TrackWindowState(ref focused, ref minimised);
+            world.Frame(Raylib.GetFrameTime());
+            sound.Update();
+            frame++;
+            if (quitting) break;
+        }
+        Application.NotifyQuit();
+        return 0;
+    }
+
+    static void TrackWindowState(ref bool focused, ref bool minimised)
+    {
+        var nowFocused = Raylib.IsWindowFocused();
+        if (nowFocused != focused)
+        {
+            focused = nowFocused;
+            Application.NotifyFocus(focused);
+        }
+        var nowMinimised = Raylib.IsWindowMinimized();
+        if (nowMinimised != minimised)
+        {
+            minimised = nowMinimised;
+            Application.NotifyPause(minimised);
+        }
+    }
+}

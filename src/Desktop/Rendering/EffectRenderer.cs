@@ -1,0 +1,169 @@
+using System;
+using System.Numerics;
+using Raylib_cs;
+using Skyguard.Engine;
+using EngineCamera = Skyguard.Engine.Camera;
+
+namespace Skyguard.Desktop.Rendering;
+
+/// <summary>Particles as camera-facing quads, trails as ribbons and sprites in the world, drawn after the solid meshes.</summary>
+sealed class EffectRenderer(ShapeTextures shapes, TextureCache textures)
+{
+    Vector3 camRight, camUp, eye;
+
+    public void Draw(EngineCamera camera)
+    {
+        var t = camera.transform;
+        camRight = t.right;
+        camUp = t.up;
+        eye = t.position;
+        Rlgl.DisableDepthMask();
+        DrawSprites(camera);
+        DrawTrails(camera);
+        DrawParticles(camera);
+        Rlgl.DrawRenderBatchActive();
+        Raylib.EndBlendMode();
+        Rlgl.EnableDepthMask();
+    }
+
+    void DrawParticles(EngineCamera camera)
+    {
+        var systems = ParticleSystem.all;
+        for (var s = 0; s < systems.Count; s++)
+        {
+            var system = systems[s];
+            if (system.particleCount == 0 || !camera.Sees(system.gameObject.layer)) continue;
+            Blend(system.material.shader == ShaderKind.Additive);
+            var texture = system.sprite is { } sprite ? TextureOf(sprite) : shapes.Get(SpriteShape.SoftCircle);
+            var local = system.main.simulationSpace == ParticleSimulationSpace.Local;
+            var toWorld = system.transform.localToWorldMatrix;
+            var tint = system.material.color;
+            var particles = system.particles;
+            Rlgl.SetTexture(texture.Id);
+            Rlgl.Begin((int)DrawMode.Quads);
+            for (var i = 0; i < particles.Length; i++)
+            {
+                ref readonly var p = ref particles[i];
+                var position = local ? Vector3.Transform(p.position, toWorld) : p.position;
+                var half = p.size * 0.5f;
+                Vector3 right, up;
+                switch (system.renderMode)
+                {
+                    case ParticleRenderMode.HorizontalBillboard:
+                        right = Vector3.UnitX * half;
+                        up = Vector3.UnitZ * half;
+                        break;
+                    case ParticleRenderMode.StretchedBillboard:
+                        var velocity = local ? Vector3.TransformNormal(p.velocity, toWorld) : p.velocity;
+                        var along = velocity * system.velocityScale;
+                        var side = Vector3.Cross(along, position - eye);
+                        right = side.LengthSquared() > 1e-8f ? Vector3.Normalize(side) * half : camRight * half;
+                        up = along * 0.5f + MathX.Normalized(along) * half;
+                        break;
+                    default:
+                        var (sin, cos) = MathF.SinCos(p.rotation * MathX.Deg2Rad);
+                        right = (camRight * cos + camUp * sin) * half;
+                        up = (camUp * cos - camRight * sin) * half;
+                        break;
+                }
+                Quad(position, right, up, p.color * tint);
+            }
+            Rlgl.End();
+            Rlgl.SetTexture(0);
+        }
+    }
+
+    void DrawTrails(EngineCamera camera)
+    {
+        var trails = TrailRenderer.all;
+        for (var s = 0; s < trails.Count; s++)
+        {
+            var trail = trails[s];
+            var count = trail.positionCount;
+            if (count == 0 || !camera.Sees(trail.gameObject.layer)) continue;
+            Blend(trail.material.shader == ShaderKind.Additive);
+            var tint = trail.material.color;
+            Rlgl.SetTexture(shapes.Get(SpriteShape.Rect).Id);
+            Rlgl.Begin((int)DrawMode.Quads);
+            var points = trail.emitting ? count + 1 : count;
+            for (var i = 0; i + 1 < points; i++)
+            {
+                var a = trail.GetPosition(i);
+                var b = i + 1 < count ? trail.GetPosition(i + 1) : trail.headPosition;
+                var ageA = trail.GetAge(i);
+                var ageB = i + 1 < count ? trail.GetAge(i + 1) : 0f;
+                var side = MathX.Normalized(Vector3.Cross(b - a, (a + b) * 0.5f - eye));
+                var wa = side * trail.EvaluateWidth(ageA) * 0.5f;
+                var wb = side * trail.EvaluateWidth(ageB) * 0.5f;
+                var ca = trail.EvaluateColor(ageA) * tint;
+                var cb = trail.EvaluateColor(ageB) * tint;
+                Vertex(a - wa, 0, 0, ca);
+                Vertex(a + wa, 0, 1, ca);
+                Vertex(b + wb, 1, 1, cb);
+                Vertex(b - wb, 1, 0, cb);
+            }
+            Rlgl.End();
+            Rlgl.SetTexture(0);
+        }
+    }
+
+    void DrawSprites(EngineCamera camera)
+    {
+        var sprites = SpriteRenderer.all;
+        for (var s = 0; s < sprites.Count; s++)
+        {
+            var r = sprites[s];
+            if (r.sprite is not { } sprite || !camera.Sees(r.gameObject.layer)) continue;
+            Blend(r.additive);
+            var texture = TextureOf(sprite);
+            var t = r.transform;
+            var scale = t.lossyScale;
+            var half = r.size * 0.5f;
+            Vector3 right, up;
+            if (r.alignment == SpriteAlignment.Billboard)
+            {
+                right = camRight * half.X * scale.X;
+                up = camUp * half.Y * scale.Y;
+            }
+            else
+            {
+                right = t.right * half.X * scale.X;
+                up = t.up * half.Y * scale.Y;
+            }
+            if (r.flipX) right = -right;
+            if (r.flipY) up = -up;
+            Rlgl.SetTexture(texture.Id);
+            Rlgl.Begin((int)DrawMode.Quads);
+            Quad(t.position, right, up, r.color);
+            Rlgl.End();
+            Rlgl.SetTexture(0);
+        }
+    }
+
+    Texture2D TextureOf(Sprite sprite) =>
+        sprite.path is { } path && textures.Get(path) is { } file ? file : shapes.Get(sprite.isShape ? sprite.shape : SpriteShape.SoftCircle);
+
+
+    static void Blend(bool additive)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Raylib.EndBlendMode();
+        Raylib.BeginBlendMode(additive ? BlendMode.Additive : BlendMode.Alpha);
+    }
+
+    static void Quad(Vector3 center, Vector3 right, Vector3 up, Skyguard.Engine.Color color)
+    {
+        Vertex(center - right - up, 0, 1, color);
+        Vertex(center + right - up, 1, 1, color);
+        Vertex(center + right + up, 1, 0, color);
+        Vertex(center - right + up, 0, 0, color);
+    }
+
+    static void Vertex(Vector3 p, float u, float v, Skyguard.Engine.Color c)
+    {
+        Rlgl.Color4ub((byte)(Math.Clamp(c.r, 0f, 1f) * 255f), (byte)(Math.Clamp(c.g, 0f, 1f) * 255f), (byte)(Math.Clamp(c.b, 0f, 1f) * 255f), (byte)(Math.Clamp(c.a, 0f, 1f) * 255f));
+        Rlgl.TexCoord2f(u, v);
+        // Into the renderer's right-handed frame.
+        Rlgl.Vertex3f(p.X, p.Y, -p.Z);
+    }
+}

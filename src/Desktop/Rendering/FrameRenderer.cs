@@ -1,0 +1,134 @@
+using System;
+using System.Collections.Generic;
+using Raylib_cs;
+using Skyguard.Desktop.Text;
+using Skyguard.Engine;
+using EngineCamera = Skyguard.Engine.Camera;
+
+namespace Skyguard.Desktop.Rendering;
+
+/// <summary>One drawn frame: the sky, every camera by depth (corner cameras through their own texture), then the interface.</summary>
+sealed class FrameRenderer : IDisposable
+{
+    readonly ShapeTextures shapes = new();
+    readonly TextureCache textures = new();
+    readonly SceneRenderer scene;
+    readonly TextRenderer? text;
+    readonly UiRenderer? ui;
+    readonly Dictionary<EngineCamera, RenderTexture2D> cornerTargets = new();
+
+    public FrameRenderer(string? fontPath)
+    {
+        scene = new SceneRenderer(shapes, textures);
+        var font = FontLocator.Locate(fontPath);
+        if (!font.found)
+        {
+            FontError = font.message;
+            return;
+        }
+        text = TextRenderer.TryLoad(font.path!, out var problem);
+        if (text is null)
+        {
+            FontError = "the font " + font.path + " cannot be used: " + problem;
+            return;
+        }
+        Log.Info("font: " + font.path);
+        ui = new UiRenderer(text, textures, shapes);
+    }
+
+    /// <summary>Why no font could be loaded; the host prints it and stops.</summary>
+    public string? FontError { get; }
+
+    public int DrawCalls => scene.DrawCalls;
+
+    public void Draw(string? screenshotPath)
+    {
+        Raylib.BeginDrawing();
+        // Clears depth too; the sky is painted over the colour afterwards.
+        Raylib.ClearBackground(new Raylib_cs.Color(20, 24, 32, 255));
+        scene.BeginFrame();
+        var cameras = EngineCamera.allCameras;
+        var drewAny = false;
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            var camera = cameras[i];
+            if (!camera.gameObject.activeInHierarchy) continue;
+            if (IsFullScreen(camera.rect))
+            {
+                Clear(camera, drewAny);
+                scene.Draw(camera);
+                drewAny = true;
+            }
+            else DrawInCorner(camera);
+        }
+        ui?.Draw();
+        if (screenshotPath is not null) SaveScreenshot(screenshotPath);
+        Raylib.EndDrawing();
+    }
+
+    static bool IsFullScreen(Rect r) => r.x <= 0.001f && r.y <= 0.001f && r.width >= 0.999f && r.height >= 0.999f;
+
+    static void Clear(EngineCamera camera, bool overExisting)
+    {
+        switch (camera.clearFlags)
+        {
+            case CameraClearFlags.Skybox:
+                if (overExisting) break;
+                Raylib.DrawRectangleGradientV(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(),
+                    SceneRenderer.ToRaylib(RenderSettings.skyColorTop), SceneRenderer.ToRaylib(RenderSettings.skyColorHorizon));
+                break;
+            case CameraClearFlags.SolidColor:
+                Raylib.ClearBackground(SceneRenderer.ToRaylib(camera.backgroundColor));
+                break;
+        }
+    }
+
+    void DrawInCorner(EngineCamera camera)
+    {
+        var pixels = camera.pixelRect;
+        var w = Math.Max(1, (int)pixels.width);
+        var h = Math.Max(1, (int)pixels.height);
+        if (!cornerTargets.TryGetValue(camera, out var target) || target.Texture.Width != w || target.Texture.Height != h)
+        {
+            if (cornerTargets.ContainsKey(camera)) Raylib.UnloadRenderTexture(target);
+            target = Raylib.LoadRenderTexture(w, h);
+            cornerTargets[camera] = target;
+        }
+        Raylib.BeginTextureMode(target);
+        Raylib.ClearBackground(SceneRenderer.ToRaylib(camera.backgroundColor));
+        scene.Draw(camera);
+        Raylib.EndTextureMode();
+        // Render textures come out upside down; the negative height flips them back.
+        var source = new Rectangle(0, 0, w, -h);
+        var top = Raylib.GetScreenHeight() - pixels.y - h;
+        Raylib.DrawTextureRec(target.Texture, source, new System.Numerics.Vector2(pixels.x, top), Raylib_cs.Color.White);
+    }
+
+    static void SaveScreenshot(string path)
+    {
+        try
+        {
+            var folder = System.IO.Path.GetDirectoryName(path);
+            if (!string.IsNullOrEmpty(folder)) System.IO.Directory.CreateDirectory(folder);
+            // Draws are batched: flush them so the picture holds the whole frame.
+            Rlgl.DrawRenderBatchActive();
+            var image = Raylib.LoadImageFromScreen();
+            Raylib.ExportImage(image, path);
+            Raylib.UnloadImage(image);
+        }
+        catch (Exception e) when (e is System.IO.IOException or UnauthorizedAccessException)
+        {
+            Log.Error("screenshot not saved to " + path + ": " + e.Message);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var target in cornerTargets.Values) Raylib.UnloadRenderTexture(target);
+        cornerTargets.Clear();
+        text?.Dispose();
+        scene.Dispose();
+        shapes.Dispose();
+        textures.Dispose();
+    }
+}

@@ -1,0 +1,94 @@
+using System;
+using System.Collections.Generic;
+using Raylib_cs;
+using EngineMesh = Skyguard.Engine.Mesh;
+
+namespace Skyguard.Desktop.Rendering;
+
+/// <summary>
+/// An engine mesh uploaded to the GPU. Raylib indexes with 16 bits, so a mesh with more than
+/// 65,535 vertices is split into parts, each with its own vertices.
+/// </summary>
+sealed unsafe class GpuMesh : IDisposable
+{
+    const int MaxVertices = 65535;
+
+    readonly List<Mesh> parts = new();
+
+    public GpuMesh(EngineMesh source)
+    {
+        Version = source.version;
+        var triangles = source.triangles;
+        if (source.vertexCount <= MaxVertices) parts.Add(Upload(source, triangles, 0, triangles.Length));
+        else Split(source, triangles);
+    }
+
+    public int Version { get; }
+
+    public IReadOnlyList<Mesh> Parts => parts;
+
+    void Split(EngineMesh source, int[] triangles)
+    {
+        var remap = new Dictionary<int, int>();
+        var start = 0;
+        for (var t = 0; t < triangles.Length; t += 3)
+        {
+            var fresh = 0;
+            for (var k = 0; k < 3; k++) if (!remap.ContainsKey(triangles[t + k])) fresh++;
+            if (remap.Count + fresh > MaxVertices)
+            {
+                parts.Add(Upload(source, triangles, start, t - start));
+                remap.Clear();
+                start = t;
+            }
+            for (var k = 0; k < 3; k++) remap.TryAdd(triangles[t + k], remap.Count);
+        }
+        if (start < triangles.Length) parts.Add(Upload(source, triangles, start, triangles.Length - start));
+    }
+
+    static Mesh Upload(EngineMesh source, int[] triangles, int first, int count)
+    {
+        var local = new Dictionary<int, int>();
+        var order = new List<int>();
+        var indices = new ushort[count];
+        for (var i = 0; i < count; i++)
+        {
+            var v = triangles[first + i];
+            if (!local.TryGetValue(v, out var slot))
+            {
+                slot = order.Count;
+                local[v] = slot;
+                order.Add(v);
+            }
+            indices[i] = (ushort)slot;
+        }
+        var mesh = new Mesh(order.Count, count / 3);
+        mesh.AllocVertices();
+        mesh.AllocNormals();
+        mesh.AllocColors();
+        mesh.AllocIndices();
+        var vertices = source.vertices;
+        var normals = source.normals;
+        var colors = source.colors;
+        var vOut = mesh.VerticesAs<System.Numerics.Vector3>();
+        var nOut = mesh.NormalsAs<System.Numerics.Vector3>();
+        var cOut = mesh.ColorsAs<Color>();
+        for (var i = 0; i < order.Count; i++)
+        {
+            var v = order[i];
+            vOut[i] = vertices[v];
+            nOut[i] = normals.Length > v ? normals[v] : System.Numerics.Vector3.UnitY;
+            var c = colors.Length > v ? colors[v] : Skyguard.Engine.Color.white;
+            cOut[i] = new Color((byte)(Math.Clamp(c.r, 0f, 1f) * 255f), (byte)(Math.Clamp(c.g, 0f, 1f) * 255f), (byte)(Math.Clamp(c.b, 0f, 1f) * 255f), (byte)(Math.Clamp(c.a, 0f, 1f) * 255f));
+        }
+        indices.AsSpan().CopyTo(mesh.IndicesAs<ushort>());
+        Raylib.UploadMesh(ref mesh, false);
+        return mesh;
+    }
+
+    public void Dispose()
+    {
+        foreach (var part in parts) Raylib.UnloadMesh(part);
+        parts.Clear();
+    }
+}

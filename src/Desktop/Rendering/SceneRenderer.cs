@@ -1,0 +1,132 @@
+using System;
+using System.Numerics;
+using Raylib_cs;
+using Skyguard.Engine;
+using EngineCamera = Skyguard.Engine.Camera;
+using EngineColor = Skyguard.Engine.Color;
+using EngineMaterial = Skyguard.Engine.Material;
+
+namespace Skyguard.Desktop.Rendering;
+
+/// <summary>Draws what one engine camera sees: lit meshes (terrain included), then effects.</summary>
+sealed unsafe class SceneRenderer : IDisposable
+{
+    readonly LitShader lit = new();
+    readonly GpuMeshCache meshes = new();
+    readonly EffectRenderer effects;
+    Raylib_cs.Material material;
+
+    public SceneRenderer(ShapeTextures shapes, TextureCache textures)
+    {
+        effects = new EffectRenderer(shapes, textures);
+        material = Raylib.LoadMaterialDefault();
+        material.Shader = lit.Shader;
+    }
+
+    public int DrawCalls { get; private set; }
+
+    public void BeginFrame() => DrawCalls = 0;
+
+    public void Draw(EngineCamera camera)
+    {
+        var eye = camera.transform.position;
+        var forward = camera.transform.forward;
+        var up = camera.transform.up;
+        var view = new Camera3D
+        {
+            Position = Mirror.Point(eye),
+            Target = Mirror.Point(eye + forward),
+            Up = Mirror.Point(up),
+            FovY = camera.orthographic ? camera.orthographicSize * 2f : camera.fieldOfView,
+            Projection = camera.orthographic ? CameraProjection.Orthographic : CameraProjection.Perspective,
+        };
+        Rlgl.SetClipPlanes(camera.nearClipPlane, camera.farClipPlane);
+        Raylib.BeginMode3D(view);
+        Rlgl.DisableBackfaceCulling();
+        SetLighting(eye);
+
+        var frustum = new Frustum(camera);
+        DrawMeshes(camera, frustum, transparent: false);
+        DrawMeshes(camera, frustum, transparent: true);
+        effects.Draw(camera);
+
+        Rlgl.EnableBackfaceCulling();
+        Raylib.EndMode3D();
+    }
+
+    void SetLighting(Vector3 eye)
+    {
+        var sun = RenderSettings.sun;
+        var lightDirection = sun is not null ? sun.transform.forward : Vector3.Normalize(new Vector3(-0.4f, -1f, 0.3f));
+        var light = sun is not null ? Rgb(sun.color) * sun.intensity : new Vector3(0.9f, 0.88f, 0.8f);
+        var ambient = Rgb(RenderSettings.ambientLight);
+        var fogRange = RenderSettings.fog
+            ? new Vector2(RenderSettings.fogStartDistance, RenderSettings.fogEndDistance)
+            : new Vector2(1e6f, 1e7f);
+        lit.SetScene(Mirror.Point(lightDirection), light, ambient * 1.1f, ambient * 0.55f, Mirror.Point(eye), Rgb(RenderSettings.fogColor), fogRange);
+    }
+
+    void DrawMeshes(EngineCamera camera, in Frustum frustum, bool transparent)
+    {
+        var renderers = MeshRenderer.all;
+        if (transparent) Rlgl.DisableDepthMask();
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            var r = renderers[i];
+            var mesh = r.mesh;
+            if (mesh is null || !r.gameObject.activeInHierarchy || !camera.Sees(r.gameObject.layer)) continue;
+            var surface = r.sharedMaterial;
+            if (surface.isTransparent != transparent) continue;
+            var bounds = r.bounds;
+            if (!frustum.MaySee(bounds.center, bounds.extents.Length())) continue;
+            DrawMesh(meshes.Get(mesh), surface, r.localToWorldMatrix);
+        }
+        if (transparent)
+        {
+            Rlgl.EnableDepthMask();
+            Raylib.EndBlendMode();
+        }
+    }
+
+    void DrawMesh(GpuMesh gpu, EngineMaterial surface, Matrix4x4 localToWorld)
+    {
+        var color = surface.color;
+        var emission = Rgb(surface.emissionColor);
+        switch (surface.shader)
+        {
+            case ShaderKind.Wreck:
+                // Burned out: dark, a little warm, no shine left.
+                color = new EngineColor(color.r * 0.18f + 0.05f, color.g * 0.16f + 0.04f, color.b * 0.14f + 0.03f, color.a);
+                break;
+            case ShaderKind.Additive:
+                Raylib.BeginBlendMode(BlendMode.Additive);
+                break;
+            case ShaderKind.Transparent:
+                Raylib.BeginBlendMode(BlendMode.Alpha);
+                break;
+        }
+        lit.SetSurface(emission, surface.shader is ShaderKind.Unlit or ShaderKind.Additive);
+        material.Maps[(int)MaterialMapIndex.Albedo].Color = ToRaylib(color);
+        var model = Mirror.Model(localToWorld);
+        var parts = gpu.Parts;
+        for (var p = 0; p < parts.Count; p++)
+        {
+            Raylib.DrawMesh(parts[p], material, model);
+            DrawCalls++;
+        }
+    }
+
+    public static Vector3 Rgb(EngineColor c) => new(c.r, c.g, c.b);
+
+    public static Raylib_cs.Color ToRaylib(EngineColor c) => new(
+        (byte)(Math.Clamp(c.r, 0f, 1f) * 255f + 0.5f),
+        (byte)(Math.Clamp(c.g, 0f, 1f) * 255f + 0.5f),
+        (byte)(Math.Clamp(c.b, 0f, 1f) * 255f + 0.5f),
+        (byte)(Math.Clamp(c.a, 0f, 1f) * 255f + 0.5f));
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        lit.Unload();
+    }
+}

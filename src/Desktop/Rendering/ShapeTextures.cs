@@ -1,0 +1,121 @@
+using System;
+using System.Numerics;
+using Raylib_cs;
+using Skyguard.Engine;
+
+namespace Skyguard.Desktop.Rendering;
+
+/// <summary>
+/// White, anti-aliased textures of the sprite shapes (icons, dots, rings), drawn once by coverage
+/// sampling so that tinting them gives any colour. Rectangles are drawn directly, not from here.
+/// </summary>
+sealed class ShapeTextures : IDisposable
+{
+    const int Size = 128;
+    const int Samples = 4;
+    readonly Texture2D?[] textures = new Texture2D?[Enum.GetValues<SpriteShape>().Length];
+
+    public Texture2D Get(SpriteShape shape)
+    {
+        if (textures[(int)shape] is { } ready) return ready;
+        var image = Raylib.GenImageColor(Size, Size, new Raylib_cs.Color(255, 255, 255, 0));
+        for (var y = 0; y < Size; y++)
+        for (var x = 0; x < Size; x++)
+        {
+            var coverage = shape == SpriteShape.SoftCircle ? Soft(x, y) : Coverage(shape, x, y);
+            if (coverage > 0f) Raylib.ImageDrawPixel(ref image, x, y, new Raylib_cs.Color((byte)255, (byte)255, (byte)255, (byte)(coverage * 255f + 0.5f)));
+        }
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        textures[(int)shape] = texture;
+        return texture;
+    }
+
+    static float Soft(int x, int y)
+    {
+        var d = Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f), new Vector2(Size / 2f)) / (Size / 2f);
+        var t = Math.Clamp(1f - d, 0f, 1f);
+        return t * t * (3f - 2f * t);
+    }
+
+    static float Coverage(SpriteShape shape, int x, int y)
+    {
+        var inside = 0;
+        for (var sy = 0; sy < Samples; sy++)
+        for (var sx = 0; sx < Samples; sx++)
+        {
+            // Unit coordinates: -1..1, y up.
+            var u = (x + (sx + 0.5f) / Samples) / Size * 2f - 1f;
+            var v = 1f - (y + (sy + 0.5f) / Samples) / Size * 2f;
+            if (Inside(shape, new Vector2(u, v))) inside++;
+        }
+        return inside / (float)(Samples * Samples);
+    }
+
+    static readonly Vector2[] StarPoints = BuildStar();
+    static readonly Vector2[] TrianglePoints = { new(0f, 0.92f), new(0.95f, -0.8f), new(-0.95f, -0.8f) };
+    static readonly Vector2[] DiamondPoints = { new(0f, 0.98f), new(0.7f, 0f), new(0f, -0.98f), new(-0.7f, 0f) };
+    static readonly Vector2[] ArrowPoints = { new(0.95f, 0f), new(0.15f, 0.8f), new(0.15f, 0.32f), new(-0.9f, 0.32f), new(-0.9f, -0.32f), new(0.15f, -0.32f), new(0.15f, -0.8f) };
+    static readonly Vector2[] BoltPoints = { new(0.25f, 0.98f), new(-0.55f, -0.08f), new(-0.02f, -0.08f), new(-0.3f, -0.98f), new(0.6f, 0.18f), new(0.05f, 0.18f), new(0.35f, 0.98f) };
+    static readonly Vector2[] ShieldPoints = { new(0f, 0.95f), new(0.82f, 0.62f), new(0.75f, -0.1f), new(0.45f, -0.6f), new(0f, -0.97f), new(-0.45f, -0.6f), new(-0.75f, -0.1f), new(-0.82f, 0.62f) };
+    static readonly Vector2[] GemPoints = { new(-0.5f, 0.72f), new(0.5f, 0.72f), new(0.95f, 0.2f), new(0f, -0.95f), new(-0.95f, 0.2f) };
+
+    static bool Inside(SpriteShape shape, Vector2 p) => shape switch
+    {
+        SpriteShape.Circle => p.LengthSquared() <= 0.96f * 0.96f,
+        SpriteShape.Ring => p.LengthSquared() <= 0.96f * 0.96f && p.LengthSquared() >= 0.72f * 0.72f,
+        SpriteShape.Triangle => InPolygon(TrianglePoints, p),
+        SpriteShape.Diamond => InPolygon(DiamondPoints, p),
+        SpriteShape.Star => InPolygon(StarPoints, p),
+        SpriteShape.Arrow => InPolygon(ArrowPoints, p),
+        SpriteShape.Cross => (MathF.Abs(p.X) <= 0.3f && MathF.Abs(p.Y) <= 0.9f) || (MathF.Abs(p.Y) <= 0.3f && MathF.Abs(p.X) <= 0.9f),
+        SpriteShape.Heart => InHeart(p),
+        SpriteShape.Bolt => InPolygon(BoltPoints, p),
+        SpriteShape.Shield => InPolygon(ShieldPoints, p),
+        SpriteShape.Gem => InPolygon(GemPoints, p),
+        _ => MathF.Abs(p.X) <= 1f && MathF.Abs(p.Y) <= 1f,
+    };
+
+    static bool InHeart(Vector2 p)
+    {
+        var x = p.X * 1.15f;
+        var y = p.Y * 1.15f + 0.25f;
+        var a = x * x + y * y - 1f;
+        return a * a * a - x * x * y * y * y <= 0f;
+    }
+
+    static Vector2[] BuildStar()
+    {
+        var points = new Vector2[10];
+        for (var i = 0; i < 10; i++)
+        {
+            var radius = i % 2 == 0 ? 0.98f : 0.42f;
+            var angle = MathF.PI / 2f + i * MathF.PI / 5f;
+            points[i] = new Vector2(MathF.Cos(angle) * radius, MathF.Sin(angle) * radius - 0.06f);
+        }
+        return points;
+    }
+
+    static bool InPolygon(Vector2[] polygon, Vector2 p)
+    {
+        var inside = false;
+        for (int i = 0, j = polygon.Length - 1; i < polygon.Length; j = i++)
+        {
+            var a = polygon[i];
+            var b = polygon[j];
+            if ((a.Y > p.Y) != (b.Y > p.Y) && p.X < (b.X - a.X) * (p.Y - a.Y) / (b.Y - a.Y) + a.X) inside = !inside;
+        }
+        return inside;
+    }
+
+    public void Dispose()
+    {
+        for (var i = 0; i < textures.Length; i++)
+        {
+            if (textures[i] is { } t) Raylib.UnloadTexture(t);
+            textures[i] = null;
+        }
+    }
+}
