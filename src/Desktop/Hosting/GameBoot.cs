@@ -7,8 +7,9 @@ static class GameBoot
 {
     public static void Start(HostOptions options)
     {
-        Showcase.ShowcaseScene.Register();
+        // The game's own scenes come first so its first scene has build index 0.
         Skyguard.Game.GameEntry.RegisterAll();
+        Showcase.ShowcaseScene.Register();
         var scene = options.Scene;
         if (scene is null)
         {

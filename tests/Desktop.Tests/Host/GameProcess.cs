@@ -1,0 +1,54 @@
+using System;
+using System.Diagnostics;
+using System.IO;
+
+namespace Skyguard.Desktop.Tests;
+
+/// <summary>Runs the built game as a child process, as a player's command line would.</summary>
+static class GameProcess
+{
+    public static string RepoRoot
+    {
+        get
+        {
+            for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+                if (File.Exists(Path.Combine(dir.FullName, "Skyguard.slnx"))) return dir.FullName;
+            throw new InvalidOperationException("repository root not found above " + AppContext.BaseDirectory);
+        }
+    }
+
+    /// <summary>The game's own build, in the same configuration as these tests.</summary>
+    public static string GameDll
+    {
+        get
+        {
+            var configuration = AppContext.BaseDirectory.Contains("/Release/", StringComparison.Ordinal) ? "Release" : "Debug";
+            return Path.Combine(RepoRoot, "src", "Desktop", "bin", configuration, "net10.0", "Skyguard.Desktop.dll");
+        }
+    }
+
+    public static (int exitCode, string stdout, string stderr) Run(string fileName, string[] arguments, Action<ProcessStartInfo>? configure = null, int timeoutSeconds = 240)
+    {
+        var info = new ProcessStartInfo(fileName) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var a in arguments) info.ArgumentList.Add(a);
+        configure?.Invoke(info);
+        using var process = Process.Start(info) ?? throw new InvalidOperationException("could not start " + fileName);
+        var stdout = process.StandardOutput.ReadToEndAsync();
+        var stderr = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(timeoutSeconds * 1000))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException(fileName + " did not finish in " + timeoutSeconds + " s");
+        }
+        return (process.ExitCode, stdout.Result, stderr.Result);
+    }
+
+    public static string TempFolder()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "skyguard-test-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        return folder;
+    }
+
+    public static bool HasXvfb() => File.Exists("/usr/bin/xvfb-run") || File.Exists("/usr/local/bin/xvfb-run");
+}
