@@ -7,6 +7,7 @@ public static class MessageBox
     public static MessageController Build(Transform canvas, string submitText, string cancelText)
     {
         var holder = new GameObject("MessageController", canvas);
+        holder.SetActive(false); // its creation hook hides the panel, so the fields go in first
         holder.AddComponent<RectTransform>().Stretch();
         var backdrop = UiFactory.Panel("Panel", holder.transform, new Vector2(0.5f), Vector2.Zero, new Vector2(4000, 4000), new Color(0, 0, 0, 0.6f));
         var box = UiFactory.Panel("Box", backdrop.transform, new Vector2(0.5f), Vector2.Zero, new Vector2(620, 300), Color.FromHex("#22303F"), Sprite.RoundedRect(24, 96, 96, "BoxFace"));
@@ -24,6 +25,7 @@ public static class MessageBox
         controller.message_txt = message;
         controller.submit_btn = submit.gameObject.GetComponent<Button>();
         controller.cancel_btn = cancel.gameObject.GetComponent<Button>();
+        holder.SetActive(true);
         return controller;
     }
 }

@@ -14,17 +14,30 @@ public sealed partial class CurrencyManager : SingletonResurces<CurrencyManager>
     public CurrencyData? data;
     public int length;
 
+    bool loaded;
+
     protected override void Awake()
     {
         base.Awake();
-        data ??= CurrencyData.Load();
-        length = data.currencies.Length;
-        for (var k = 0; k < length; k++) data.currencies[k].Init();
+        LoadAmounts();
         if (!setShower) Setshower(FindObjectOfType<RewardShower>(includeInactive: true));
     }
 
-    public CurrencyData.Currency? GetCurrency(int _index) =>
-        data is not null && _index >= 0 && _index < length ? data.currencies[_index] : null;
+    // Loaded on creation, or earlier if another component asks before the creation hook has run.
+    void LoadAmounts()
+    {
+        if (loaded) return;
+        loaded = true;
+        data ??= CurrencyData.Load();
+        length = data.currencies.Length;
+        for (var k = 0; k < length; k++) data.currencies[k].Init();
+    }
+
+    public CurrencyData.Currency? GetCurrency(int _index)
+    {
+        LoadAmounts();
+        return _index >= 0 && _index < length ? data!.currencies[_index] : null;
+    }
 
     public CurrencyData.Currency? GetCurrency(SpecialData.NameCurrency _type) => GetCurrency((int)_type);
 
@@ -35,6 +48,7 @@ public sealed partial class CurrencyManager : SingletonResurces<CurrencyManager>
     /// <summary>The first currency with exactly this name (case-sensitive), or null.</summary>
     public CurrencyData.Currency? GetCurrency(string _name)
     {
+        LoadAmounts();
         for (var k = 0; k < length; k++)
             if (data!.currencies[k].name == _name) return data.currencies[k];
         return null;
