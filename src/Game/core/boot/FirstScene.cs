@@ -24,9 +24,9 @@ public static class FirstScene
         var title = UiFactory.Label("Title", canvas, "اسکای‌گارد", 64, Ink);
         title.rectTransform.Place(new Vector2(0.5f, 0.74f), new Vector2(0.5f, 0.74f), Vector2.Zero, new Vector2(800, 100));
 
-        Counter(canvas, SpecialData.NameCurrency.Coin, -300);
-        Counter(canvas, SpecialData.NameCurrency.Gem, 0);
-        Counter(canvas, Energy, 300);
+        Counter(canvas, SpecialData.NameCurrency.Coin, "Coin", -300);
+        Counter(canvas, SpecialData.NameCurrency.Gem, "Gem", 0);
+        Counter(canvas, Energy, "Energy", 300);
 
         var coins = UiFactory.Button("GrantCoins", canvas, new Vector2(0.5f), new Vector2(0, 40), new Vector2(380, 84), "جایزه: ۱۰۰ سکه", Color.FromHex("#2E7DD1"));
         coins.onClick = () => Grant(coins.transform, new CurrencyManager.CurrencyNeeded(SpecialData.NameCurrency.Coin, 100));
@@ -38,9 +38,9 @@ public static class FirstScene
         MessageBox.Build(canvas, "باشه", "بستن");
     }
 
-    static void Counter(Transform canvas, SpecialData.NameCurrency type, float x)
+    static void Counter(Transform canvas, SpecialData.NameCurrency type, string name, float x)
     {
-        var panel = UiFactory.Panel("Counter" + type, canvas, new Vector2(0.5f, 1), new Vector2(x, -60), new Vector2(240, 72), new Color(1, 1, 1, 0.08f), Sprite.RoundedRect(20, 96, 96, "CounterFace"));
+        var panel = UiFactory.Panel("Counter" + name, canvas, new Vector2(0.5f, 1), new Vector2(x, -60), new Vector2(240, 72), new Color(1, 1, 1, 0.08f), Sprite.RoundedRect(20, 96, 96, "CounterFace"));
         panel.gameObject.SetActive(false);
         var icon = UiFactory.Panel("Icon", panel.transform, new Vector2(1, 0.5f), new Vector2(-40, 0), new Vector2(52, 52), Ink);
         var amount = UiFactory.Label("Amount", panel.transform, "", 34, Ink);
