@@ -88,10 +88,23 @@ sealed class LitShader
         Raylib.SetShaderValue(Shader, fogRange, fogStartEnd, ShaderUniformDataType.Vec2);
     }
 
+    Vector3 lastEmission = new(float.NaN);
+    float lastUnlit = float.NaN;
+
+    /// <summary>Per-surface values; sent to the GPU only when they change, since most surfaces share them.</summary>
     public void SetSurface(Vector3 emissive, bool isUnlit)
     {
-        Raylib.SetShaderValue(Shader, emission, emissive, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(Shader, unlit, isUnlit ? 1f : 0f, ShaderUniformDataType.Float);
+        if (emissive != lastEmission)
+        {
+            lastEmission = emissive;
+            Raylib.SetShaderValue(Shader, emission, emissive, ShaderUniformDataType.Vec3);
+        }
+        var u = isUnlit ? 1f : 0f;
+        if (u != lastUnlit)
+        {
+            lastUnlit = u;
+            Raylib.SetShaderValue(Shader, unlit, u, ShaderUniformDataType.Float);
+        }
     }
 
     public void Unload() => Raylib.UnloadShader(Shader);

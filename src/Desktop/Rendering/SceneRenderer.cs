@@ -42,15 +42,18 @@ sealed unsafe class SceneRenderer : IDisposable
         };
         Rlgl.SetClipPlanes(camera.nearClipPlane, camera.farClipPlane);
         Raylib.BeginMode3D(view);
-        Rlgl.DisableBackfaceCulling();
+        // Engine triangles are clockwise seen from the front, and the mirror keeps the picture (and so that winding) as it is:
+        // what OpenGL calls front faces are our back faces.
+        Rlgl.SetCullFace(0);
         SetLighting(eye);
 
         var frustum = new Frustum(camera);
         DrawMeshes(camera, frustum, transparent: false);
         DrawMeshes(camera, frustum, transparent: true);
+        Rlgl.DisableBackfaceCulling();
         effects.Draw(camera);
-
         Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(1);
         Raylib.EndMode3D();
     }
 
@@ -77,9 +80,12 @@ sealed unsafe class SceneRenderer : IDisposable
             if (mesh is null || !r.gameObject.activeInHierarchy || !camera.Sees(r.gameObject.layer)) continue;
             var surface = r.sharedMaterial;
             if (surface.isTransparent != transparent) continue;
-            var bounds = r.bounds;
-            if (!frustum.MaySee(bounds.center, bounds.extents.Length())) continue;
-            DrawMesh(meshes.Get(mesh), surface, r.localToWorldMatrix);
+            var toWorld = r.localToWorldMatrix;
+            var local = mesh.bounds;
+            var scale = r.transform.lossyScale;
+            var radius = local.extents.Length() * MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z)));
+            if (!frustum.MaySee(Vector3.Transform(local.center, toWorld), radius)) continue;
+            DrawMesh(meshes.Get(mesh), surface, toWorld);
         }
         if (transparent)
         {

@@ -1,0 +1,133 @@
+using System;
+using System.Diagnostics;
+using System.Numerics;
+using Raylib_cs;
+using Skyguard.Desktop.Rendering;
+using Skyguard.Engine;
+
+namespace Skyguard.Bench.Render;
+
+/// <summary>
+/// Frames per second of 1,000 lit primitives drawn by our host and by a bare Raylib loop with the same
+/// meshes and shader, and of the showcase scene, in one run. Needs a display: xvfb-run -a dotnet run ...
+/// </summary>
+public static class Program
+{
+    const int Count = 1000;
+
+    public static int Main(string[] args)
+    {
+        var frames = args.Length > 0 && int.TryParse(args[0], out var n) ? n : 600;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.InitWindow(1280, 720, "Skyguard render bench");
+        if (!Raylib.IsWindowReady()) { Console.Error.WriteLine("no window (run under xvfb-run -a)"); return 3; }
+        Raylib.SetTargetFPS(0);
+        try
+        {
+            var bare = Bare(frames);
+            var host = Host(frames);
+            var showcase = Showcase(frames);
+            Console.WriteLine($"bare raylib loop, {Count} lit primitives: {bare:F1} fps");
+            Console.WriteLine($"our host, same scene:                  {host:F1} fps");
+            Console.WriteLine($"host / bare:                           {host / bare:F3}");
+            Console.WriteLine($"showcase scene at 1280x720:            {showcase:F1} fps");
+        }
+        finally { Raylib.CloseWindow(); }
+        return 0;
+    }
+
+    static Skyguard.Engine.Mesh[] Shapes() => new[] { Primitives.Cube(2f), Primitives.Sphere(16, 1.2f), Primitives.Cylinder(1f, 2f, 16), Primitives.Cone(1f, 2f, 16) };
+
+    static Vector3 Place(int i) => new((i % 40 - 20) * 6f, (i / 400) * 6f, (i / 40 % 10) * 6f + 20f);
+
+    static void BuildScene()
+    {
+        World.Reset();
+        var shapes = Shapes();
+        var camera = new GameObject("Main Camera") { tag = "MainCamera" }.AddComponent<Skyguard.Engine.Camera>();
+        camera.transform.position = new Vector3(0f, 40f, -60f);
+        camera.transform.LookAt(new Vector3(0f, 0f, 50f));
+        camera.clearFlags = CameraClearFlags.SolidColor;
+        new GameObject("Sun").AddComponent<Light>().transform.rotation = Rotation.Euler(50f, -30f, 0f);
+        for (var i = 0; i < Count; i++)
+        {
+            var go = new GameObject("p" + i);
+            go.transform.position = Place(i);
+            go.transform.rotation = Rotation.Euler(i * 7f, i * 13f, 0f);
+            var r = go.AddComponent<MeshRenderer>();
+            r.mesh = shapes[i % shapes.Length];
+            r.sharedMaterial = new Skyguard.Engine.Material("m" + i % 8, new Skyguard.Engine.Color(0.3f + i % 7 * 0.1f, 0.5f, 0.8f - i % 5 * 0.1f));
+        }
+    }
+
+    static double Host(int frames)
+    {
+        BuildScene();
+        using var renderer = new FrameRenderer(null);
+        var world = World.Current;
+        world.drawFrame = () => renderer.Draw(null);
+        for (var i = 0; i < 30; i++) world.Frame(1d / 60d);
+        var clock = Stopwatch.StartNew();
+        for (var i = 0; i < frames; i++) world.Frame(1d / 60d);
+        return frames / clock.Elapsed.TotalSeconds;
+    }
+
+    static unsafe double Bare(int frames)
+    {
+        var lit = new LitShader();
+        var material = Raylib.LoadMaterialDefault();
+        material.Shader = lit.Shader;
+        var shapes = Shapes();
+        var gpu = new GpuMesh[shapes.Length];
+        for (var i = 0; i < shapes.Length; i++) gpu[i] = new GpuMesh(shapes[i]);
+        var models = new Matrix4x4[Count];
+        var colors = new Raylib_cs.Color[Count];
+        for (var i = 0; i < Count; i++)
+        {
+            var m = Matrix4x4.CreateFromQuaternion(Rotation.Euler(i * 7f, i * 13f, 0f)) * Matrix4x4.CreateTranslation(Place(i));
+            models[i] = Mirror.Model(m);
+            colors[i] = SceneRenderer.ToRaylib(new Skyguard.Engine.Color(0.3f + i % 7 * 0.1f, 0.5f, 0.8f - i % 5 * 0.1f));
+        }
+        var eye = new Vector3(0f, 40f, -60f);
+        var view = new Camera3D(Mirror.Point(eye), Mirror.Point(new Vector3(0f, 0f, 50f)), Vector3.UnitY, 60f, CameraProjection.Perspective);
+        void Frame()
+        {
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(new Raylib_cs.Color(48, 76, 120, 255));
+            Raylib.BeginMode3D(view);
+            Rlgl.SetCullFace(0);
+            lit.SetScene(Mirror.Point(new Vector3(-0.4f, -1f, 0.3f)), new Vector3(0.9f), new Vector3(0.45f), new Vector3(0.25f), Mirror.Point(eye), new Vector3(0.7f), new Vector2(1e6f, 1e7f));
+            lit.SetSurface(Vector3.Zero, false);
+            for (var i = 0; i < Count; i++)
+            {
+                material.Maps[(int)MaterialMapIndex.Albedo].Color = colors[i];
+                var parts = gpu[i % gpu.Length].Parts;
+                for (var p = 0; p < parts.Count; p++) Raylib.DrawMesh(parts[p], material, models[i]);
+            }
+            Rlgl.SetCullFace(1);
+            Raylib.EndMode3D();
+            Raylib.EndDrawing();
+        }
+        for (var i = 0; i < 30; i++) Frame();
+        var clock = Stopwatch.StartNew();
+        for (var i = 0; i < frames; i++) Frame();
+        var fps = frames / clock.Elapsed.TotalSeconds;
+        foreach (var g in gpu) g.Dispose();
+        lit.Unload();
+        return fps;
+    }
+
+    static double Showcase(int frames)
+    {
+        World.Reset();
+        Skyguard.Desktop.Showcase.ShowcaseScene.Register();
+        SceneManager.LoadScene(Skyguard.Desktop.Showcase.ShowcaseScene.Name);
+        using var renderer = new FrameRenderer(null);
+        var world = World.Current;
+        world.drawFrame = () => renderer.Draw(null);
+        for (var i = 0; i < 30; i++) world.Frame(1d / 60d);
+        var clock = Stopwatch.StartNew();
+        for (var i = 0; i < frames; i++) world.Frame(1d / 60d);
+        return frames / clock.Elapsed.TotalSeconds;
+    }
+}
