@@ -166,4 +166,22 @@ public sealed class TimerTests
         Assert.Equal(expected, timer.TimeRemindStr);
         Assert.Equal(-15, timer.timeRemindReverce);
     }
+
+    [Fact]
+    public void A_timer_without_a_period_stays_still_instead_of_firing_every_frame()
+    {
+        using var host = QuarterSecondFrames();
+        Fresh.Run();
+        using var log = new LogLines();
+        var reports = new List<int>();
+        var timer = new GameObject("Broken").AddComponent<Timer>();
+        timer.SetInformation(0);
+
+        timer.Init(reports.Add);
+        host.Step(10);
+
+        Assert.Empty(reports);
+        Assert.False(timer.active);
+        Assert.Contains(log.All, l => l.Contains("period of 0", StringComparison.Ordinal));
+    }
 }

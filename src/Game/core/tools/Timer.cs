@@ -28,6 +28,7 @@ public class Timer : Component
     {
         a_EndTimer.Clear();
         a_EndTimer.Add(_a_EndTime);
+        if (!PeriodUsable()) return;
         if (StoredMoment() is null) Save();
         CatchUp();
         active = true;
@@ -45,7 +46,10 @@ public class Timer : Component
     }
 
     /// <summary>Recomputes the time left from the stored moment (reporting any periods that ended).</summary>
-    public void Difference() => CatchUp();
+    public void Difference()
+    {
+        if (PeriodUsable()) CatchUp();
+    }
 
     public void ResetTime()
     {
@@ -57,7 +61,7 @@ public class Timer : Component
     /// <summary>The per-frame countdown; other components may call it too, and each call counts.</summary>
     public void CountDown()
     {
-        if (!active) return;
+        if (!active || period <= 0) return;
         timeRemind -= Time.unscaledDeltaTime;
         if (timeRemind >= 0) return;
         timeRemind = period;
@@ -66,13 +70,16 @@ public class Timer : Component
 
     protected override void LateUpdate() => CountDown();
 
+    // A period below one second would end on every frame (or divide by zero); such a timer stays still.
+    bool PeriodUsable()
+    {
+        if (period > 0) return true;
+        Log.Error("timer " + gameObject.name + " has a period of " + period + " s; it needs at least 1");
+        return false;
+    }
+
     void CatchUp()
     {
-        if (period <= 0)
-        {
-            Log.Error("timer " + gameObject.name + " has a period of " + period + " s; it needs at least 1");
-            return;
-        }
         var now = LocalNow();
         var stored = StoredMoment() ?? now;
         var elapsed = (now.ToUniversalTime() - stored.ToUniversalTime()).TotalSeconds;
