@@ -78,6 +78,7 @@ public sealed partial class World
     {
         if (go.transform.parent is null) { if (!roots.Contains(go)) roots.Add(go); }
         else roots.Remove(go);
+        physics.HierarchyChanged();
         RefreshActivation(go);
     }
 

@@ -1,10 +1,118 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+
 namespace Skyguard.Engine;
 
-/// <summary>The colliders and rigid bodies of the world, stepped once per physics step.</summary>
+/// <summary>
+/// The colliders and rigid bodies of the world, stepped once per physics step: bodies move and meet the
+/// still colliders, every collider's shape is taken from its transform and the grid rebuilt, then trigger
+/// contacts that began this step are reported.
+/// </summary>
 internal sealed partial class PhysicsWorld
 {
+    /// <summary>Past this many colliders waiting to be gridded, the next query rebuilds the grid rather than testing each.</summary>
+    const int PendingLimit = 32;
+
+    Collider?[] slots = new Collider?[64];
+    int slotCount;
+    readonly List<int> freeSlots = new();
+    readonly List<Collider> pending = new();
+    readonly SpatialGrid grid = new();
+    int nextId;
+
+    internal Vector3 gravity = new(0f, -9.81f, 0f);
+
+    /// <summary>Bumped when a rigid body comes or goes or an object changes parent, so colliders look up their body again.</summary>
+    internal int hierarchyVersion;
+
+    internal int ColliderCount => slotCount - freeSlots.Count;
+
+    internal void Add(Collider c)
+    {
+        if (c.world is not null) return;
+        int slot;
+        if (freeSlots.Count > 0)
+        {
+            slot = freeSlots[^1];
+            freeSlots.RemoveAt(freeSlots.Count - 1);
+        }
+        else
+        {
+            if (slotCount == slots.Length) Array.Resize(ref slots, slots.Length * 2);
+            slot = slotCount++;
+        }
+        slots[slot] = c;
+        c.slot = slot;
+        c.world = this;
+        // A fresh id each time, so contacts from before a disable are not mistaken for current ones.
+        c.id = ++nextId;
+        c.Capture();
+        MarkPending(c);
+        c.attachedRigidbody?.CollidersChanged();
+    }
+
+    internal void Remove(Collider c)
+    {
+        if (c.world != this) return;
+        c.attachedRigidbody?.CollidersChanged();
+        slots[c.slot] = null;
+        freeSlots.Add(c.slot);
+        c.slot = -1;
+        c.world = null;
+        if (c.pending)
+        {
+            c.pending = false;
+            pending.Remove(c);
+        }
+    }
+
+    internal void ShapeChanged(Collider c)
+    {
+        if (c.world != this) return;
+        c.Capture();
+        MarkPending(c);
+        c.attachedRigidbody?.CollidersChanged();
+    }
+
+    internal void HierarchyChanged() => hierarchyVersion++;
+
+    void MarkPending(Collider c)
+    {
+        if (c.pending) return;
+        c.pending = true;
+        pending.Add(c);
+    }
+
     public void Step(float step)
     {
-        _ = step;
+        SimulateBodies(step);
+        Sync(step);
+        UpdateTriggers();
+    }
+
+    /// <summary>Takes every collider's shape from its transform and rebuilds the grid; <paramref name="step"/> &gt; 0 sweeps continuous triggers.</summary>
+    internal void Sync(float step)
+    {
+        triggerSlots.Clear();
+        grid.Begin(slotCount);
+        for (var i = 0; i < slotCount; i++)
+        {
+            var c = slots[i];
+            if (c is not null)
+            {
+                c.Capture();
+                c.pending = false;
+                if (c.isTrigger)
+                {
+                    triggerSlots.Add(i);
+                    if (step > 0f && c is SphereCollider sphere && sphere.attachedRigidbody is { continuousTriggers: true, isKinematic: false } body)
+                        sphere.Sweep(body.velocity * step);
+                }
+            }
+            grid.Stage(i, c);
+        }
+        pending.Clear();
+        grid.Build();
     }
 }

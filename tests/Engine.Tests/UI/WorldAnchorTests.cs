@@ -72,6 +72,21 @@ public class WorldAnchorTests
     }
 
     [Fact]
+    public void WithoutAProjectionTheLabelFollowsTheMainCamera()
+    {
+        using var ui = new UiScene();
+        var anchor = MakeLabel(ui, out var image);
+        anchor.worldToScreen = null;
+        var camera = new GameObject("Main Camera") { tag = "MainCamera" }.AddComponent<Camera>();
+        anchor.worldPoint = new Vector3(0f, 0f, 20f);
+        ui.host.Step();
+        UiScene.Near(new Vector2(640f, 360f), image.rectTransform.screenPosition, 0.01f);
+        camera.transform.rotation = Rotation.Euler(0f, 180f, 0f);
+        ui.host.Step();
+        Assert.True(anchor.isHidden);
+    }
+
+    [Fact]
     public void AWorldSpaceCanvasSitsOnItsTransformAndTakesThePointerThroughItsProjection()
     {
         using var ui = new UiScene();

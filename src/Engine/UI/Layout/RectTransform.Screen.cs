@@ -43,11 +43,13 @@ public sealed partial class RectTransform
         corners = worldCorners;
         if (!inWorldSpace) return true;
         var project = rootCanvas!.worldToScreen;
-        if (project is null) return false;
-        var a = project(corners.bottomLeft);
-        var b = project(corners.topLeft);
-        var c = project(corners.topRight);
-        var d = project(corners.bottomRight);
+        var camera = project is null ? Camera.main : null;
+        if (project is null && camera is null) return false;
+        Vector3 Project(Vector3 p) => project is not null ? project(p) : camera!.WorldToScreenPoint(p);
+        var a = Project(corners.bottomLeft);
+        var b = Project(corners.topLeft);
+        var c = Project(corners.topRight);
+        var d = Project(corners.bottomRight);
         if (a.Z < 0f || b.Z < 0f || c.Z < 0f || d.Z < 0f) return false;
         corners = new UiQuad(Flat(a), Flat(b), Flat(c), Flat(d));
         return true;

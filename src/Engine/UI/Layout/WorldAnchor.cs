@@ -42,7 +42,9 @@ public sealed class WorldAnchor : Component
     /// <summary>Places the element now (the late hook does it every frame).</summary>
     public void Refresh()
     {
-        if (worldToScreen is null)
+        // Without a projection of its own the anchor follows the main camera; with neither it stays put.
+        var camera = worldToScreen is null ? Camera.main : null;
+        if (worldToScreen is null && camera is null)
         {
             isHidden = false;
             return;
@@ -58,7 +60,7 @@ public sealed class WorldAnchor : Component
             point = target.position + worldOffset;
         }
         else point = worldPoint + worldOffset;
-        var screen = worldToScreen(point);
+        var screen = worldToScreen is not null ? worldToScreen(point) : camera!.WorldToScreenPoint(point);
         isHidden = screen.Z < 0f || float.IsNaN(screen.X) || float.IsNaN(screen.Y);
         if (!isHidden) rectTransform.SetScreenPosition(new Vector2(screen.X, screen.Y) + screenOffset);
     }

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Skyguard.Engine;
 
-/// <summary>A half-line from an origin along a unit direction.</summary>
+/// <summary>A half-line: an origin and a unit direction.</summary>
 public readonly struct Ray
 {
     public Ray(Vector3 origin, Vector3 direction)
@@ -13,10 +13,9 @@ public readonly struct Ray
 
     public Vector3 origin { get; }
 
-    /// <summary>Always unit length (zero only if constructed from a zero vector).</summary>
     public Vector3 direction { get; }
 
     public Vector3 GetPoint(float distance) => origin + direction * distance;
 
-    public override string ToString() => "Ray(" + origin + " -> " + direction + ")";
+    public override string ToString() => "Origin: " + origin + ", Dir: " + direction;
 }

@@ -1,0 +1,83 @@
+using System;
+using System.Numerics;
+
+namespace Skyguard.Engine;
+
+/// <summary>An axis-aligned box in world space.</summary>
+public struct Bounds : IEquatable<Bounds>
+{
+    public Vector3 center;
+    public Vector3 extents;
+
+    public Bounds(Vector3 center, Vector3 size)
+    {
+        this.center = center;
+        extents = size * 0.5f;
+    }
+
+    public static Bounds FromMinMax(Vector3 min, Vector3 max) => new((min + max) * 0.5f, max - min);
+
+    public Vector3 size
+    {
+        readonly get => extents * 2f;
+        set => extents = value * 0.5f;
+    }
+
+    public readonly Vector3 min => center - extents;
+
+    public readonly Vector3 max => center + extents;
+
+    public void SetMinMax(Vector3 min, Vector3 max)
+    {
+        center = (min + max) * 0.5f;
+        extents = (max - min) * 0.5f;
+    }
+
+    public readonly bool Contains(Vector3 point)
+    {
+        var d = Vector3.Abs(point - center);
+        return d.X <= extents.X && d.Y <= extents.Y && d.Z <= extents.Z;
+    }
+
+    public readonly bool Intersects(Bounds other)
+    {
+        var d = Vector3.Abs(other.center - center);
+        var e = extents + other.extents;
+        return d.X <= e.X && d.Y <= e.Y && d.Z <= e.Z;
+    }
+
+    public readonly Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, min, max);
+
+    public readonly float SqrDistance(Vector3 point) => Vector3.DistanceSquared(point, ClosestPoint(point));
+
+    public void Encapsulate(Vector3 point) => SetMinMax(Vector3.Min(min, point), Vector3.Max(max, point));
+
+    public void Encapsulate(Bounds other) => SetMinMax(Vector3.Min(min, other.min), Vector3.Max(max, other.max));
+
+    /// <summary>Grows the size by <paramref name="amount"/> on every axis.</summary>
+    public void Expand(float amount) => extents += new Vector3(amount * 0.5f);
+
+    /// <summary>The world box around this box carried through a transform (row-vector matrix).</summary>
+    public readonly Bounds Transformed(Matrix4x4 m)
+    {
+        var c = Vector3.Transform(center, m);
+        var e = extents;
+        // Each world extent is the sum of the absolute projections of the local extents.
+        var x = MathF.Abs(m.M11) * e.X + MathF.Abs(m.M21) * e.Y + MathF.Abs(m.M31) * e.Z;
+        var y = MathF.Abs(m.M12) * e.X + MathF.Abs(m.M22) * e.Y + MathF.Abs(m.M32) * e.Z;
+        var z = MathF.Abs(m.M13) * e.X + MathF.Abs(m.M23) * e.Y + MathF.Abs(m.M33) * e.Z;
+        return new Bounds(c, new Vector3(x, y, z) * 2f);
+    }
+
+    public readonly bool Equals(Bounds other) => center == other.center && extents == other.extents;
+
+    public override readonly bool Equals(object? obj) => obj is Bounds b && Equals(b);
+
+    public override readonly int GetHashCode() => HashCode.Combine(center, extents);
+
+    public static bool operator ==(Bounds a, Bounds b) => a.Equals(b);
+
+    public static bool operator !=(Bounds a, Bounds b) => !a.Equals(b);
+
+    public override readonly string ToString() => "Center: " + center + ", Extents: " + extents;
+}

@@ -1,0 +1,67 @@
+using System;
+using System.Numerics;
+using Xunit;
+using static Skyguard.Engine.Tests.Shapes;
+
+namespace Skyguard.Engine.Tests;
+
+/// <summary>Once warmed up, physics steps and queries allocate nothing, so a long fight never stutters on the collector.</summary>
+public class PhysicsAllocationTests
+{
+    [Fact]
+    public void StepsRaysAndOverlapsAllocateNothingOnceWarm()
+    {
+        using var host = new HeadlessHost(0.02f);
+        var random = new Random(3);
+        Ground(HeightField.FromFunction(65, 65, 200f, 200f, (x, z) => MathF.Sin(x * 0.05f) * 3f), V(-100, 0, -100));
+        var shells = new Rigidbody[300];
+        for (var i = 0; i < shells.Length; i++)
+        {
+            var shell = Sphere(V(random.Next(-90, 90), 10 + random.Next(30), random.Next(-90, 90)), 0.5f, "shell", trigger: true);
+            shell.gameObject.AddComponent<ContactCounter>();
+            shells[i] = shell.gameObject.AddComponent<Rigidbody>();
+            shells[i].useGravity = false;
+            shells[i].continuousTriggers = i % 2 == 0;
+            shells[i].velocity = V(random.Next(-20, 20), 0, random.Next(-20, 20));
+        }
+        var wrecks = new Rigidbody[20];
+        for (var i = 0; i < wrecks.Length; i++)
+        {
+            var wreck = Box(V(random.Next(-80, 80), 15, random.Next(-80, 80)), V(2, 1, 3), V(10, 20, 30), "wreck");
+            wrecks[i] = wreck.gameObject.AddComponent<Rigidbody>();
+        }
+        var hits = new RaycastHit[8];
+        var found = new Collider[16];
+        void Play(int steps)
+        {
+            for (var s = 0; s < steps; s++)
+            {
+                if (s % 50 == 0)
+                {
+                    foreach (var body in shells) body.velocity = -body.velocity;
+                    foreach (var body in wrecks) body.AddForce(V(0, 3, 0), ForceMode.VelocityChange); // hop, land, settle again
+                }
+                host.World.StepPhysicsOnce(0.02f);
+                Physics.Raycast(V(0, 50, 0), V(0.3f, -1, 0.2f), out _);
+                Physics.RaycastAll(V(-90, 20, 0), V(1, 0, 0), hits);
+                Physics.OverlapSphere(V(0, 5, 0), 20f, found);
+            }
+        }
+
+        Play(400);
+        ContactCounter.Count = 0;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Play(400);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(ContactCounter.Count > 0, "the scene should have produced trigger contacts");
+        Assert.Equal(0, allocated);
+    }
+
+    class ContactCounter : Component
+    {
+        public static int Count;
+
+        protected override void OnTriggerEnter(Collider other) => Count++;
+    }
+}

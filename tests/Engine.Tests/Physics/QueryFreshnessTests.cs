@@ -1,0 +1,57 @@
+using Xunit;
+using static Skyguard.Engine.Tests.Shapes;
+
+namespace Skyguard.Engine.Tests;
+
+/// <summary>When queries see a collider's movements: at each physics step, at once for new or reshaped colliders, or on request.</summary>
+public class QueryFreshnessTests
+{
+    [Fact]
+    public void ANewColliderMovedBeforeAnyStepIsFoundWhereItIsNow()
+    {
+        using var host = new HeadlessHost(0.02f);
+        var box = Box(V(50, 0, 0), V(2, 2, 2));
+        box.transform.position = V(0, 0, 10);
+        Assert.True(Physics.Raycast(V(0, 0, 0), V(0, 0, 1), out var hit));
+        Near.Equal(9f, hit.distance);
+    }
+
+    [Fact]
+    public void AMoveBetweenStepsIsSeenAtTheNextStepOrOnRequest()
+    {
+        using var host = new HeadlessHost(0.02f);
+        var box = Box(V(0, 0, 10), V(2, 2, 2));
+        host.Step();
+
+        box.transform.position = V(0, 0, 20);
+        Assert.True(Physics.Raycast(V(0, 0, 0), V(0, 0, 1), out var hit));
+        Near.Equal(9f, hit.distance);
+
+        Physics.SyncTransforms();
+        Assert.True(Physics.Raycast(V(0, 0, 0), V(0, 0, 1), out hit));
+        Near.Equal(19f, hit.distance);
+
+        box.transform.position = V(0, 0, 30);
+        host.Step();
+        Assert.True(Physics.Raycast(V(0, 0, 0), V(0, 0, 1), out hit));
+        Near.Equal(29f, hit.distance);
+    }
+
+    [Fact]
+    public void ReshapingAColliderTakesEffectAtOnce()
+    {
+        using var host = new HeadlessHost(0.02f);
+        var box = Box(V(0, 0, 10), V(2, 2, 2));
+        var ball = Sphere(V(0, 5, 0), 1f);
+        host.Step();
+
+        box.size = V(2, 2, 6);
+        ball.radius = 3f;
+
+        Assert.True(Physics.Raycast(V(0, 0, 0), V(0, 0, 1), out var hit));
+        Near.Equal(7f, hit.distance);
+        Assert.True(Physics.Raycast(V(0, 20, 0), V(0, -1, 0), out hit));
+        Near.Equal(12f, hit.distance);
+        Near.Equal(7f, box.bounds.min.Z);
+    }
+}
