@@ -5,5 +5,7 @@ public static class GameEntry
 {
     public static void RegisterAll()
     {
+        GameTemplates.RegisterAll();
+        GameScenes.RegisterAll();
     }
 }

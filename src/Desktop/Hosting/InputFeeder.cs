@@ -23,6 +23,7 @@ sealed class InputFeeder
     {
         _ = canvasScale;
         Input.BeginFrame();
+        Input.mouseActsAsTouch = true;
         foreach (var (from, to) in Keys)
         {
             if (Raylib.IsKeyPressed(from)) Input.SetKey(to, true);

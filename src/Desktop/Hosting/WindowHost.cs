@@ -35,7 +35,9 @@ static class WindowHost
     static int Loop(HostOptions options)
     {
         var world = World.Reset();
-        using var renderer = new FrameRenderer(options.Font);
+        // A font named on the command line wins over one named in the settings file.
+        var configuredFont = AppSettings.Get("font");
+        using var renderer = new FrameRenderer(options.Font ?? (configuredFont.Length > 0 ? configuredFont : null));
         if (renderer.FontError is { } fontError)
         {
             Console.Error.WriteLine("skyguard: " + fontError);

@@ -16,6 +16,7 @@ public abstract class Component : EngineObject
 
     internal readonly Hooks hooks;
     internal bool awoken;
+    internal bool awakeRunning;
     internal bool started;
     internal bool enableCalled;
     internal bool startQueued;

@@ -15,9 +15,13 @@ public sealed partial class World
     /// <summary>Awake if not yet, then OnEnable and the hook lists if enabled.</summary>
     void Activate(Component c)
     {
+        // Re-entered from its own creation hook (it toggled its object, say): the outer call finishes the job.
+        if (c.awakeRunning) return;
         if (!c.awoken)
         {
-            c.RunAwake();
+            c.awakeRunning = true;
+            try { c.RunAwake(); }
+            finally { c.awakeRunning = false; }
             if (c.IsDestroyed || !c.gameObject.activeInHierarchyFlag) return;
         }
         if (c.enabled && !c.enableCalled)

@@ -94,18 +94,43 @@ public sealed partial class World
 
     public int ObjectCount => objects.Count;
 
-    /// <summary>Creation and enable hooks of objects made inside a batch wait until the batch ends, so a template or scene is whole before its first hook runs.</summary>
-    internal void BeginBatch() => batchDepth++;
+    readonly List<int> batchStarts = new();
+    readonly List<List<Component>> wakeLists = new();
+    int wakeDepth;
+
+    /// <summary>
+    /// Creation and enable hooks of objects made inside a batch wait until the batch ends, so a template or
+    /// scene is whole before its first hook runs. A batch wakes only what was queued since it began: a template
+    /// made from a creation hook while a scene is being woken wakes at once and alone, as a copy would.
+    /// </summary>
+    internal void BeginBatch()
+    {
+        batchStarts.Add(pendingAwakes.Count);
+        batchDepth++;
+    }
 
     internal void EndBatch()
     {
-        if (--batchDepth > 0) return;
-        // Awakes may create more objects; the list is walked by index so those run too.
-        for (var i = 0; i < pendingAwakes.Count; i++)
+        var start = batchStarts[^1];
+        batchStarts.RemoveAt(batchStarts.Count - 1);
+        batchDepth--;
+        // One scratch list per level of waking, since a creation hook may build and wake another template.
+        if (wakeLists.Count <= wakeDepth) wakeLists.Add(new List<Component>());
+        var wake = wakeLists[wakeDepth++];
+        for (var i = start; i < pendingAwakes.Count; i++) wake.Add(pendingAwakes[i]);
+        pendingAwakes.RemoveRange(start, pendingAwakes.Count - start);
+        try
         {
-            var c = pendingAwakes[i];
-            if (!c.IsDestroyed && c.gameObject.activeInHierarchy) Activate(c);
+            for (var i = 0; i < wake.Count; i++)
+            {
+                var c = wake[i];
+                if (!c.IsDestroyed && c.gameObject.activeInHierarchyFlag) Activate(c);
+            }
         }
-        pendingAwakes.Clear();
+        finally
+        {
+            wake.Clear();
+            wakeDepth--;
+        }
     }
 }

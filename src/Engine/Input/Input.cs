@@ -31,6 +31,9 @@ public static class Input
 
     public static bool anyKey { get; private set; }
 
+    /// <summary>Set by a host whose left mouse button is also reported as finger 0 (a desktop standing in for a phone).</summary>
+    public static bool mouseActsAsTouch { get; set; }
+
     public static bool GetKey(KeyCode key) => held[(int)key];
 
     public static bool GetKeyDown(KeyCode key) => down[(int)key];
@@ -80,5 +83,6 @@ public static class Input
         mouseScrollDelta = Vector2.Zero;
         acceleration = new Vector3(0f, 0f, -1f);
         anyKey = false;
+        mouseActsAsTouch = false;
     }
 }

@@ -6,6 +6,22 @@ namespace Skyguard.Engine.Tests;
 public class PointerRoutingTests
 {
     [Fact]
+    public void AMouseThatAlsoReportsAFingerClicksOnce()
+    {
+        using var ui = new UiScene();
+        var button = ui.Button("b", 100f, 100f, 200f, 80f);
+        var clicks = 0;
+        button.onClick.AddListener(() => clicks++);
+        Input.mouseActsAsTouch = true;
+        Input.SetMousePosition(new Vector2(150f, 130f));
+        Input.SetKey(KeyCode.Mouse0, true);
+        ui.Fingers(UiScene.Finger(0, 150f, 130f, TouchPhase.Began));
+        Input.SetKey(KeyCode.Mouse0, false);
+        ui.Fingers(UiScene.Finger(0, 150f, 130f, TouchPhase.Ended));
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void TheLaterSiblingIsOnTopAndTakesTheClick()
     {
         using var ui = new UiScene();

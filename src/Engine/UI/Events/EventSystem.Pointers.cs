@@ -12,6 +12,13 @@ public sealed partial class EventSystem
         var held = Input.GetMouseButton(0);
         var hit = Move(mouse, Input.mousePosition);
         UpdateHover(mouse, hit);
+        if (Input.mouseActsAsTouch)
+        {
+            // The button already arrives as finger 0; pressing through both would click twice.
+            var scroll = Input.mouseScrollDelta;
+            if (scroll != Vector2.Zero) Scroll(mouse, hit, scroll);
+            return;
+        }
         if (down && up && held)
         {
             // Released and pressed again within one frame.

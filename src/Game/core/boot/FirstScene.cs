@@ -1,0 +1,64 @@
+using System.Numerics;
+using Orvane;
+using Orvane.system;
+using Skyguard.Engine;
+
+/// <summary>
+/// The first scene: the hub, the counters of coins, gems and energy, and buttons that grant rewards
+/// through the fly-in or spend coins (with the message box when there are not enough).
+/// </summary>
+public static class FirstScene
+{
+    static readonly Color Ink = Color.white;
+    const SpecialData.NameCurrency Energy = (SpecialData.NameCurrency)5;
+
+    public static void Build()
+    {
+        var camera = new GameObject("Main Camera").AddComponent<Camera>();
+        camera.tag = "MainCamera";
+        camera.clearFlags = CameraClearFlags.SolidColor;
+        camera.backgroundColor = Color.FromHex("#15202B");
+        new GameObject("GameManager").AddComponent<GameManager>();
+
+        var canvas = UiFactory.Canvas("Canvas").transform;
+        var title = UiFactory.Label("Title", canvas, "اسکای‌گارد", 64, Ink);
+        title.rectTransform.Place(new Vector2(0.5f, 0.74f), new Vector2(0.5f, 0.74f), Vector2.Zero, new Vector2(800, 100));
+
+        Counter(canvas, SpecialData.NameCurrency.Coin, "Coin", -300);
+        Counter(canvas, SpecialData.NameCurrency.Gem, "Gem", 0);
+        Counter(canvas, Energy, "Energy", 300);
+
+        var coins = UiFactory.Button("GrantCoins", canvas, new Vector2(0.5f), new Vector2(0, 40), new Vector2(380, 84), "جایزه: ۱۰۰ سکه", Color.FromHex("#2E7DD1"));
+        coins.onClick = () => Grant(coins.transform, new CurrencyManager.CurrencyNeeded(SpecialData.NameCurrency.Coin, 100));
+        var gems = UiFactory.Button("GrantGems", canvas, new Vector2(0.5f), new Vector2(0, -70), new Vector2(380, 84), "جایزه: ۵ الماس", Color.FromHex("#2E7DD1"));
+        gems.onClick = () => Grant(gems.transform, new CurrencyManager.CurrencyNeeded(SpecialData.NameCurrency.Gem, 5));
+        var spend = UiFactory.Button("SpendCoins", canvas, new Vector2(0.5f), new Vector2(0, -180), new Vector2(380, 84), "خرج ۲۵۰ سکه", Color.FromHex("#B5602A"));
+        spend.onClick = SpendCoins;
+
+        MessageBox.Build(canvas, "باشه", "بستن");
+    }
+
+    static void Counter(Transform canvas, SpecialData.NameCurrency type, string name, float x)
+    {
+        var panel = UiFactory.Panel("Counter" + name, canvas, new Vector2(0.5f, 1), new Vector2(x, -60), new Vector2(240, 72), new Color(1, 1, 1, 0.08f), Sprite.RoundedRect(20, 96, 96, "CounterFace"));
+        panel.gameObject.SetActive(false);
+        var icon = UiFactory.Panel("Icon", panel.transform, new Vector2(1, 0.5f), new Vector2(-40, 0), new Vector2(52, 52), Ink);
+        var amount = UiFactory.Label("Amount", panel.transform, "", 34, Ink);
+        amount.rectTransform.Place(new Vector2(0, 0), new Vector2(1, 1), new Vector2(-35, 0), new Vector2(-90, 0));
+        var counter = panel.gameObject.AddComponent<CurrencyShowerController>();
+        counter.currency = new CurrencyManager.CurrencyName(type);
+        counter.icon = icon;
+        counter.shower_Txt = amount;
+        panel.gameObject.SetActive(true);
+    }
+
+    static void Grant(Transform from, CurrencyManager.CurrencyNeeded reward) =>
+        CurrencyManager.Instance?.AddCurrency(reward, ScreenPoint.Of(from), "Reward", "FirstScene");
+
+    static void SpendCoins()
+    {
+        var price = new CurrencyManager.CurrencyNeeded(SpecialData.NameCurrency.Coin, 250);
+        if (!price.Use("Spend", "FirstScene"))
+            MessageController.instance?.Show("سکه کافی نیست", () => { });
+    }
+}

@@ -1,0 +1,14 @@
+using Orvane.system;
+
+/// <summary>
+/// Registers every template of the game by name, so that "make it from the template named X" works:
+/// the resource singletons under their class names ("CurrencyManager", "RewardShower", ...).
+/// The host calls this once, before the first scene loads.
+/// </summary>
+public static class GameTemplates
+{
+    public static void RegisterAll()
+    {
+        EconomyTemplates.Register();
+    }
+}

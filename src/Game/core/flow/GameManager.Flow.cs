@@ -1,0 +1,103 @@
+using System;
+using System.Collections;
+using Orvane;
+using Orvane.system;
+using Orvane.Tool;
+using Skyguard.Engine;
+
+// The top-level flow: pre-mission page, play, end-of-mission rewards, main menu, resume, reset.
+public partial class GameManager
+{
+    /// <summary>Spends one energy unit and opens the pre-mission page, or opens the energy page when there is none.</summary>
+    public static void ShowPreLevel()
+    {
+        if (energySystem is null || !energySystem.Use())
+        {
+            energySystem?.ShowEnergyPage();
+            return;
+        }
+        preLevel?.Show(Play);
+        SetState(State.PreLevel);
+    }
+
+    /// <summary>Starts play; the pre-mission page keeps the booster choice itself.</summary>
+    public static void Play(bool _booster_01, bool _booster_02) => SetState(State.GamePlay);
+
+    public static void Continue() => SetState(State.GamePlay);
+
+    public static void OpenShop() => shop?.Show();
+
+    public static void MainMenu()
+    {
+        Time.timeScale = 0;
+        SceneManager.LoadScene("MainMenu");
+    }
+
+    /// <summary>Lets time run again; the mission may stop it once more behind the tilt calibration panel.</summary>
+    public static void Resume()
+    {
+        Time.timeScale = 1;
+        if (!Device.isEditor) level?.ShowSensorPage();
+    }
+
+    public static void Win(CurrencyManager.CurrencyNeeded[] _reward)
+    {
+        Time.timeScale = 0;
+        reward = Copy(_reward);
+        win?.Show(reward, AddReward);
+        SetState(State.Win);
+    }
+
+    public static void GameOver(CurrencyManager.CurrencyNeeded[] _reward)
+    {
+        Time.timeScale = 0;
+        reward = Copy(_reward);
+        gameOver?.Show(_reward, AddReward);
+        SetState(State.GameOver);
+        GameSounds.Play(SpecialData.Sound.Sfx.Lose);
+    }
+
+    /// <summary>Grants the hub's reward copy, doubled or raised by the win page's video when <paramref name="_extraReward"/>.</summary>
+    public static void AddReward(bool _extraReward)
+    {
+        SetState(State.MainMenu);
+        if (_extraReward && win is not null)
+        {
+            var doubles = win.DoublesReward;
+            var extra = win.AdRewardAmount;
+            foreach (var entry in reward)
+                entry.count = doubles ? entry.count * 2 : entry.count + extra;
+        }
+        var start = ScreenPoint.FromViewport(0.5f, 0.2f);
+        CurrencyManager.Instance?.AddCurrency(reward, start, "", "");
+    }
+
+    public static void ExtraChanceTime(CurrencyManager.CurrencyNeeded _reward) { }
+
+    public static void ExtraChanceBomb(CurrencyManager.CurrencyNeeded _reward) { }
+
+    public static void RESETGame()
+    {
+        if (Alive(Instance)) Instance!.ResetGame();
+    }
+
+    public void ResetGame() => StartCoroutine(resetGame());
+
+    IEnumerator resetGame()
+    {
+        yield return new WaitForSeconds(2);
+        SceneManager.LoadScene(0);
+    }
+
+    /// <summary>Runs <paramref name="_action"/> once after <paramref name="_time"/> seconds of game time.</summary>
+    public static void DelayCall(float _time, Action _action) => EventManager.instance.AddDelayEvent(_time, _action);
+
+    static CurrencyManager.CurrencyNeeded[] Copy(CurrencyManager.CurrencyNeeded[]? source)
+    {
+        if (source is null) return [];
+        var copy = new CurrencyManager.CurrencyNeeded[source.Length];
+        for (var i = 0; i < source.Length; i++)
+            copy[i] = new CurrencyManager.CurrencyNeeded { type = source[i]?.type ?? default, count = source[i]?.count ?? LargeNumber.Zero };
+        return copy;
+    }
+}

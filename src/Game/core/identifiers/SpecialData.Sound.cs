@@ -1,0 +1,48 @@
+namespace Orvane;
+
+public static partial class SpecialData
+{
+    /// <summary>Sound identifiers; each value is category × 1000 + the sound's index in its category, and index 0 is silence.</summary>
+    public static class Sound
+    {
+        public enum Category
+        {
+            Music = 0,
+            Sfx = 1,
+            Dialog = 2,
+        }
+
+        public enum Music
+        {
+            none = 0,
+            Matn = 1,
+        }
+
+        public enum Sfx
+        {
+            none = 1000,
+            Click = 1001,
+            Star = 1002,
+            Lose = 1003,
+            Shoot_Gun01 = 1004,
+            Shoot_Rocket01 = 1005,
+            After_Shoot_MachineGun = 1006,
+            Shoot_Missle_01 = 1007,
+            Explotion_Smal = 1008,
+            Explotion_Notmal = 1009,
+            Explotion_Big = 1010,
+            HitPlayer = 1011,
+            Shoot_Gun01_01 = 1012,
+            Win = 1013,
+            Shoot_Gun01_Apachi = 1014,
+        }
+
+        public enum Dialog
+        {
+            none = 2000,
+            StarterDialog = 2001,
+            RadioOn = 2002,
+            RadioOff = 2003,
+        }
+    }
+}

@@ -1,0 +1,47 @@
+using System.Collections.Generic;
+using Skyguard.Engine;
+using Skyguard.Game.Data;
+
+namespace Orvane.system;
+
+/// <summary>
+/// The currencies, authored in data/currencies.json: entry k is the currency of type k, ordered like
+/// <see cref="SpecialData.NameCurrency"/>, with any further currencies (energy) after the five named ones.
+/// </summary>
+public sealed partial class CurrencyData : IValidated
+{
+    public const string File = "currencies.json";
+
+    public Currency[] currencies = [];
+
+    /// <summary>The authored currencies; on a data error, the error is logged and the ledger has none.</summary>
+    public static CurrencyData Load()
+    {
+        try { return GameData.Load<CurrencyData>(File); }
+        catch (DataError e)
+        {
+            Log.Error(e.Message);
+            return new CurrencyData();
+        }
+    }
+
+    public void Validate(DataCheck check)
+    {
+        check.Require(currencies.Length >= 5, "currencies", "needs the five named currencies (Coin, Gem, EctraChance, PU_Repeair, PU_Realod), has " + currencies.Length);
+        var names = new HashSet<string>();
+        for (var k = 0; k < currencies.Length; k++)
+        {
+            var field = "currencies[" + k + "]";
+            var currency = currencies[k];
+            if (currency is null) { check.Fail(field, "must not be null"); continue; }
+            check.NotEmpty(currency.name, field + ".name");
+            if (!string.IsNullOrEmpty(currency.name) && !names.Add(currency.name))
+                check.Fail(field + ".name", "\"" + currency.name + "\" is used twice; each currency needs its own stored keys");
+            if (k < 5 && !string.IsNullOrEmpty(currency.name) && currency.name != ((SpecialData.NameCurrency)k).ToString())
+                check.Fail(field + ".name", "entry " + k + " must be " + (SpecialData.NameCurrency)k + ", is \"" + currency.name + "\"");
+            if (currency.icon is null) check.Fail(field + ".icon", "is missing");
+            else currency.icon.Validate(check, field + ".icon");
+            check.Require(!currency.firstCount.IsNaN, field + ".firstCount", "must be a number");
+        }
+    }
+}

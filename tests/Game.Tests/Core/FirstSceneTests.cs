@@ -1,0 +1,73 @@
+using Orvane;
+using Orvane.system;
+using Skyguard.Engine;
+using Xunit;
+
+namespace Skyguard.Game.Tests.Core;
+
+/// <summary>The first scene shows the spine at work: counters, a reward that flies in, a price the message box refuses.</summary>
+public sealed class FirstSceneTests
+{
+    static void Load(HeadlessHost host)
+    {
+        GameEntry.RegisterAll();
+        SceneManager.LoadScene(0);
+        host.Step();
+    }
+
+    static Button Find(string name) => GameObject.Find(name)!.GetComponent<Button>()!;
+
+    [Fact]
+    public void It_is_build_index_0_and_its_hub_starts_the_flow()
+    {
+        using var host = new HeadlessHost();
+        Fresh.Run();
+
+        Load(host);
+
+        Assert.Equal(0, SceneManager.ActiveSceneIndex);
+        Assert.Equal(GameManager.State.MainMenu, GameManager.state);
+        Assert.NotNull(GameManager.Instance);
+        Assert.True(RewardShower.IsInitialized);
+        Assert.Equal("500", GameObject.Find("CounterCoin")!.GetComponent<CurrencyShowerController>()!.shower_Txt!.text);
+        Assert.Equal("5", GameObject.Find("CounterEnergy")!.GetComponent<CurrencyShowerController>()!.shower_Txt!.text);
+    }
+
+    [Fact]
+    public void The_reward_button_flies_coins_into_the_counter()
+    {
+        using var host = new HeadlessHost();
+        Fresh.Run();
+        Load(host);
+        var counter = GameObject.Find("CounterCoin")!.GetComponent<CurrencyShowerController>()!;
+
+        Find("GrantCoins").Press();
+        host.StepSeconds(3);
+        Assert.Equal((LargeNumber)500, CurrencyManager.Instance!.CountCurrency(0));
+        host.StepSeconds(6);
+
+        Assert.Equal((LargeNumber)600, CurrencyManager.Instance.CountCurrency(0));
+        Assert.Equal("600", counter.shower_Txt!.text);
+    }
+
+    [Fact]
+    public void Spending_more_than_there_is_opens_the_message_box()
+    {
+        using var host = new HeadlessHost();
+        Fresh.Run();
+        Load(host);
+        var spend = Find("SpendCoins");
+
+        spend.Press();
+        spend.Press();
+        host.StepSeconds(0.6f);
+        Assert.Equal((LargeNumber)0, CurrencyManager.Instance!.CountCurrency(0));
+        Assert.False(MessageController.instance!.panel!.activeSelf);
+
+        spend.Press();
+        host.StepSeconds(0.6f);
+        Assert.True(MessageController.instance.panel.activeSelf);
+        Assert.Equal("سکه کافی نیست", MessageController.instance.message_txt!.text);
+        Assert.Equal((LargeNumber)0, CurrencyManager.Instance.CountCurrency(0));
+    }
+}
