@@ -10,5 +10,7 @@ public static class GameTemplates
     public static void RegisterAll()
     {
         EconomyTemplates.Register();
+        Orvane.Client.Sound.SoundTemplates.RegisterTemplates();
+        LanguageTemplates.RegisterTemplates();
     }
 }
