@@ -19,6 +19,7 @@ public static class Program
             Console.WriteLine(HostOptions.Usage);
             return 0;
         }
+        if (options.CheckData) return CheckData();
         try
         {
             if (options.DataDir is not null) DataFolder.Path = options.DataDir;
@@ -47,5 +48,15 @@ public static class Program
             StoredSettings.Close();
             Log.CloseFile();
         }
+    }
+
+    static int CheckData()
+    {
+        var problems = Skyguard.Game.Data.DataCatalog.CheckAll();
+        foreach (var p in problems) Console.Error.WriteLine("data: " + p);
+        Console.WriteLine(problems.Count == 0
+            ? "data: all " + Skyguard.Game.Data.DataCatalog.Count + " files are valid"
+            : "data: " + problems.Count + " of " + Skyguard.Game.Data.DataCatalog.Count + " files have problems");
+        return problems.Count == 0 ? 0 : 1;
     }
 }

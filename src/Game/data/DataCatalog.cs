@@ -1,0 +1,35 @@
+using System;
+using System.Collections.Generic;
+using Orvane.Client.Sound;
+using Orvane.system;
+
+namespace Skyguard.Game.Data;
+
+/// <summary>Every authored data file with its loader, so one command can check them all before the game ships.</summary>
+public static class DataCatalog
+{
+    static readonly (string file, Action load)[] Files =
+    {
+        (CurrencyData.File, () => GameData.Load<CurrencyData>(CurrencyData.File)),
+        (SoundData.FileName, () => SoundData.Load()),
+        (LanguageMainData.FileName, () => LanguageMainData.Load()),
+    };
+
+    /// <summary>Loads and validates each file; the answer lists one line per file that failed.</summary>
+    public static List<string> CheckAll()
+    {
+        var problems = new List<string>();
+        foreach (var (file, load) in Files)
+        {
+            try { load(); }
+            catch (DataError e) { problems.Add(e.Message); }
+            catch (Exception e) when (e is System.IO.IOException or UnauthorizedAccessException or FormatException or ArgumentException or InvalidOperationException)
+            {
+                problems.Add(file + ": " + e.Message);
+            }
+        }
+        return problems;
+    }
+
+    public static int Count => Files.Length;
+}
