@@ -63,6 +63,12 @@ public static class Program
     static double Host(int frames)
     {
         BuildScene();
+        return MeasureWorld(frames);
+    }
+
+    /// <summary>Frames per second of the current world drawn by the host, after a short warm-up.</summary>
+    static double MeasureWorld(int frames)
+    {
         using var renderer = new FrameRenderer(null);
         var world = World.Current;
         world.drawFrame = () => renderer.Draw(null);
@@ -122,12 +128,6 @@ public static class Program
         World.Reset();
         Skyguard.Desktop.Showcase.ShowcaseScene.Register();
         SceneManager.LoadScene(Skyguard.Desktop.Showcase.ShowcaseScene.Name);
-        using var renderer = new FrameRenderer(null);
-        var world = World.Current;
-        world.drawFrame = () => renderer.Draw(null);
-        for (var i = 0; i < 30; i++) world.Frame(1d / 60d);
-        var clock = Stopwatch.StartNew();
-        for (var i = 0; i < frames; i++) world.Frame(1d / 60d);
-        return frames / clock.Elapsed.TotalSeconds;
+        return MeasureWorld(frames);
     }
 }
