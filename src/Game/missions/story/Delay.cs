@@ -1,0 +1,18 @@
+using System.Collections;
+using Orvane.Tool;
+using Skyguard.Engine;
+
+/// <summary>Runs its action once, <see cref="time"/> seconds of game time after the scene starts.</summary>
+public sealed class Delay : Component
+{
+    public float time = 5f;
+    public readonly ActionList action = new();
+
+    protected override void Start() => StartCoroutine(Run());
+
+    IEnumerator Run()
+    {
+        yield return new WaitForSeconds(time);
+        action.Invoke();
+    }
+}
