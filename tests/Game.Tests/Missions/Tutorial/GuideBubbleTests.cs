@@ -1,0 +1,131 @@
+using System;
+using System.Linq;
+using System.Numerics;
+using Skyguard.Engine;
+using Xunit;
+
+namespace Skyguard.Game.Tests.Missions.Tutorial;
+
+/// <summary>A guide bubble shows one of the caller's messages at a screen point, keeps clear of the edges and frees itself.</summary>
+public sealed class GuideBubbleTests
+{
+    static readonly string[] Locked = ["قفله", "باید قبلیشو بازی کنی", "زوده فعلا"];
+
+    sealed class GuideRun : IDisposable
+    {
+        public readonly HeadlessHost host = new();
+
+        public GuideRun()
+        {
+            Fresh.Run();
+            RandomNumbers.Seed(11);
+            Screen.SetResolution(1000, 500);
+            var camera = new GameObject("Main Camera").AddComponent<Camera>();
+            camera.tag = "MainCamera";
+            TutorialTemplates.RegisterAll();
+        }
+
+        public Guide Guide => Guide.Instance!;
+
+        public GuideController[] Showing() => EngineObject.FindObjectsOfType<GuideController>(includeInactive: true).Where(b => b.GetState()).ToArray();
+
+        public void Dispose()
+        {
+            Screen.Reset();
+            host.Dispose();
+        }
+    }
+
+    static Vector3 At(float x, float y) => new(x * 1000, y * 500, 0);
+
+    [Fact]
+    public void Each_bubble_shows_one_of_the_given_messages_picked_at_random()
+    {
+        using var run = new GuideRun();
+
+        for (var i = 0; i < 30; i++) run.Guide.Show(Locked, At(0.5f, 0.5f));
+
+        var texts = run.Showing().Select(b => b.txt!.text).ToArray();
+        Assert.Equal(30, texts.Length);
+        Assert.All(texts, t => Assert.Contains(t, Locked));
+        Assert.Equal(Locked.OrderBy(t => t), texts.Distinct().OrderBy(t => t));
+    }
+
+    [Theory]
+    [InlineData(0.5f, 0.5f, "Show", 500f)]
+    [InlineData(0.1f, 0.5f, "Show", 200f)]
+    [InlineData(0.9f, 0.5f, "Show", 800f)]
+    [InlineData(0.5f, 0.9f, "ShowDown", 500f)]
+    [InlineData(0.05f, 0.95f, "ShowDown", 150f)]
+    [InlineData(0.5f, 0.8f, "Show", 500f)]
+    public void A_bubble_hangs_below_points_near_the_top_and_is_pushed_in_from_the_sides(float x, float y, string animation, float shownX)
+    {
+        using var run = new GuideRun();
+
+        run.Guide.Show("قفله", At(x, y));
+
+        var bubble = Assert.Single(run.Showing());
+        Assert.Equal(animation, bubble.ani!.GetCurrentStateName());
+        var shown = bubble.Position();
+        Assert.Equal(shownX, shown.X, 0.01f);
+        Assert.Equal(y * 500, shown.Y, 0.01f);
+        Assert.Equal("قفله", bubble.txt!.text);
+    }
+
+    [Fact]
+    public void A_bubble_goes_away_by_itself_even_while_the_game_is_paused_and_is_used_again()
+    {
+        using var run = new GuideRun();
+        run.Guide.Show(Locked, At(0.5f, 0.5f));
+        var first = Assert.Single(run.Showing());
+        var made = EngineObject.FindObjectsOfType<GuideController>(includeInactive: true).Count;
+
+        Time.timeScale = 0;
+        run.host.StepSeconds(1f);
+        Assert.True(first.GetState());
+        run.host.StepSeconds(1f);
+        Assert.Empty(run.Showing());
+
+        run.Guide.Show(Locked, At(0.2f, 0.3f));
+        Assert.Same(first, Assert.Single(run.Showing()));
+        Assert.Equal(made, EngineObject.FindObjectsOfType<GuideController>(includeInactive: true).Count);
+        Time.timeScale = 1;
+    }
+
+    [Fact]
+    public void Hide_frees_a_bubble_at_once_and_stops_its_animation()
+    {
+        using var run = new GuideRun();
+        run.Guide.Show("در حال بارگذاری", At(0.5f, 0.5f));
+        var bubble = Assert.Single(run.Showing());
+
+        bubble.Hide();
+
+        Assert.False(bubble.GetState());
+        Assert.False(bubble.ani!.enabled);
+        Assert.False(bubble.txt!.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void The_pool_grows_when_every_bubble_is_showing()
+    {
+        using var run = new GuideRun();
+
+        for (var i = 0; i < 6; i++) run.Guide.Show("مهمات تموم شده", At(0.5f, 0.5f));
+
+        Assert.Equal(6, run.Showing().Length);
+        Assert.True(run.Guide.init);
+    }
+
+    [Fact]
+    public void No_message_shows_no_bubble()
+    {
+        using var run = new GuideRun();
+
+        run.Guide.Show(Array.Empty<string>(), At(0.5f, 0.5f));
+        run.Guide.Show((string[])null!, At(0.5f, 0.5f));
+        run.Guide.Show("", At(0.5f, 0.5f));
+
+        Assert.Empty(run.Showing());
+    }
+}
