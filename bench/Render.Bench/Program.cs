@@ -27,10 +27,14 @@ public static class Program
             var bare = Bare(frames);
             var host = Host(frames);
             var showcase = Showcase(frames);
+            var noCorner = Showcase(frames, "Corner Camera");
+            var noPanel = Showcase(frames, "Canvas");
             Console.WriteLine($"bare raylib loop, {Count} lit primitives: {bare:F1} fps");
             Console.WriteLine($"our host, same scene:                  {host:F1} fps");
             Console.WriteLine($"host / bare:                           {host / bare:F3}");
             Console.WriteLine($"showcase scene at 1280x720:            {showcase:F1} fps");
+            Console.WriteLine($"  without its corner camera:           {noCorner:F1} fps");
+            Console.WriteLine($"  without its interface panel:         {noPanel:F1} fps");
         }
         finally { Raylib.CloseWindow(); }
         return 0;
@@ -123,11 +127,14 @@ public static class Program
         return fps;
     }
 
-    static double Showcase(int frames)
+    /// <summary>The showcase, optionally with one of its objects switched off to see what it costs.</summary>
+    static double Showcase(int frames, string? without = null)
     {
         World.Reset();
         Skyguard.Desktop.Showcase.ShowcaseScene.Register();
         SceneManager.LoadScene(Skyguard.Desktop.Showcase.ShowcaseScene.Name);
+        World.Current.Frame(1d / 60d);
+        if (without is not null) GameObject.Find(without)?.SetActive(false);
         return MeasureWorld(frames);
     }
 }

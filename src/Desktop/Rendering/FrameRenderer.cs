@@ -16,6 +16,7 @@ sealed class FrameRenderer : IDisposable
     readonly TextRenderer? text;
     readonly UiRenderer? ui;
     readonly Dictionary<EngineCamera, RenderTexture2D> cornerTargets = new();
+    int frameNumber;
 
     public FrameRenderer(string? fontPath)
     {
@@ -43,6 +44,7 @@ sealed class FrameRenderer : IDisposable
 
     public void Draw(string? screenshotPath)
     {
+        frameNumber++;
         Raylib.BeginDrawing();
         // Clears depth too; the sky is painted over the colour afterwards.
         Raylib.ClearBackground(new Raylib_cs.Color(20, 24, 32, 255));
@@ -88,16 +90,22 @@ sealed class FrameRenderer : IDisposable
         var pixels = camera.pixelRect;
         var w = Math.Max(1, (int)pixels.width);
         var h = Math.Max(1, (int)pixels.height);
+        var fresh = false;
         if (!cornerTargets.TryGetValue(camera, out var target) || target.Texture.Width != w || target.Texture.Height != h)
         {
             if (cornerTargets.ContainsKey(camera)) Raylib.UnloadRenderTexture(target);
             target = Raylib.LoadRenderTexture(w, h);
             cornerTargets[camera] = target;
+            fresh = true;
         }
-        Raylib.BeginTextureMode(target);
-        Raylib.ClearBackground(SceneRenderer.ToRaylib(camera.backgroundColor));
-        scene.Draw(camera);
-        Raylib.EndTextureMode();
+        // A corner view (the mini-map) is redrawn every other frame; its picture is kept in between.
+        if (fresh || frameNumber % 2 == 0)
+        {
+            Raylib.BeginTextureMode(target);
+            Raylib.ClearBackground(SceneRenderer.ToRaylib(camera.backgroundColor));
+            scene.Draw(camera);
+            Raylib.EndTextureMode();
+        }
         // Render textures come out upside down; the negative height flips them back.
         var source = new Rectangle(0, 0, w, -h);
         var top = Raylib.GetScreenHeight() - pixels.y - h;
