@@ -1,6 +1,5 @@
 using System;
 using System.Collections.Generic;
-using Orvane;
 using Skyguard.Engine;
 
 namespace Skyguard.Game.Tests.Missions.Tutorial;
@@ -34,8 +33,6 @@ internal sealed class TutorialRun : IDisposable
         heard.entries.Clear();
         return heard;
     }
-
-    public static SpecialData.Tutorial Step(int value) => (SpecialData.Tutorial)value;
 
     public void Dispose()
     {
