@@ -8,18 +8,32 @@ namespace Skyguard.Game.Data;
 /// <summary>Every authored data file with its loader, so one command can check them all before the game ships.</summary>
 public static class DataCatalog
 {
-    static readonly (string file, Action load)[] Files =
+    static List<(string file, Action load)> Files()
     {
-        (CurrencyData.File, () => GameData.Load<CurrencyData>(CurrencyData.File)),
-        (SoundData.FileName, () => SoundData.Load()),
-        (LanguageMainData.FileName, () => LanguageMainData.Load()),
-    };
+        var files = new List<(string file, Action load)>
+        {
+            (CurrencyData.File, () => GameData.Load<CurrencyData>(CurrencyData.File)),
+            (SoundData.FileName, () => SoundData.Load()),
+            (LanguageMainData.FileName, () => LanguageMainData.Load()),
+        };
+        // Every mission briefing under stories/.
+        var stories = GameData.PathOf(Story.Folder);
+        if (System.IO.Directory.Exists(stories))
+        {
+            foreach (var path in System.IO.Directory.GetFiles(stories, "*.json"))
+            {
+                var name = System.IO.Path.GetFileNameWithoutExtension(path);
+                files.Add((Story.FileOf(name), () => Story.Load(name)));
+            }
+        }
+        return files;
+    }
 
     /// <summary>Loads and validates each file; the answer lists one line per file that failed.</summary>
     public static List<string> CheckAll()
     {
         var problems = new List<string>();
-        foreach (var (file, load) in Files)
+        foreach (var (file, load) in Files())
         {
             try { load(); }
             catch (DataError e) { problems.Add(e.Message); }
@@ -31,5 +45,5 @@ public static class DataCatalog
         return problems;
     }
 
-    public static int Count => Files.Length;
+    public static int Count => Files().Count;
 }
