@@ -6,7 +6,7 @@ namespace Orvane.system;
 /// <summary>Builds one currency line in code: a rounded chip with the currency's icon on the right and the amount beside it.</summary>
 public static class CurrencyLineView
 {
-    public static readonly Vector2 Size = new(180, 68);
+    public static readonly Vector2 Size = new(168, 68);
 
     public static CurrencyGroupShower_Item Build(string name, Transform parent, Vector2 anchor, Vector2 position)
     {

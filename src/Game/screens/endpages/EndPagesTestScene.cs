@@ -5,7 +5,7 @@ using Skyguard.Engine;
 
 /// <summary>
 /// A scene to look at the end-of-mission pages and the currency prompt: it opens one of them with the
-/// first mission's rewards, and a strip of buttons above opens the others. "EndPagesTest" opens the win
+/// longest reward list of the missions, and a strip of buttons below opens the others. "EndPagesTest" opens the win
 /// page; "EndPagesTest.GameOver", ".ExtraChance", ".Pause", ".Prompt" and ".PricePrompt" open the rest.
 /// </summary>
 public static class EndPagesTestScene
@@ -59,9 +59,8 @@ public static class EndPagesTestScene
         {
             if (pages is null) return;
             CloseAll();
-            var mission = MissionCatalogue.Shared.Find("Mission01");
-            var win = mission?.star_03.rewardWin ?? [];
-            var lose = mission?.star_01.rewardLose ?? [];
+            var win = Longest();
+            var lose = MissionCatalogue.Shared.Find("Mission01")?.star_01.rewardLose ?? [];
             var price = new CurrencyManager.CurrencyNeeded(SpecialData.NameCurrency.Coin, 300);
             switch (which)
             {
@@ -86,6 +85,16 @@ public static class EndPagesTestScene
             pages.extraChance!.Hide();
             pages.pause!.Hide();
             if (BuyCurrency.IsInitialized) BuyCurrency.Instance!.Hide();
+        }
+
+        // The longest reward list of the missions: the page's widest look.
+        static CurrencyManager.CurrencyNeeded[] Longest()
+        {
+            CurrencyManager.CurrencyNeeded[] longest = [];
+            foreach (var level in MissionCatalogue.Shared.levels)
+                foreach (var tier in new[] { level.star_01, level.star_02, level.star_03 })
+                    if (tier.rewardWin.Length > longest.Length) longest = tier.rewardWin;
+            return longest;
         }
 
         static void Confirmed(bool doubled) => Log.Info("EndPagesTest: confirmed, doubled " + doubled);
