@@ -15,6 +15,8 @@ public static class DataCatalog
             (CurrencyData.File, () => GameData.Load<CurrencyData>(CurrencyData.File)),
             (SoundData.FileName, () => SoundData.Load()),
             (LanguageMainData.FileName, () => LanguageMainData.Load()),
+            (MissionCatalogue.File, () => MissionCatalogue.LoadChecked()),
+            (Config.File, () => Config.LoadChecked(MissionCatalogue.LoadChecked())),
         };
         // Every mission briefing under stories/.
         var stories = GameData.PathOf(Story.Folder);

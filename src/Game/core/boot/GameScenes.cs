@@ -12,5 +12,6 @@ public static class GameScenes
     {
         SceneManager.Register(First, FirstScene.Build);
         StoryTestScene.Register();
+        EndPagesTestScene.Register();
     }
 }

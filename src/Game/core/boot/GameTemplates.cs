@@ -13,5 +13,6 @@ public static class GameTemplates
         Orvane.Client.Sound.SoundTemplates.RegisterTemplates();
         LanguageTemplates.RegisterTemplates();
         TutorialTemplates.RegisterAll();
+        MissionTemplates.RegisterAll();
     }
 }

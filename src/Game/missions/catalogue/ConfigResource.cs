@@ -1,0 +1,7 @@
+using Skyguard.Engine;
+
+/// <summary>What the template "Config" makes: a scene object that carries the global tuning asset.</summary>
+public sealed class ConfigResource : Component
+{
+    public Config? config;
+}

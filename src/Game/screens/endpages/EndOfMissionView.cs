@@ -1,0 +1,57 @@
+using System.Numerics;
+using Orvane.system;
+using Skyguard.Engine;
+
+/// <summary>Builds the win and game-over pages in code: heading, message, the reward row, a slot for the video button, the leave button.</summary>
+public static class EndOfMissionView
+{
+    static readonly Vector2 BoxSize = new(780, 560);
+
+    public static Win BuildWin(Transform canvas)
+    {
+        var frame = EndPageFrame.Build("Win", canvas, BoxSize, "پیروزی", Color.FromHex("#FFD66B"));
+        Stars(frame.box);
+        var lines = Body(frame, "ماموریت با موفقیت انجام شد", "جایزه شما");
+        var page = frame.page.AddComponent<Win>();
+        page.root = frame.root;
+        page.rewards = lines;
+        page.mainMenu_btn = EndPageFrame.Button("MainMenu", frame.box, "دریافت جایزه", EndPageFrame.Green, new Vector2(0, 64), new Vector2(320, 84));
+        frame.Open();
+        return page;
+    }
+
+    public static GameOver BuildGameOver(Transform canvas)
+    {
+        var frame = EndPageFrame.Build("GameOver", canvas, BoxSize, "شکست", Color.FromHex("#FF6B6B"));
+        var lines = Body(frame, "هلیکوپتر شما نابود شد", "جایزه تلاش شما");
+        var page = frame.page.AddComponent<GameOver>();
+        page.root = frame.root;
+        page.reward = lines;
+        page.mainMenu_btn = EndPageFrame.Button("MainMenu", frame.box, "بازگشت", EndPageFrame.Blue, new Vector2(0, 64), new Vector2(320, 84));
+        frame.Open();
+        return page;
+    }
+
+    static CurrencyGroupShower_Item[] Body(EndPageFrame frame, string message, string caption)
+    {
+        EndPageFrame.Label("Message", frame.box, message, 34, Color.white, new Vector2(0, -160), new Vector2(BoxSize.X - 80, 56));
+        EndPageFrame.Label("Caption", frame.box, caption, 28, EndPageFrame.Soft, new Vector2(0, -226), new Vector2(BoxSize.X - 80, 44));
+        var row = UiFactory.Rect("Rewards", frame.box, new Vector2(0.5f), new Vector2(0, -26), new Vector2(BoxSize.X - 40, CurrencyLineView.Size.Y));
+        var lines = new CurrencyGroupShower_Item[LevelData.LevelState.MaxRewards];
+        for (var i = 0; i < lines.Length; i++)
+            lines[i] = CurrencyLineView.Build("Line" + (i + 1), row.transform, new Vector2(0.5f), Vector2.Zero);
+        // Where the rewarded-video button goes once the page is given one.
+        UiFactory.Rect("VideoSlot", frame.box, new Vector2(0.5f, 0), new Vector2(0, 168), new Vector2(280, 76));
+        return lines;
+    }
+
+    static void Stars(Transform box)
+    {
+        for (var i = -1; i <= 1; i++)
+        {
+            var size = i == 0 ? 64 : 48;
+            var star = UiFactory.Panel("Star", box, new Vector2(0.5f, 1), new Vector2(i * 70, i == 0 ? 34 : 22), new Vector2(size, size), Color.FromHex("#FFD66B"), Sprite.Shape(SpriteShape.Star, 64, 64, "Star"));
+            star.raycastTarget = false;
+        }
+    }
+}
