@@ -10,5 +10,6 @@ public static class GameTemplates
     public static void RegisterAll()
     {
         EconomyTemplates.Register();
+        CombatTemplates.RegisterAll();
     }
 }
