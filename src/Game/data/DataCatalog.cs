@@ -17,6 +17,7 @@ public static class DataCatalog
             (LanguageMainData.FileName, () => LanguageMainData.Load()),
             (MissionCatalogue.File, () => MissionCatalogue.LoadChecked()),
             (Config.File, () => Config.LoadChecked(MissionCatalogue.LoadChecked())),
+            (HelicopterCatalogue.File, () => GameData.Load<HelicopterCatalogue>(HelicopterCatalogue.File)),
         };
         // Every mission briefing under stories/.
         var stories = GameData.PathOf(Story.Folder);

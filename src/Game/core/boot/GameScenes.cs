@@ -13,5 +13,6 @@ public static class GameScenes
         SceneManager.Register(First, FirstScene.Build);
         StoryTestScene.Register();
         EndPagesTestScene.Register();
+        CombatTemplates.RegisterScenes();
     }
 }

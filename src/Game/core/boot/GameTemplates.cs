@@ -14,5 +14,6 @@ public static class GameTemplates
         LanguageTemplates.RegisterTemplates();
         TutorialTemplates.RegisterAll();
         MissionTemplates.RegisterAll();
+        CombatTemplates.RegisterAll();
     }
 }
