@@ -13,6 +13,8 @@ public static class DataCatalog
         (CurrencyData.File, () => GameData.Load<CurrencyData>(CurrencyData.File)),
         (SoundData.FileName, () => SoundData.Load()),
         (LanguageMainData.FileName, () => LanguageMainData.Load()),
+        (EnergyData.File, () => GameData.Load<EnergyData>(EnergyData.File)),
+        (ShopData.File, () => GameData.Load<ShopData>(ShopData.File)),
     };
 
     /// <summary>Loads and validates each file; the answer lists one line per file that failed.</summary>
