@@ -43,21 +43,42 @@ public sealed class EnergyCatchUpTests
     }
 
     [Fact]
-    public void A_new_scene_does_not_count_the_same_absence_again()
+    public void A_new_scene_goes_on_from_where_the_last_one_stopped()
     {
         using var host = new HeadlessHost();
         Fresh.Run();
         EnergyRig.ClockFollowsHost();
-        EnergyRig.Stored(1, savedSecondsAgo: 50, timeCash: 5);
+        EnergyRig.Stored(3, savedSecondsAgo: 0, timeCash: 2);
         var first = EnergyRig.System();
+        host.StepSeconds(5); // a unit after 2 s, then 3 s of the next interval
         Assert.Equal(4, first.nowHp);
-        host.StepSeconds(3);
 
         EngineObject.DestroyImmediate(first.gameObject);
         var next = EnergyRig.System(withPage: false);
 
         Assert.Equal(4, next.nowHp);
         Assert.Equal(17f, next.timeCash, 0);
+    }
+
+    [Fact]
+    public void A_run_killed_without_saving_leaves_no_absence_to_count_twice()
+    {
+        var now = EnergyRig.Start;
+        using (new HeadlessHost())
+        {
+            Fresh.Run();
+            Clock.Set(() => now);
+            EnergyRig.Stored(1, savedSecondsAgo: 50, timeCash: 5);
+            Assert.Equal(4, EnergyRig.System().nowHp);
+        }
+        now = now.AddSeconds(2);
+
+        using var host = new HeadlessHost(); // a new world, no destroy hooks: the process was killed
+        RunStatics.ResetAll();
+        var energy = EnergyRig.System();
+
+        Assert.Equal(4, energy.nowHp);
+        Assert.Equal(18f, energy.timeCash, 3);
     }
 
     [Fact]
