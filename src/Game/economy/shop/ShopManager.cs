@@ -26,15 +26,16 @@ public sealed partial class ShopManager : PageStructure, IShopPage
         get
         {
             if (isLoad && Alive(_instance)) return _instance;
-            var made = Templates.Instantiate(TemplateName);
-            var page = made?.GetComponentInChildren<ShopManager>(includeInactive: true);
+            var made = Templates.Instantiate(TemplateName); // an unknown name is logged there
+            if (made is null) return null;
+            var page = made.GetComponentInChildren<ShopManager>(includeInactive: true);
             if (page is null)
             {
-                Log.Error("template \"" + TemplateName + "\" " + (made is null ? "is not registered" : "has no shop page"));
-                if (made is not null) DestroyImmediate(made);
+                Log.Error("template \"" + TemplateName + "\" has no shop page");
+                DestroyImmediate(made);
                 return null;
             }
-            DontDestroyOnLoad(made!);
+            DontDestroyOnLoad(made);
             _instance = page;
             isLoad = true;
             return page;
