@@ -27,8 +27,8 @@ public sealed class EnergyPage : PageStructure
     public override void Show()
     {
         base.Show();
-        // Without an energy system there is nothing to refill, as when it is full.
-        show = energy is not null && !energy.full;
+        // Without an energy system (or its currency) there is nothing to refill, as when it is full.
+        show = energy is not null && energy.HasCurrency && !energy.full;
         var button = fill_btn?.GetComponent<Button>();
         if (button is not null) button.interactable = show;
         showerPrice?.gameObject.SetActive(show);
@@ -38,7 +38,13 @@ public sealed class EnergyPage : PageStructure
     /// <summary>Pays and refills, or opens the shop when the price cannot be paid.</summary>
     public void Fillenergy()
     {
-        if (energy is null) return;
+        if (energy is null || !energy.HasCurrency) return;
+        if (energy.full)
+        {
+            // Filled up by itself while the page was open: nothing is left to pay for.
+            Show();
+            return;
+        }
         if (!priceEnergy.Available)
         {
             (GameManager.shop ?? ShopManager.Instance)?.Show();

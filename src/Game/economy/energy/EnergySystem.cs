@@ -35,6 +35,9 @@ public sealed partial class EnergySystem : Component, IEnergySystem
 
     public bool allow => nowHp > 0;
 
+    /// <summary>False when the ledger lacks the energy's currency: nothing can be refilled, so nothing should be paid for.</summary>
+    public bool HasCurrency => CurrencyManager.Instance?.GetCurrency(type) is not null;
+
     protected override void Awake()
     {
         if (!(timeFillHeart >= 1))

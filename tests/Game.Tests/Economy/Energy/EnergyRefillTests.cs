@@ -39,7 +39,7 @@ public sealed class EnergyRefillTests
     }
 
     [Fact]
-    public void A_refill_after_a_long_session_lands_on_the_capacity_not_above_it()
+    public void A_refill_after_long_play_lands_on_the_capacity_not_above_it()
     {
         using var host = new HeadlessHost(frameSeconds: 0.1f);
         Fresh.Run();
@@ -107,5 +107,41 @@ public sealed class EnergyRefillTests
         Assert.True(energy.panel!.showerPrice!.gameObject.activeSelf);
         Assert.Equal("5", energy.panel.showerPrice.count_Txt!.text);
         Assert.False(energy.panel.fill_txt!.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void Energy_held_in_a_currency_the_ledger_lacks_is_never_paid_for()
+    {
+        using var host = new HeadlessHost();
+        Fresh.Run();
+        EnergyRig.Stored(0, savedSecondsAgo: 0, timeCash: 20, gems: 10);
+        var energy = EnergyRig.System();
+        energy.type = new CurrencyManager.CurrencyName((SpecialData.NameCurrency)42);
+
+        energy.ShowPanel();
+        energy.panel!.Fillenergy();
+        host.StepSeconds(Flight);
+
+        Assert.False(energy.panel.show);
+        Assert.Equal((LargeNumber)10, EnergyRig.Gems);
+    }
+
+    [Fact]
+    public void A_page_left_open_until_the_energy_refilled_by_itself_charges_nothing()
+    {
+        using var host = new HeadlessHost(frameSeconds: 0.1f);
+        Fresh.Run();
+        EnergyRig.Stored(4, savedSecondsAgo: 0, timeCash: 3, gems: 10);
+        var energy = EnergyRig.System(withHub: true);
+        energy.ShowPanel();
+        Assert.True(energy.panel!.show);
+        host.StepSeconds(4);
+
+        energy.panel.Fillenergy();
+
+        Assert.Equal((LargeNumber)10, EnergyRig.Gems);
+        Assert.Equal(5, energy.nowHp);
+        Assert.False(energy.panel.show);
+        Assert.True(energy.panel.fill_txt!.gameObject.activeSelf);
     }
 }
