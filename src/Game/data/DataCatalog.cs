@@ -18,6 +18,8 @@ public static class DataCatalog
             (MissionCatalogue.File, () => MissionCatalogue.LoadChecked()),
             (Config.File, () => Config.LoadChecked(MissionCatalogue.LoadChecked())),
             (HelicopterCatalogue.File, () => GameData.Load<HelicopterCatalogue>(HelicopterCatalogue.File)),
+            (EnergyData.File, () => GameData.Load<EnergyData>(EnergyData.File)),
+            (ShopData.File, () => GameData.Load<ShopData>(ShopData.File)),
         };
         // Every mission briefing under stories/.
         var stories = GameData.PathOf(Story.Folder);

@@ -14,5 +14,6 @@ public static class GameScenes
         StoryTestScene.Register();
         EndPagesTestScene.Register();
         CombatTemplates.RegisterScenes();
+        Orvane.system.ShopTestScenes.RegisterAll();
     }
 }

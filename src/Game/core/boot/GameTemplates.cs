@@ -15,5 +15,6 @@ public static class GameTemplates
         TutorialTemplates.RegisterAll();
         MissionTemplates.RegisterAll();
         CombatTemplates.RegisterAll();
+        ShopTemplates.RegisterAll();
     }
 }

@@ -1,0 +1,70 @@
+using System;
+using System.Collections.Generic;
+using Skyguard.Engine;
+using Skyguard.Game.Data;
+
+namespace Orvane.system;
+
+/// <summary>The shop's packs in display order and the money icon of their prices, authored in data/shop.json.</summary>
+public sealed class ShopData : IValidated
+{
+    public const string File = "shop.json";
+
+    public Picture rialIcon = new("Circle", "#3FAE5A");
+
+    public ShopManager.Item[] items = [];
+
+    /// <summary>The authored packs; on a data error, the error is logged and the shop has none.</summary>
+    public static ShopData Load()
+    {
+        try { return GameData.Load<ShopData>(File); }
+        catch (DataError e)
+        {
+            Log.Error(e.Message);
+            return new ShopData();
+        }
+    }
+
+    public void Validate(DataCheck check)
+    {
+        if (rialIcon is null) check.Fail("rialIcon", "is missing");
+        else rialIcon.Validate(check, "rialIcon");
+        if (items is null || items.Length == 0)
+        {
+            check.Fail("items", "needs at least one pack");
+            return;
+        }
+        var names = new HashSet<string>();
+        for (var k = 0; k < items.Length; k++)
+        {
+            var field = "items[" + k + "]";
+            var pack = items[k];
+            if (pack is null) { check.Fail(field, "must not be null"); continue; }
+            check.NotEmpty(pack.name, field + ".name");
+            if (!string.IsNullOrEmpty(pack.name) && !names.Add(pack.name))
+                check.Fail(field + ".name", "\"" + pack.name + "\" is used twice; analytics could not tell the packs apart");
+            if (pack.icon is null) check.Fail(field + ".icon", "is missing");
+            else pack.icon.Validate(check, field + ".icon");
+            // Reported to analytics as a whole number of rials.
+            check.Require(float.IsFinite(pack.price) && pack.price >= 0 && pack.price <= int.MaxValue, field + ".price", "must be from 0 to " + int.MaxValue + " rials (is " + pack.price + ")");
+            CheckRewards(check, field, pack.reward);
+        }
+    }
+
+    static void CheckRewards(DataCheck check, string field, CurrencyManager.CurrencyNeeded[]? rewards)
+    {
+        if (rewards is null || rewards.Length == 0)
+        {
+            check.Fail(field + ".reward", "needs at least one reward");
+            return;
+        }
+        for (var r = 0; r < rewards.Length; r++)
+        {
+            var entry = rewards[r];
+            var at = field + ".reward[" + r + "]";
+            if (entry is null) { check.Fail(at, "must not be null"); continue; }
+            check.Require(Enum.IsDefined(entry.type), at + ".type", "\"" + entry.type + "\" is not a currency");
+            check.Require(!entry.count.IsNaN && entry.count > 0, at + ".count", "must be more than 0 (is " + entry.count + ")");
+        }
+    }
+}

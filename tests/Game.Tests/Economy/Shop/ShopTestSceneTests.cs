@@ -1,0 +1,27 @@
+using Orvane.system;
+using Skyguard.Engine;
+using Skyguard.Game.Data;
+using Xunit;
+
+namespace Skyguard.Game.Tests.Economy.Shop;
+
+/// <summary>The look-at scene of the shop opens the shop made from the shipped packs.</summary>
+public sealed class ShopTestSceneTests
+{
+    [Fact]
+    public void It_opens_the_shop_with_the_shipped_packs()
+    {
+        using var host = new HeadlessHost();
+        Fresh.Run();
+        GameEntry.RegisterAll();
+
+        SceneManager.LoadScene(ShopTestScene.Name);
+        host.Step(3);
+
+        var shop = ShopManager.Instance!;
+        Assert.True(ShopRig.Shown(shop));
+        Assert.Same(shop, GameManager.shop);
+        Assert.Equal(GameData.Load<ShopData>(ShopData.File).items.Length, shop.items.Length);
+        Assert.All(shop.items, pack => Assert.EndsWith(ItemShopController.Toman, pack.item!.priceTxt!.text));
+    }
+}
