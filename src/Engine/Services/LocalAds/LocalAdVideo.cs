@@ -5,8 +5,9 @@ namespace Skyguard.Engine;
 
 /// <summary>
 /// A full-screen ad of the local network: a rewarded video or an interstitial. It plays for a few real
-/// seconds with a countdown; at the end a rewarded video reports its reward and the close button shows.
-/// The back key (Escape) closes it at any time; closed before the end, a video reports "SKIPPED" and no reward.
+/// seconds with a countdown, then shows its close button. A rewarded video watched to the end reports
+/// its reward as it closes, just before "COMPLETED", so the game's thanks are seen rather than hidden
+/// under the ad. The back key (Escape) closes it at any time; closed before the end it reports "SKIPPED" and no reward.
 /// </summary>
 public sealed class LocalAdVideo : Component
 {
@@ -62,6 +63,7 @@ public sealed class LocalAdVideo : Component
         if (isClosed) return;
         isClosed = true;
         var state = hasEnded ? Completed : Skipped;
+        if (hasEnded && isRewarded) Post(callbacks?.onRewarded);
         if (callbacks?.onClosed is { } closed) MainThread.Post(() => closed(state));
         gameObject.SetActive(false);
         Destroy(gameObject);
@@ -79,7 +81,6 @@ public sealed class LocalAdVideo : Component
         parts.progress.fillAmount = 1f;
         parts.countdown.text = isRewarded ? LocalAdTexts.Earned : LocalAdTexts.Closable;
         parts.close.gameObject.SetActive(true);
-        if (isRewarded) Post(callbacks?.onRewarded);
     }
 
     void ShowCountdown()

@@ -20,7 +20,7 @@ internal static class LocalAdVideoLayout
         canvas.gameObject.SetActive(false);
         var root = canvas.transform;
 
-        var backdrop = LocalAdUi.Panel("Backdrop", root, new Vector2(0.5f), Vector2.Zero, Vector2.Zero, new Color(0.04f, 0.05f, 0.08f, 0.96f));
+        var backdrop = LocalAdUi.Panel("Backdrop", root, new Vector2(0.5f), Vector2.Zero, Vector2.Zero, new Color(0.04f, 0.05f, 0.08f));
         backdrop.rectTransform.Stretch();
         backdrop.raycastTarget = true;
 
@@ -36,7 +36,7 @@ internal static class LocalAdVideoLayout
         var progress = LocalAdUi.Panel("Progress", stage.transform, new Vector2(0.5f, 0), new Vector2(0, 26), new Vector2(760, 12), Ink);
         progress.type = ImageType.Filled;
         progress.fillMethod = FillMethod.Horizontal;
-        progress.fillOrigin = 0;
+        progress.fillOrigin = 1;
 
         var top = LocalAdUi.Panel("Countdown", root, new Vector2(0.5f, 1), new Vector2(0, -44), new Vector2(520, 52), Color.black.WithAlpha(0.45f), LocalAdUi.Rounded);
         var countdown = LocalAdUi.Label("Text", top.transform, "", 28, Ink, 8f);

@@ -8,7 +8,7 @@ namespace Skyguard.Engine.Tests.LocalAds;
 public sealed class LocalAdVideoTests
 {
     [Fact]
-    public void A_watched_video_reports_impression_then_rewarded_then_closed_completed_also_while_paused()
+    public void A_watched_video_reports_impression_then_on_closing_rewarded_and_closed_completed_also_while_paused()
     {
         using var run = new LocalAdRun(videoSeconds: 2f);
         var id = run.FilledRewarded();
@@ -21,6 +21,7 @@ public sealed class LocalAdVideoTests
         Assert.Equal(new[] { "impression" }, run.heard);
         run.host.Step(16);
         Assert.True(video.hasEnded);
+        Assert.Equal(new[] { "impression" }, run.heard);
         Assert.True(video.closeButton.gameObject.activeInHierarchy);
         Assert.True(video.closeButton.Press());
         run.host.Step(2);
