@@ -18,7 +18,8 @@ public sealed partial class LocalAdNetwork
             Fail(callbacks.onFailed, problem);
             return;
         }
-        ad.shown = true;
+        // A full-screen ad plays once; its id is spent.
+        issued.Remove(adId);
         ShowFullScreen(ad, rewarded: true, LocalAdSettings.videoSeconds, callbacks);
     }
 
@@ -35,7 +36,7 @@ public sealed partial class LocalAdNetwork
             Log.Warning("local ads: interstitial not shown: " + problem);
             return;
         }
-        ad.shown = true;
+        issued.Remove(adId);
         ShowFullScreen(ad, rewarded: false, LocalAdSettings.interstitialSeconds, null);
     }
 

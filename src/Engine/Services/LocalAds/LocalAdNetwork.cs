@@ -8,7 +8,8 @@ namespace Skyguard.Engine;
 /// at the app settings' rate ("ads.fillRate", drawn from <see cref="RandomNumbers"/>) and answers after
 /// "ads.delaySeconds" of real time; a rewarded video plays full screen for "ads.videoSeconds" and earns
 /// its reward only when watched to the end; banners sit at the screen's edge; native ads fill the game's
-/// layout. Every callback comes on the main loop. Each ad id shows once and is forgotten when destroyed.
+/// layout. Every callback comes on the main loop. Each ad id shows once; a full-screen ad's id is spent when
+/// it shows, a banner's or native ad's when it is destroyed.
 /// </summary>
 public sealed partial class LocalAdNetwork : IAdNetwork
 {
@@ -63,7 +64,7 @@ public sealed partial class LocalAdNetwork : IAdNetwork
             return;
         }
         var adId = "local-" + kind.ToString().ToLowerInvariant() + "-" + (made + 1);
-        issued[adId] = new IssuedAd(kind, zoneId, creatives[made % creatives.Length]);
+        issued[adId] = new IssuedAd(kind, creatives[made % creatives.Length]);
         made++;
         Stage.Answer(delay, () => onSuccess?.Invoke(adId));
     }
