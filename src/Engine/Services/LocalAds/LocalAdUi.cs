@@ -1,0 +1,68 @@
+using System.Numerics;
+
+namespace Skyguard.Engine;
+
+/// <summary>Builders for the local network's own screens: an overlay canvas over everything, panels, labels, buttons.</summary>
+internal static class LocalAdUi
+{
+    /// <summary>Above every page of the game, the reward fly-in included.</summary>
+    public const int FullScreenOrder = 32000;
+    public const int BannerOrder = 31000;
+
+    public static readonly Sprite Rounded = Sprite.RoundedRect(16, 96, 96, "LocalAdFace");
+
+    public static Canvas Canvas(string name, Transform parent, int sortingOrder)
+    {
+        var canvas = new GameObject(name, parent).AddComponent<Canvas>();
+        canvas.sortingOrder = sortingOrder;
+        canvas.referenceResolution = new Vector2(1280, 720);
+        canvas.matchWidthOrHeight = 0.5f;
+        return canvas;
+    }
+
+    public static Image Panel(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, Color color, Sprite? sprite = null)
+    {
+        var rect = RectTransform.Create(name, parent);
+        rect.Place(anchor, anchor, position, size);
+        var image = rect.gameObject.AddComponent<Image>();
+        image.color = color;
+        image.source = sprite;
+        image.type = sprite is not null && sprite.hasBorder ? ImageType.Sliced : ImageType.Simple;
+        image.raycastTarget = false;
+        return image;
+    }
+
+    /// <summary>A label over its parent, right to left, inset by <paramref name="inset"/> units on every side.</summary>
+    public static Text Label(string name, Transform parent, string text, int fontSize, Color color, float inset = 0f, TextAnchor alignment = TextAnchor.MiddleCenter)
+    {
+        var rect = RectTransform.Create(name, parent);
+        rect.Place(Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(-2 * inset));
+        var label = rect.gameObject.AddComponent<Text>();
+        label.text = text;
+        label.fontSize = fontSize;
+        label.color = color;
+        label.alignment = alignment;
+        label.raycastTarget = false;
+        return label;
+    }
+
+    public static Button Button(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, string text, Color color, int fontSize = 26)
+    {
+        var face = Panel(name, parent, anchor, position, size, color, Rounded);
+        face.raycastTarget = true;
+        var button = face.gameObject.AddComponent<Button>();
+        button.targetGraphic = face;
+        Label("Label", face.transform, text, fontSize, Color.white, 4f);
+        return button;
+    }
+
+    /// <summary>Latin digits as Persian ones, for the network's own Persian captions.</summary>
+    public static string PersianDigits(int value)
+    {
+        var latin = value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        return string.Create(latin.Length, latin, static (chars, digits) =>
+        {
+            for (var i = 0; i < digits.Length; i++) chars[i] = digits[i] is >= '0' and <= '9' ? (char)('۰' + (digits[i] - '0')) : digits[i];
+        });
+    }
+}
