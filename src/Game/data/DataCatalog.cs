@@ -20,6 +20,7 @@ public static class DataCatalog
             (HelicopterCatalogue.File, () => GameData.Load<HelicopterCatalogue>(HelicopterCatalogue.File)),
             (EnergyData.File, () => GameData.Load<EnergyData>(EnergyData.File)),
             (ShopData.File, () => GameData.Load<ShopData>(ShopData.File)),
+            (AdsData.FileName, () => GameData.Load<AdsData>(AdsData.FileName)),
         };
         // Every mission briefing under stories/.
         var stories = GameData.PathOf(Story.Folder);
