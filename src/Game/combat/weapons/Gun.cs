@@ -62,7 +62,8 @@ public partial class Gun : Component, IMountedGun
     {
         if (data is not null && armedWith != data) Arm();
         if (npc) state = State.Delay;
-        cashTime = RandomNumbers.Range(0f, data?.fireRate ?? 0f);
+        // As if the last shot fell somewhere in the past fire period, so units made together fire apart.
+        cashTime = Time.time - RandomNumbers.Range(0f, data?.fireRate ?? 0f);
     }
 
     protected override void FixedUpdate()
