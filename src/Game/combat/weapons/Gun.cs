@@ -109,6 +109,10 @@ public partial class Gun : Component, IMountedGun
         round.red = red;
         round.damage = roundDamage;
         round.areaDamage = data!.areaDamage;
-        round.owner = transform.root;
+        round.owner = Owner();
     }
+
+    // The unit carrying the gun, so its rounds pass its own body but not its side's other units;
+    // a model without health of its own (the player's) is the whole object.
+    Transform Owner() => GetComponentInParent<Hp>()?.transform ?? transform.root;
 }

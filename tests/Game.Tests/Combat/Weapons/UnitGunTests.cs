@@ -95,6 +95,26 @@ public sealed class UnitGunTests
         Assert.True(firstShots.Count >= 4, "first shots at " + string.Join(", ", firstShots));
     }
 
+    [Fact]
+    public void A_units_rounds_pass_its_own_body_but_burst_on_another_unit_of_its_side_beside_it()
+    {
+        using var world = new CombatWorld();
+        var side = new GameObject("Red side");
+        var shooter = world.Unit("Shooter", red: true, Vector3.Zero, radius: 1.5f);
+        var neighbour = world.Unit("Neighbour", red: true, new Vector3(0, 0, 6), radius: 1.5f);
+        shooter.transform.SetParent(side.transform);
+        neighbour.transform.SetParent(side.transform);
+        var gun = GunTurret.Build(Guns.SingleShot(), shooter.transform, Vector3.Zero, npc: true, red: true);
+
+        foreach (var round in gun.bulletPool.Items) Assert.Same(shooter.transform, round.owner);
+        var probe = gun.bulletPool.EmptyObject!;
+        probe.Born(true, true, Vector3.Zero, Vector3.Zero, false);
+        probe.Contact(shooter.GetComponent<SphereCollider>()!);
+        Assert.True(probe.GetState());
+        probe.Contact(neighbour.GetComponent<SphereCollider>()!);
+        Assert.False(probe.GetState());
+    }
+
     [Theory]
     [InlineData(false, false, 40f)]
     [InlineData(true, true, 80f)]
