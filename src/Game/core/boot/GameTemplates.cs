@@ -15,6 +15,7 @@ public static class GameTemplates
         TutorialTemplates.RegisterAll();
         MissionTemplates.RegisterAll();
         CombatTemplates.RegisterAll();
+        WeaponTemplates.RegisterAll();
         AdTemplates.RegisterAll();
         ShopTemplates.RegisterAll();
     }
