@@ -1,0 +1,39 @@
+using Skyguard.Engine;
+
+/// <summary>
+/// The mission of the units scene: two side managers and no player, nothing to win. It stands in for the
+/// mission controller so the units there register, pick targets and report their deaths.
+/// </summary>
+public class UnitsTestMission : Component, IUnitMission
+{
+    public NpcManager? red;
+    public NpcManager? blue;
+
+    /// <summary>Deaths reported so far.</summary>
+    public int deaths;
+
+    public NpcManager? redManager => red;
+
+    public NpcManager? blueManager => blue;
+
+    public Hp? player => null;
+
+    public bool marksMainTargets => false;
+
+    protected override void Awake() => UnitMission.current = this;
+
+    protected override void OnDestroy()
+    {
+        if (UnitMission.current == this) UnitMission.current = null;
+    }
+
+    public float HpFactor(bool red) => 1f;
+
+    public bool IsTarget(Hp unit) => false;
+
+    public void Deathenemy(Hp hp) => deaths++;
+
+    public bool NearTheEndOfTheGame() => false;
+
+    public Hp? LateEnemy() => null;
+}
