@@ -23,7 +23,7 @@ public static class AntiAirModel
 
     static Mesh Base(UnitPalette paint)
     {
-        var kit = new ModelKit();
+        var kit = new UnitKit();
         kit.Cylinder(new Vector3(0f, 0.6f, 0f), 2.3f, 1.2f, Vector3.Zero, UnitPalette.Concrete);
         kit.Cylinder(new Vector3(0f, 1.25f, 0f), 2.0f, 0.1f, Vector3.Zero, paint.dark);
         kit.Cylinder(new Vector3(0f, 2.3f, 0f), 0.7f, 2.1f, Vector3.Zero, paint.hull);
@@ -39,7 +39,7 @@ public static class AntiAirModel
 
     static Mesh Head(UnitPalette paint)
     {
-        var kit = new ModelKit();
+        var kit = new UnitKit();
         kit.Cylinder(new Vector3(0f, 0.15f, 0f), 1.1f, 0.3f, Vector3.Zero, paint.dark);
         kit.Box(new Vector3(0f, 0.75f, -0.1f), new Vector3(1.9f, 1.0f, 1.9f), paint.hull);
         kit.Box(new Vector3(-0.5f, 1.26f, -0.3f), new Vector3(0.8f, 0.02f, 0.9f), paint.patch);
@@ -52,7 +52,7 @@ public static class AntiAirModel
 
     static Mesh Barrels()
     {
-        var kit = new ModelKit();
+        var kit = new UnitKit();
         kit.Box(new Vector3(0f, 0f, 0.2f), new Vector3(1.3f, 0.5f, 0.8f), UnitPalette.Metal);
         foreach (var x in new[] { -0.45f, 0.45f })
         {

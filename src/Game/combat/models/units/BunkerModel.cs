@@ -15,7 +15,7 @@ public static class BunkerModel
 
     static Mesh Shell(UnitPalette paint)
     {
-        var kit = new ModelKit();
+        var kit = new UnitKit();
         kit.Box(new Vector3(0f, 1.3f, 0f), new Vector3(8.0f, 2.6f, 6.0f), UnitPalette.Concrete);
         kit.Box(new Vector3(0f, 0.8f, 3.2f), new Vector3(8.0f, 1.9f, 1.4f), new Vector3(-35f, 0f, 0f), UnitPalette.Concrete);
         kit.Box(new Vector3(0f, 0.8f, -3.2f), new Vector3(8.0f, 1.9f, 1.4f), new Vector3(35f, 0f, 0f), UnitPalette.Concrete);

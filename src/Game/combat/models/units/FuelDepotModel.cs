@@ -15,7 +15,7 @@ public static class FuelDepotModel
 
     static Mesh Depot(UnitPalette paint)
     {
-        var kit = new ModelKit();
+        var kit = new UnitKit();
         kit.Box(new Vector3(0f, 0.15f, 0f), new Vector3(16f, 0.3f, 7f), UnitPalette.Concrete);
         for (var i = 0; i < 3; i++)
         {

@@ -25,7 +25,7 @@ public static class HelicopterModel
 
     static Mesh Body(UnitPalette paint)
     {
-        var kit = new ModelKit();
+        var kit = new UnitKit();
         kit.Sphere(new Vector3(0f, 1.9f, 0.4f), new Vector3(2.0f, 2.3f, 6.4f), paint.hull);
         kit.Sphere(new Vector3(0f, 2.55f, 1.7f), new Vector3(1.15f, 1.3f, 3.0f), UnitPalette.Glass);
         kit.Box(new Vector3(0f, 3.1f, -0.2f), new Vector3(1.5f, 0.8f, 2.6f), paint.hull);
@@ -50,7 +50,7 @@ public static class HelicopterModel
 
     static Mesh MainRotor()
     {
-        var kit = new ModelKit();
+        var kit = new UnitKit();
         kit.Cylinder(Vector3.Zero, 0.35f, 0.25f, Vector3.Zero, UnitPalette.Metal);
         kit.Box(Vector3.Zero, new Vector3(0.45f, 0.06f, 12.5f), UnitPalette.Rubber);
         kit.Box(Vector3.Zero, new Vector3(12.5f, 0.06f, 0.45f), UnitPalette.Rubber);
@@ -59,7 +59,7 @@ public static class HelicopterModel
 
     static Mesh TailRotor()
     {
-        var kit = new ModelKit();
+        var kit = new UnitKit();
         kit.Cylinder(Vector3.Zero, 0.15f, 0.2f, new Vector3(0f, 0f, 90f), UnitPalette.Metal);
         kit.Box(Vector3.Zero, new Vector3(0.05f, 2.3f, 0.22f), UnitPalette.Rubber);
         kit.Box(Vector3.Zero, new Vector3(0.05f, 0.22f, 2.3f), UnitPalette.Rubber);
@@ -68,7 +68,7 @@ public static class HelicopterModel
 
     static Mesh Gun()
     {
-        var kit = new ModelKit();
+        var kit = new UnitKit();
         kit.Sphere(Vector3.Zero, new Vector3(0.6f, 0.5f, 0.6f), UnitPalette.Metal);
         kit.Barrel(new Vector3(0f, 0f, 0.8f), 0.07f, 1.5f, UnitPalette.Rubber);
         return kit.Build("Chin Gun");

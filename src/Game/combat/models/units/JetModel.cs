@@ -18,7 +18,7 @@ public static class JetModel
 
     static Mesh Airframe(UnitPalette paint)
     {
-        var kit = new ModelKit();
+        var kit = new UnitKit();
         kit.Barrel(new Vector3(0f, 1.2f, 0f), 0.85f, 10.4f, paint.hull);
         kit.Cone(new Vector3(0f, 1.2f, 6.5f), 0.85f, 2.6f, new Vector3(90f, 0f, 0f), paint.hull);
         kit.Cone(new Vector3(0f, 1.2f, 7.6f), 0.2f, 0.6f, new Vector3(90f, 0f, 0f), paint.dark);
@@ -42,7 +42,7 @@ public static class JetModel
 
     static Mesh Glow()
     {
-        var kit = new ModelKit();
+        var kit = new UnitKit();
         kit.Cone(new Vector3(0f, 0f, -0.6f), 0.55f, 1.6f, new Vector3(-90f, 0f, 0f), Color.white);
         return kit.Build("Jet Glow");
     }

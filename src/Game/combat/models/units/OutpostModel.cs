@@ -18,7 +18,7 @@ public static class OutpostModel
 
     static Mesh Compound(UnitPalette paint)
     {
-        var kit = new ModelKit();
+        var kit = new UnitKit();
         kit.Box(new Vector3(0f, 0.1f, 0f), new Vector3(30f, 0.2f, 30f), paint.patch);
         foreach (var side in new[] { -1f, 1f })
         {

@@ -17,7 +17,7 @@ public static class RadarModel
 
     static Mesh Station(UnitPalette paint)
     {
-        var kit = new ModelKit();
+        var kit = new UnitKit();
         kit.Box(new Vector3(-1.8f, 1.3f, 0f), new Vector3(3.6f, 2.6f, 4.4f), paint.hull);
         kit.Box(new Vector3(-1.8f, 2.7f, 0f), new Vector3(3.9f, 0.2f, 4.7f), paint.dark);
         kit.Box(new Vector3(0.02f, 1.6f, 0.9f), new Vector3(0.05f, 0.7f, 1.4f), UnitPalette.Glass);
@@ -32,7 +32,7 @@ public static class RadarModel
 
     static Mesh Dish(UnitPalette paint)
     {
-        var kit = new ModelKit();
+        var kit = new UnitKit();
         kit.Cylinder(Vector3.Zero, 0.25f, 0.6f, Vector3.Zero, UnitPalette.Metal);
         kit.Box(new Vector3(0f, 1.0f, 0.2f), new Vector3(4.8f, 1.8f, 0.15f), new Vector3(-12f, 0f, 0f), UnitPalette.Concrete);
         kit.Box(new Vector3(0f, 1.0f, 0.05f), new Vector3(4.9f, 0.15f, 0.2f), new Vector3(-12f, 0f, 0f), paint.accent);

@@ -22,7 +22,7 @@ public static class TankModel
 
     static Mesh Hull(UnitPalette paint)
     {
-        var kit = new ModelKit();
+        var kit = new UnitKit();
         kit.Box(new Vector3(0f, 1.15f, 0f), new Vector3(3.2f, 1.0f, 6.4f), paint.hull);
         kit.Box(new Vector3(0f, 1.1f, 3.35f), new Vector3(3.0f, 0.7f, 0.6f), new Vector3(-30f, 0f, 0f), paint.hull);
         kit.Box(new Vector3(0f, 1.05f, -3.3f), new Vector3(3.0f, 0.8f, 0.4f), paint.dark);
@@ -43,7 +43,7 @@ public static class TankModel
 
     static Mesh Turret(UnitPalette paint)
     {
-        var kit = new ModelKit();
+        var kit = new UnitKit();
         kit.Box(new Vector3(0f, 0.45f, 0.1f), new Vector3(2.4f, 0.9f, 3.0f), paint.hull);
         kit.Box(new Vector3(0f, 0.4f, -1.75f), new Vector3(2.1f, 0.7f, 0.6f), paint.dark);
         kit.Cylinder(new Vector3(0.55f, 1.0f, -0.4f), 0.38f, 0.3f, Vector3.Zero, paint.dark);
@@ -56,7 +56,7 @@ public static class TankModel
 
     static Mesh Barrel(UnitPalette paint)
     {
-        var kit = new ModelKit();
+        var kit = new UnitKit();
         kit.Box(new Vector3(0f, 0f, 0.1f), new Vector3(0.8f, 0.55f, 0.5f), paint.dark);
         kit.Barrel(new Vector3(0f, 0f, 2.1f), 0.13f, 4.2f, UnitPalette.Metal);
         kit.Barrel(new Vector3(0f, 0f, 2.4f), 0.2f, 0.7f, UnitPalette.Metal);

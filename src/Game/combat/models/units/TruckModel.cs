@@ -15,7 +15,7 @@ public static class TruckModel
 
     static Mesh Truck(UnitPalette paint)
     {
-        var kit = new ModelKit();
+        var kit = new UnitKit();
         kit.Box(new Vector3(0f, 0.9f, 0f), new Vector3(2.2f, 0.35f, 7.2f), paint.dark);
         kit.Box(new Vector3(0f, 1.75f, 2.65f), new Vector3(2.4f, 1.7f, 1.9f), paint.hull);
         kit.Box(new Vector3(0f, 2.05f, 3.61f), new Vector3(2.0f, 0.7f, 0.05f), UnitPalette.Glass);
