@@ -62,7 +62,7 @@ public partial class NpcManager
 
     List<NpcController> TakeVictims(Vector3 pos, float areaDamage, NpcController? struck)
     {
-        if (victimLists.Count == blastDepth) victimLists.Add(new List<NpcController>());
+        if (victimLists.Count == blastDepth) victimLists.Add(new List<NpcController>(activedNpc.Capacity + 1));
         var victims = victimLists[blastDepth++];
         victims.Clear();
         for (var i = 0; i < activedNpc.Count; i++)

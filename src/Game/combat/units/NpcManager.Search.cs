@@ -7,6 +7,15 @@ public partial class NpcManager
 
     readonly List<float> cashDistance = new();
 
+    // Sized when units register, so searches and blasts during play never grow a list.
+    void ReserveScratch(int count)
+    {
+        if (npcCash.Capacity < count) npcCash.Capacity = activedNpc.Capacity;
+        if (cashDistance.Capacity < count) cashDistance.Capacity = activedNpc.Capacity;
+        for (var i = 0; i < victimLists.Count; i++)
+            if (victimLists[i].Capacity <= count) victimLists[i].Capacity = activedNpc.Capacity + 1;
+    }
+
     /// <summary>
     /// A unit of the side for a chaser: the nearest registered unit, in range or not, so that a flyer
     /// always heads for the closest enemy; none when the side has no unit. <see cref="npcCash"/> holds

@@ -32,6 +32,7 @@ public partial class NpcManager : Component
         if (!Alive(enemy) || activedNpc.Contains(enemy)) return;
         activedNpc.Add(enemy);
         countActive = activedNpc.Count;
+        ReserveScratch(activedNpc.Count);
         var mission = UnitMission.current;
         if (mission is not null && mission.marksMainTargets) enemy.SetMainTarget(mission.IsTarget(enemy));
     }

@@ -12,6 +12,11 @@ public class UnitsTestMission : Component, IUnitMission
     /// <summary>Deaths reported so far.</summary>
     public int deaths;
 
+    /// <summary>Units blown up after <see cref="demolishAfter"/> seconds, to show what wrecks look like.</summary>
+    public NpcController[] demolish = [];
+
+    public float demolishAfter = 2f;
+
     public NpcManager? redManager => red;
 
     public NpcManager? blueManager => blue;
@@ -25,6 +30,14 @@ public class UnitsTestMission : Component, IUnitMission
     protected override void OnDestroy()
     {
         if (UnitMission.current == this) UnitMission.current = null;
+    }
+
+    protected override void FixedUpdate()
+    {
+        if (demolish.Length == 0 || Time.time < demolishAfter) return;
+        foreach (var unit in demolish)
+            if (Alive(unit)) unit.DamageByPlayer(unit.transform.position + new System.Numerics.Vector3(-3f, -1f, -3f), unit.hp, false);
+        demolish = [];
     }
 
     public float HpFactor(bool red) => 1f;

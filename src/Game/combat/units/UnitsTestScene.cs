@@ -24,7 +24,10 @@ public static class UnitsTestScene
         mission.blue = new GameObject("Blue Side").AddComponent<NpcManager>();
 
         var catalog = UnitCatalog.Shipped;
-        foreach (var spawn in Spawns) UnitFactory.Spawn(catalog, spawn);
+        var units = new NpcController?[Spawns.Length];
+        for (var i = 0; i < Spawns.Length; i++) units[i] = UnitFactory.Spawn(catalog, Spawns[i]);
+        // The bunker and the first tank go up early, to show the wrecks.
+        mission.demolish = [units[1]!, units[4]!];
 
         var camera = new GameObject("Main Camera") { tag = "MainCamera" };
         camera.AddComponent<Camera>().farClipPlane = 1500f;
