@@ -12,5 +12,6 @@ public static class GameTemplates
         EconomyTemplates.Register();
         Orvane.Client.Sound.SoundTemplates.RegisterTemplates();
         LanguageTemplates.RegisterTemplates();
+        CombatTemplates.RegisterAll();
     }
 }

@@ -1,0 +1,94 @@
+using System;
+using System.Numerics;
+using Skyguard.Engine;
+
+/// <summary>
+/// "FlightTest": rolling terrain, the rig from its template, a play area with its walls and a few red
+/// targets ahead. Arrows or WASD fly, Space fires at the locked target; a few targets blow up on their own.
+/// </summary>
+public static class FlightTestScene
+{
+    public const string Name = "FlightTest";
+
+    const float Size = 1000f;
+    const int Resolution = 129;
+
+    public static void Build()
+    {
+        RenderSettings.fog = true;
+        RenderSettings.fogStartDistance = 200f;
+        RenderSettings.fogEndDistance = 900f;
+        new GameObject("Sun").AddComponent<Light>().transform.rotation = Rotation.Euler(45f, 30f, 0f);
+
+        var ground = BuildTerrain();
+        new GameObject("PosPlayer").transform.position = new Vector3(0f, 30f, 0f);
+        BuildPlayArea();
+        _ = EffectManager.Instance;
+        var rig = Templates.Instantiate(HelicopterRig.Name)?.GetComponent<HelicopterController>();
+
+        var director = new GameObject("FlightTestDirector").AddComponent<FlightTestDirector>();
+        director.rig = rig;
+        director.targets = new FlightTestDummy[6];
+        for (var i = 0; i < director.targets.Length; i++)
+        {
+            var x = (i % 3 - 1) * 18f + (i / 3) * 7f;
+            var z = -45f - i / 3 * 40f - (i % 3) * 6f;
+            director.targets[i] = FlightTestDummy.Build("Target " + i, ground, new Vector3(x, 0f, z));
+        }
+        CombatLinks.hud = director;
+        ParkTheOthers(ground, rig?.data);
+    }
+
+    /// <summary>The other helicopters stand on the ground beside the start, engines off.</summary>
+    static void ParkTheOthers(TerrainCollider ground, HelicopterData? flown)
+    {
+        var spot = new Vector3(-16f, 0f, -22f);
+        foreach (var data in HelicopterCatalogue.Load().helicopters)
+        {
+            if (data == flown) continue;
+            var model = Templates.Instantiate(data.helicopter);
+            if (model is null) continue;
+            model.transform.position = new Vector3(spot.X, ground.HeightAt(spot) + 1.3f, spot.Z);
+            model.transform.eulerAngles = new Vector3(0f, 150f, 0f);
+            spot.X -= 14f;
+        }
+    }
+
+    static float Height(float x, float z) =>
+        9f * MathF.Sin(x * 0.011f) * MathF.Cos(z * 0.009f) + 4f * MathF.Sin(x * 0.031f + z * 0.023f) + 10f;
+
+    static TerrainCollider BuildTerrain()
+    {
+        var go = new GameObject("Terrain") { layer = CombatLayers.Ground };
+        go.transform.position = new Vector3(-Size / 2f, 0f, -Size / 2f);
+        var field = HeightField.FromFunction(Resolution, Resolution, Size, Size, (x, z) => Height(x - Size / 2f, z - Size / 2f));
+        var collider = go.AddComponent<TerrainCollider>();
+        collider.heightField = field;
+        var heights = new float[Resolution, Resolution];
+        for (var x = 0; x < Resolution; x++)
+            for (var z = 0; z < Resolution; z++)
+                heights[x, z] = field.GetHeight(x, z);
+        go.AddComponent<MeshRenderer>().mesh = Mesh.FromHeightField(heights, Size, Size);
+        return collider;
+    }
+
+    static void BuildPlayArea()
+    {
+        var limit = new GameObject("PlayArea").AddComponent<LimitHelicopterMove>();
+        limit.x = new Vector2(-450f, 450f);
+        limit.z = new Vector2(-450f, 450f);
+        limit.distanceShow = 60f;
+        limit.wall_X = Wall("Wall X", new Vector3(1f, 80f, 240f));
+        limit.wall_Z = Wall("Wall Z", new Vector3(240f, 80f, 1f));
+    }
+
+    static Transform Wall(string name, Vector3 size)
+    {
+        var go = new GameObject(name);
+        var renderer = go.AddComponent<MeshRenderer>();
+        renderer.mesh = Primitives.Box(size);
+        renderer.sharedMaterial = new Material(name, new Color(1f, 0.2f, 0.15f, 0.25f), ShaderKind.Transparent);
+        go.SetActive(false);
+        return go.transform;
+    }
+}

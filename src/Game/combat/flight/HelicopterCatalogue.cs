@@ -1,0 +1,75 @@
+using System.Collections.Generic;
+using Orvane.Tool;
+using Skyguard.Engine;
+using Skyguard.Game.Data;
+
+/// <summary>The hangar's helicopters in order, authored in data/helicopters.json.</summary>
+public sealed class HelicopterCatalogue : IValidated
+{
+    public const string File = "helicopters.json";
+
+    public HelicopterData[] helicopters = [];
+
+    static HelicopterCatalogue? loaded;
+
+    static HelicopterCatalogue() => RunStatics.OnReset(static () => loaded = null);
+
+    /// <summary>The authored helicopters, read once per run; on a data error the error is logged and the list is empty.</summary>
+    public static HelicopterCatalogue Load()
+    {
+        if (loaded is not null) return loaded;
+        try { loaded = GameData.Load<HelicopterCatalogue>(File); }
+        catch (DataError e)
+        {
+            Log.Error(e.Message);
+            loaded = new HelicopterCatalogue();
+        }
+        loaded.Link();
+        return loaded;
+    }
+
+    /// <summary>The first helicopter: the one a rig flies when none was chosen.</summary>
+    public HelicopterData? Starter => helicopters.Length > 0 ? helicopters[0] : null;
+
+    public HelicopterData? Find(string name)
+    {
+        foreach (var helicopter in helicopters)
+            if (helicopter.name == name) return helicopter;
+        return null;
+    }
+
+    void Link()
+    {
+        foreach (var helicopter in helicopters)
+            helicopter.previusHelicopter = string.IsNullOrEmpty(helicopter.previusName) ? null : Find(helicopter.previusName);
+    }
+
+    public void Validate(DataCheck check)
+    {
+        check.Require(helicopters.Length > 0, "helicopters", "needs at least one helicopter");
+        var names = new HashSet<string>();
+        var anyFree = false;
+        for (var k = 0; k < helicopters.Length; k++)
+        {
+            var field = "helicopters[" + k + "]";
+            var h = helicopters[k];
+            if (h is null) { check.Fail(field, "must not be null"); continue; }
+            // The one before must come earlier in the list, so the check runs before this name is counted.
+            if (!string.IsNullOrEmpty(h.previusName) && !names.Contains(h.previusName))
+                check.Fail(field + ".previusHelicopter", "\"" + h.previusName + "\" is not a helicopter listed before this one");
+            check.NotEmpty(h.name, field + ".name");
+            if (!string.IsNullOrEmpty(h.name) && !names.Add(h.name))
+                check.Fail(field + ".name", "\"" + h.name + "\" is used twice; each helicopter needs its own stored keys");
+            check.NotEmpty(h.persianName, field + ".persianName");
+            check.Require(HelicopterModels.Has(h.model), field + ".model", "\"" + h.model + "\" is not a model (known: " + string.Join(", ", HelicopterModels.Ids) + ")");
+            if (h.price is null) check.Fail(field + ".price", "is missing");
+            else check.Require(!h.price.count.IsNaN && h.price.count >= 0, field + ".price.count", "must be 0 or more");
+            check.Require(!h.hp.IsNaN && h.hp > 0, field + ".hp", "must be greater than 0");
+            check.NotEmpty(h.gun_01, field + ".gun_01");
+            check.NotEmpty(h.gun_02, field + ".gun_02");
+            check.NotEmpty(h.gun_03, field + ".gun_03");
+            anyFree |= h.IsFree;
+        }
+        check.Require(helicopters.Length == 0 || anyFree, "helicopters", "needs one helicopter with price 0, or no one can fly");
+    }
+}

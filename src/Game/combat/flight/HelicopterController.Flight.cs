@@ -1,0 +1,79 @@
+using System.Numerics;
+using Skyguard.Engine;
+
+// Each frame: the axes and the view, the height under the rig, the rig's motion, then the model.
+public partial class HelicopterController
+{
+    protected override void Update()
+    {
+        UpdateMove();
+        UpdateMinY();
+        UpdateShower();
+        UpdateHelicopter();
+    }
+
+    void UpdateMove()
+    {
+        rotateX.Calculate();
+        rotateY.Calculate();
+        speedMove.Calculate();
+        // Not clamped: a full stick times the joystick sensitivity reads past 1 and widens the view further.
+        if (cameraMain is not null)
+            cameraMain.fieldOfView = rangeCamera.X + (speedMove.nowNormilized + 1f) * (rangeCamera.Y - rangeCamera.X) * 0.5f;
+    }
+
+    void UpdateMinY()
+    {
+        var from = (posHelicopter ?? transform).position - new Vector3(0f, 5f, 0f);
+        rangeY = Physics.Raycast(from, -Vector3.UnitY, out var hit, 100f, targetLayers)
+            ? hit.point.Y + pivotY
+            : pivotY;
+    }
+
+    void UpdateShower()
+    {
+        if (Time.timeScale == 0f) return;
+        cashAngle.X = MathX.Clamp(cashAngle.X, System.MathF.Min(clampRotateX.X, clampRotateX.Y), System.MathF.Max(clampRotateX.X, clampRotateX.Y));
+        cashAngle.Z = 0f;
+        cashAngle.Y += rotateY.now;
+        transform.eulerAngles = cashAngle;
+
+        // Per frame, not per second: the stick sets how far the rig goes each frame.
+        var forward = transform.forward;
+        forward.Y = 0f;
+        var move = forward * -rotateX.now;
+        var right = transform.right;
+        right.Y = 0f;
+        move -= right * rotateY.now * 0.5f;
+        cashPos += move;
+        cashPos.Y += (rangeY - cashPos.Y) * MathX.Clamp01(Time.deltaTime * speedY);
+        if (limit is not null)
+        {
+            cashPos.X = MathX.Clamp(cashPos.X, limit.x.X, limit.x.Y);
+            cashPos.Z = MathX.Clamp(cashPos.Z, limit.z.X, limit.z.Y);
+        }
+        transform.position = cashPos;
+    }
+
+    void UpdateHelicopter()
+    {
+        if (helicopter is null || !Alive(helicopter)) return;
+        var follow = posHelicopter ?? transform;
+        var model = helicopter.transform;
+        model.position = MathX.MoveTowards(model.position, follow.position, Time.deltaTime * speedMoveHeli);
+
+        var yaw = follow.eulerAngles.Y;
+        cashRotaiotn.X = rotateX.nowNormilized * 30f;
+        cashRotaiotn.Y += Wrap(yaw - cashRotaiotn.Y) * MathX.Clamp01(Time.deltaTime * speedRotateHeli);
+        // The model banks by the turn it still has to make up.
+        cashRotaiotn.Z = -Wrap(yaw - cashRotaiotn.Y);
+        model.eulerAngles = cashRotaiotn;
+    }
+
+    /// <summary>An angle in degrees brought into (−180, 180].</summary>
+    static float Wrap(float a)
+    {
+        a = MathX.Clamp(a - 360f * System.MathF.Floor(a / 360f), 0f, 360f);
+        return a > 180f ? a - 360f : a;
+    }
+}
