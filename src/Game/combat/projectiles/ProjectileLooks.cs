@@ -1,0 +1,106 @@
+using System.Numerics;
+using Skyguard.Engine;
+
+/// <summary>
+/// The projectiles' bodies, built from primitives: a glowing tracer with a short streak, a rocket
+/// with a smoke trail, a missile with a flame. Bodies lie along +z, the way projectiles fly.
+/// Meshes and materials are shared by every copy; nothing here is changed in flight.
+/// </summary>
+public static class ProjectileLooks
+{
+    static readonly Quaternion AlongZ = Rotation.Euler(90f, 0f, 0f);
+
+    static readonly Mesh Slug = Primitives.Box(new Vector3(0.07f, 0.07f, 0.9f));
+    static readonly Mesh Tube = Primitives.Cylinder(0.5f, 1f, 10);
+    static readonly Mesh Nose = Primitives.Cone(0.5f, 1f, 10);
+    static readonly Mesh Fin = Primitives.Box(new Vector3(0.02f, 0.3f, 0.25f));
+
+    static readonly Material Glow = new("Tracer", Color.FromHex("#FFE9A0"), ShaderKind.Unlit) { emissionColor = Color.FromHex("#FFC040") };
+    static readonly Material RocketBody = new("Rocket", Color.FromHex("#6E7468"));
+    static readonly Material MissileBody = new("Missile", Color.FromHex("#E4E6E8"));
+    static readonly Material Warhead = new("Warhead", Color.FromHex("#B8322A"));
+
+    public static void Tracer(GameObject root)
+    {
+        Part(root, "Slug", Slug, Glow, Vector3.Zero, Quaternion.Identity, Vector3.One);
+        var trail = root.AddComponent<TrailRenderer>();
+        trail.time = 0.06f;
+        trail.startWidth = 0.08f;
+        trail.endWidth = 0f;
+        trail.minVertexDistance = 0.5f;
+        trail.startColor = Color.FromHex("#FFD060");
+        trail.endColor = Color.FromHex("#FF8020").WithAlpha(0f);
+        trail.material = new Material("Tracer streak", Color.white, ShaderKind.Additive);
+    }
+
+    public static TrailRenderer Rocket(GameObject root)
+    {
+        Body(root, RocketBody, radius: 0.11f, length: 1.1f);
+        var smoke = root.AddComponent<TrailRenderer>();
+        smoke.time = 0.9f;
+        smoke.startWidth = 0.3f;
+        smoke.endWidth = 1.4f;
+        smoke.minVertexDistance = 0.6f;
+        smoke.startColor = Color.FromHex("#D8D8D0").WithAlpha(0.7f);
+        smoke.endColor = Color.FromHex("#9A9A94").WithAlpha(0f);
+        smoke.material = new Material("Rocket smoke", Color.white, ShaderKind.Transparent);
+        return smoke;
+    }
+
+    public static TrailRenderer Missile(GameObject root)
+    {
+        Body(root, MissileBody, radius: 0.13f, length: 1.6f);
+        var flame = new GameObject("Flame", root.transform);
+        flame.transform.localPosition = new Vector3(0f, 0f, -0.85f);
+        flame.transform.localRotation = Rotation.Euler(0f, 180f, 0f);
+        var fire = flame.AddComponent<ParticleSystem>();
+        fire.main.startLifetime = new FloatRange(0.12f, 0.22f);
+        fire.main.startSpeed = new FloatRange(3f, 5f);
+        fire.main.startSize = new FloatRange(0.25f, 0.4f);
+        fire.main.startColor = new ColorRange(Color.FromHex("#FFE070"), Color.FromHex("#FF7A20"));
+        fire.main.simulationSpace = ParticleSimulationSpace.World;
+        fire.main.maxParticles = 48;
+        fire.emission.rateOverTime = 90f;
+        fire.shape.angle = 8f;
+        fire.shape.radius = 0.06f;
+        fire.sizeOverLifetime.enabled = true;
+        fire.sizeOverLifetime.Set(1f, 0.2f);
+        fire.colorOverLifetime.enabled = true;
+        fire.colorOverLifetime.Set(Color.FromHex("#FFB040"), Color.FromHex("#FF3010").WithAlpha(0f));
+        var trail = root.AddComponent<TrailRenderer>();
+        trail.time = 0.5f;
+        trail.startWidth = 0.2f;
+        trail.endWidth = 0.8f;
+        trail.minVertexDistance = 0.5f;
+        trail.startColor = Color.FromHex("#E8E4DC").WithAlpha(0.55f);
+        trail.endColor = Color.FromHex("#B0ACA4").WithAlpha(0f);
+        trail.material = new Material("Missile smoke", Color.white, ShaderKind.Transparent);
+        return trail;
+    }
+
+    // A tube with a red nose and four fins at the tail.
+    static void Body(GameObject root, Material paint, float radius, float length)
+    {
+        var diameter = radius * 2f;
+        Part(root, "Tube", Tube, paint, Vector3.Zero, AlongZ, new Vector3(diameter, length, diameter));
+        Part(root, "Nose", Nose, Warhead, new Vector3(0f, 0f, length * 0.5f + radius * 1.25f), AlongZ, new Vector3(diameter, radius * 2.5f, diameter));
+        for (var k = 0; k < 4; k++)
+        {
+            var turn = Rotation.Euler(0f, 0f, 45f + 90f * k);
+            var offset = Vector3.Transform(new Vector3(0f, radius + 0.12f, -length * 0.4f), turn);
+            Part(root, "Fin", Fin, paint, offset, turn, Vector3.One);
+        }
+    }
+
+    static void Part(GameObject root, string name, Mesh mesh, Material material, Vector3 position, Quaternion rotation, Vector3 scale)
+    {
+        var part = new GameObject(name, root.transform);
+        part.transform.localPosition = position;
+        part.transform.localRotation = rotation;
+        part.transform.localScale = scale;
+        var renderer = part.AddComponent<MeshRenderer>();
+        renderer.mesh = mesh;
+        renderer.sharedMaterial = material;
+        renderer.castShadows = false;
+    }
+}

@@ -1,0 +1,94 @@
+using System.Numerics;
+using Skyguard.Engine;
+using Xunit;
+
+namespace Skyguard.Game.Tests.Combat;
+
+/// <summary>A unit's gun finds its own target in range, fires at it unasked, and hits as hard as the mission tier says.</summary>
+public sealed class UnitGunTests
+{
+    [Fact]
+    public void A_red_units_gun_fires_at_the_player_in_range_without_a_trigger()
+    {
+        using var world = new CombatWorld();
+        var rig = world.Rig(new Vector3(0, 0, 100));
+        var gun = world.Gun(Guns.SingleShot(fireRate: 0.2f), Vector3.Zero, npc: true, red: true);
+        gun.range = 150;
+
+        world.host.StepSeconds(1);
+
+        Assert.Same(rig, gun.target);
+        Assert.InRange(gun.nowCount, 5, 8);
+        Assert.True(CombatWorld.InFlight<DirectMissile>() > 0);
+    }
+
+    [Fact]
+    public void A_red_units_gun_prefers_a_blue_unit_nearer_than_the_player()
+    {
+        using var world = new CombatWorld();
+        world.Rig(new Vector3(0, 0, 100));
+        var friend = world.Unit("Jeep", red: false, new Vector3(0, 0, 40));
+        var gun = world.Gun(Guns.SingleShot(), Vector3.Zero, npc: true, red: true);
+        gun.range = 150;
+
+        world.host.Step(2);
+
+        Assert.Same(friend, gun.target);
+    }
+
+    [Fact]
+    public void A_blue_units_gun_aims_at_red_units_only_and_without_one_in_range_keeps_its_magazine()
+    {
+        using var world = new CombatWorld();
+        world.Rig(new Vector3(0, 0, 10));
+        world.Unit("Jeep", red: false, new Vector3(0, 0, 5));
+        var far = world.Unit("Tank", red: true, new Vector3(0, 0, 80));
+        var gun = world.Gun(Guns.SingleShot(fireRate: 0.2f), Vector3.Zero, npc: true, red: false);
+        gun.range = 50;
+
+        world.host.StepSeconds(1);
+        Assert.Null(gun.target);
+        Assert.Equal(10, gun.nowCount);
+        Assert.Equal(0, CombatWorld.InFlight<DirectMissile>());
+
+        far.transform.position = new Vector3(0, 0, 30);
+        Physics.SyncTransforms();
+        world.host.StepSeconds(0.5f);
+        Assert.Same(far, gun.target);
+        Assert.True(gun.nowCount < 10);
+    }
+
+    [Fact]
+    public void A_unit_gun_turns_its_turret_onto_its_target()
+    {
+        using var world = new CombatWorld();
+        world.Rig(new Vector3(-30, 10, 0));
+        var gun = world.Gun(Guns.SingleShot(), Vector3.Zero, npc: true, red: true);
+        gun.range = 100;
+
+        world.host.StepSeconds(2);
+
+        Assert.Equal(270f, gun.y_Rotete!.eulerAngles.Y, 0.5f);
+        Assert.InRange(gun.x_Rotete!.localEulerAngles.X, 340f, 350f);
+    }
+
+    [Theory]
+    [InlineData(false, false, 40f)]
+    [InlineData(true, true, 80f)]
+    [InlineData(true, false, 20f)]
+    public void Every_pooled_projectile_carries_the_guns_damage_a_units_scaled_by_its_sides_tier(bool npc, bool red, float expected)
+    {
+        using var world = new CombatWorld();
+        Battlefield.Current = new TierField(enemy: 2f, friend: 0.5f);
+        var gun = world.Gun(Guns.SingleShot(), Vector3.Zero, npc, red);
+
+        Assert.NotEmpty(gun.bulletPool.Items);
+        foreach (var round in gun.bulletPool.Items) Assert.Equal((expected, 3f, red), (round.damage, round.areaDamage, round.red));
+        Assert.Equal(expected, gun.bulletPool.template!.damage);
+    }
+
+    sealed class TierField(float enemy, float friend) : SceneBattlefield
+    {
+        public override float DamageFactor(bool red) => red ? enemy : friend;
+    }
+}
