@@ -17,8 +17,8 @@ public partial class NpcController
         base.Dead();
         miniMap?.Hide();
         UnitMission.Manager(red)?.RemoveAlive(this);
-        if (red) UnitMission.tutorialNext?.Invoke(SpecialData.Tutorial.Destory_01);
-        UnitEffects.Show(explo_Vfx, transform.position);
+        if (red) CombatLinks.tutorialNext?.Invoke(SpecialData.Tutorial.Destory_01);
+        if (explo_Vfx != SpecialData.Particle.None) EffectManager.Instance?.Show(explo_Vfx, transform.position);
         enabled = false;
         ShowDeadMatrial();
         for (var i = 0; i < childs.Length; i++)

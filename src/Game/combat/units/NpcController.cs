@@ -23,6 +23,9 @@ public partial class NpcController : Hp
     /// <summary>Given to every mesh of the unit when it dies.</summary>
     public Material? deadMaterial;
 
+    /// <summary>The unit's guns, as built.</summary>
+    public Gun[] guns = [];
+
     /// <summary>A destructible object that is not a combatant: no marker, never registered, hit only directly.</summary>
     public bool intractbleItem;
 

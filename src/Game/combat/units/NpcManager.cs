@@ -7,7 +7,7 @@ using Skyguard.Engine;
 /// targets and hand it area damage; it tells the mission controller of every registered unit's death.
 /// Searches are plain scans of the list, without allocating.
 /// </summary>
-public partial class NpcManager : Component
+public partial class NpcManager : Component, ITargetFinder
 {
     /// <summary>Number of entries in <see cref="activedNpc"/>.</summary>
     public int countActive;

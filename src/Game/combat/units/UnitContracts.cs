@@ -17,6 +17,9 @@ public interface IUnitMission
     /// <summary>The factor on the full health of a side's units at the mission's current tier (hpEnemy, hpFriend).</summary>
     float HpFactor(bool red);
 
+    /// <summary>The factor on the damage of a side's guns at the mission's current tier (damageEnemy, damageFriend).</summary>
+    float DamageFactor(bool red);
+
     /// <summary>True when the mission is won by destroying marked targets: registering units show whether they are one.</summary>
     bool marksMainTargets { get; }
 

@@ -92,7 +92,7 @@ public static class UnitFactory
         unit.intractbleItem = data.prop;
         unit.miniMapTemplate = data.prop ? "" : MarkerTemplate;
         if (data.flight != UnitFlight.Ground) AddFlight(go, unit, data, red);
-        UnitGuns.Mount(go, model, data, red);
+        if (UnitGuns.Mount(go, model, data, red) is { } gun) unit.guns = [gun];
         AddChildren(catalog, go, data, red, depth);
         unit.SetChild();
         return go;

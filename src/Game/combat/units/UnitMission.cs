@@ -1,18 +1,15 @@
-using System;
-using Orvane;
 using Orvane.Tool;
 using Skyguard.Engine;
 
 /// <summary>
-/// Where the units reach the mission they fight in: its controller, and the tutorial step a red kill
-/// completes. The mission controller sets <see cref="current"/> when it is created; a unit with no
-/// mission (a showroom, a test) simply has no side manager to register with.
+/// Where the units reach the mission they fight in. The mission controller sets <see cref="current"/>
+/// when it is created; a unit with no mission (a showroom, a test) simply has no side manager to register with.
 /// </summary>
 public static class UnitMission
 {
     static IUnitMission? mission;
 
-    static UnitMission() => RunStatics.OnReset(static () => { mission = null; tutorialNext = null; });
+    static UnitMission() => RunStatics.OnReset(static () => mission = null);
 
     /// <summary>The current mission's controller; null once its object is destroyed.</summary>
     public static IUnitMission? current
@@ -20,9 +17,6 @@ public static class UnitMission
         get => mission is EngineObject engineObject && !EngineObject.Alive(engineObject) ? null : mission;
         set => mission = value;
     }
-
-    /// <summary>Completes a tutorial step (the tutorial manager sets it to its own Next).</summary>
-    public static Action<SpecialData.Tutorial>? tutorialNext;
 
     /// <summary>The side's manager in the current mission, or none.</summary>
     public static NpcManager? Manager(bool red)

@@ -25,11 +25,19 @@ public class UnitsTestMission : Component, IUnitMission
 
     public bool marksMainTargets => false;
 
-    protected override void Awake() => UnitMission.current = this;
+    protected override void Awake()
+    {
+        UnitMission.current = this;
+        Battlefield.Current = new UnitBattlefield(this);
+        CombatLinks.redTargets = red;
+    }
 
     protected override void OnDestroy()
     {
-        if (UnitMission.current == this) UnitMission.current = null;
+        if (UnitMission.current != this) return;
+        UnitMission.current = null;
+        Battlefield.Current = null!;
+        CombatLinks.redTargets = null;
     }
 
     protected override void FixedUpdate()
@@ -41,6 +49,8 @@ public class UnitsTestMission : Component, IUnitMission
     }
 
     public float HpFactor(bool red) => 1f;
+
+    public float DamageFactor(bool red) => 1f;
 
     public bool IsTarget(Hp unit) => false;
 

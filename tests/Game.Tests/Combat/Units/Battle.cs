@@ -21,6 +21,11 @@ internal sealed class FakeMission : IUnitMission
 
     public float HpFactor(bool red) => red ? redFactor : blueFactor;
 
+    public float redDamageFactor = 1f;
+    public float blueDamageFactor = 1f;
+
+    public float DamageFactor(bool red) => red ? redDamageFactor : blueDamageFactor;
+
     public bool IsTarget(Hp unit) => targets.Contains(unit);
 
     public void Deathenemy(Hp hp) => deaths.Add(hp);
@@ -36,12 +41,17 @@ internal static class Battle
     public static FakeMission Start()
     {
         Fresh.Run();
+        Templates.Register(nameof(EffectManager), EffectTemplates.Build);
         var mission = new FakeMission
         {
             redManager = new GameObject("Red Side").AddComponent<NpcManager>(),
             blueManager = new GameObject("Blue Side").AddComponent<NpcManager>(),
         };
         UnitMission.current = mission;
+        // As the mission controller does: unit guns and blasts answered by the side managers.
+        WeaponTemplates.RegisterAll();
+        Battlefield.Current = new UnitBattlefield(mission);
+        CombatLinks.redTargets = mission.redManager;
         return mission;
     }
 

@@ -7,10 +7,10 @@ namespace Skyguard.Game.Tests.Combat.Units;
 internal static class Flyers
 {
     public static Fly Make(bool red, Vector3 at, bool jet = false, Fly.TypeMove type = Fly.TypeMove.JustPlayer,
-        float speed = 10f, float rotationSpeed = 90f, float range = 2000f, float rangeStop = 50f, float yaw = 0f)
+        float speed = 10f, float rotationSpeed = 90f, float range = 2000f, float rangeStop = 50f, float yaw = 0f, float hp = 100f)
     {
         Fly? fly = null;
-        Battle.Unit(red, 100, at, (go, unit) =>
+        Battle.Unit(red, hp, at, (go, unit) =>
         {
             go.transform.rotation = Rotation.Euler(0f, yaw, 0f);
             fly = go.AddComponent<Fly>();

@@ -5,7 +5,7 @@ using Xunit;
 
 namespace Skyguard.Game.Tests.Combat.Units;
 
-/// <summary>Hundreds of units step, steer and are searched every physics step without allocating.</summary>
+/// <summary>Hundreds of units step, steer, are searched and take blasts every physics step without allocating.</summary>
 public sealed class StepAllocationTests
 {
     [Fact]
@@ -27,7 +27,7 @@ public sealed class StepAllocationTests
                 movement.targets[0].position = point;
             });
         }
-        for (var i = 0; i < 100; i++) Flyers.Make(i % 2 == 0, Anywhere(60f), jet: i % 4 < 2, type: Fly.TypeMove.Near, speed: 30f);
+        for (var i = 0; i < 100; i++) Flyers.Make(i % 2 == 0, Anywhere(60f), jet: i % 4 < 2, type: Fly.TypeMove.Near, speed: 30f, hp: 1_000_000);
         var red = mission.redManager!;
         var blue = mission.blueManager!;
         void Play(int frames)
