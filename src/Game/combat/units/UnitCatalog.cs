@@ -15,11 +15,7 @@ public sealed partial class UnitCatalog : IValidated
     static UnitCatalog() => RunStatics.OnReset(static () => shipped = null);
 
     /// <summary>The authored kinds, loaded on first use; on a data error the error is logged and there are none.</summary>
-    public static UnitCatalog Shipped
-    {
-        get => shipped ??= Load();
-        set => shipped = value;
-    }
+    public static UnitCatalog Shipped => shipped ??= Load();
 
     public UnitKind? Get(string kind)
     {

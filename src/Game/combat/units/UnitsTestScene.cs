@@ -72,7 +72,7 @@ public static class UnitsTestScene
             heights[x, z] = h;
             flat[z * n + x] = h;
         }
-        var terrain = new GameObject("Terrain");
+        var terrain = new GameObject("Terrain") { layer = CombatLayers.Ground };
         terrain.transform.position = new Vector3(-size / 2f, 0f, -size / 2f);
         terrain.AddComponent<MeshRenderer>().mesh = Mesh.FromHeightField(heights, size, size);
         terrain.AddComponent<TerrainCollider>().heightField = new HeightField(n, n, size, size, flat);
