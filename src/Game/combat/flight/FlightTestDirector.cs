@@ -47,6 +47,12 @@ public sealed class FlightTestDirector : Component, ICombatHud
         marker.transform.position = locked.position + new Vector3(0f, 4f, 0f);
     }
 
+    // The link must not outlive the scene that made it.
+    protected override void OnDestroy()
+    {
+        if (CombatLinks.hud == this) CombatLinks.hud = null;
+    }
+
     public Vector3 GetJoyStick()
     {
         var x = Axis(KeyCode.D, KeyCode.RightArrow) - Axis(KeyCode.A, KeyCode.LeftArrow);

@@ -24,6 +24,9 @@ public static class FlightTestScene
         new GameObject("PosPlayer").transform.position = new Vector3(0f, 30f, 0f);
         BuildPlayArea();
         _ = EffectManager.Instance;
+        // The app setting "flightTest.helicopter" picks which helicopter flies, as the hangar would.
+        var chosen = HelicopterCatalogue.Load().Find(AppSettings.Get("flightTest.helicopter", ""));
+        if (chosen is not null) GameManager.dataHelicopter = chosen;
         var rig = Templates.Instantiate(HelicopterRig.Name)?.GetComponent<HelicopterController>();
 
         var director = new GameObject("FlightTestDirector").AddComponent<FlightTestDirector>();
