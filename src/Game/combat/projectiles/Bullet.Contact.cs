@@ -85,9 +85,14 @@ public partial class Bullet
         Hide();
     }
 
-    // The shooter's own body and other projectiles are flown through.
-    bool Ignores(Collider other) =>
-        (owner is not null && other.transform.IsChildOf(owner)) || other.GetComponent<Bullet>() is not null;
+    // The shooter's own body and other projectiles are flown through; so is the player's rig by the player's rounds.
+    bool Ignores(Collider other)
+    {
+        var struck = other.transform;
+        if (owner is not null && struck.IsChildOf(owner)) return true;
+        if (!npc && Battlefield.Current.player is { } rig && struck.IsChildOf(rig.transform)) return true;
+        return other.GetComponent<Bullet>() is not null;
+    }
 
     static Hp? UnitOf(IBattlefield field, Collider collider)
     {

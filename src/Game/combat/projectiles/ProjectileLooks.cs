@@ -56,11 +56,11 @@ public static class ProjectileLooks
         var fire = flame.AddComponent<ParticleSystem>();
         fire.main.startLifetime = new FloatRange(0.12f, 0.22f);
         fire.main.startSpeed = new FloatRange(3f, 5f);
-        fire.main.startSize = new FloatRange(0.25f, 0.4f);
+        fire.main.startSize = new FloatRange(0.35f, 0.55f);
         fire.main.startColor = new ColorRange(Color.FromHex("#FFE070"), Color.FromHex("#FF7A20"));
         fire.main.simulationSpace = ParticleSimulationSpace.World;
         fire.main.maxParticles = 48;
-        fire.emission.rateOverTime = 90f;
+        fire.emission.rateOverTime = 120f;
         fire.shape.angle = 8f;
         fire.shape.radius = 0.06f;
         fire.sizeOverLifetime.enabled = true;

@@ -62,7 +62,8 @@ public partial class Gun : Component, IMountedGun
     {
         if (data is not null && armedWith != data) Arm();
         if (npc) state = State.Delay;
-        cashTime = RandomNumbers.Range(0f, data?.fireRate ?? 0f);
+        // As if the last shot fell somewhere in the past fire period, so units made together fire apart.
+        cashTime = Time.time - RandomNumbers.Range(0f, data?.fireRate ?? 0f);
     }
 
     protected override void FixedUpdate()
@@ -108,6 +109,10 @@ public partial class Gun : Component, IMountedGun
         round.red = red;
         round.damage = roundDamage;
         round.areaDamage = data!.areaDamage;
-        round.owner = transform.root;
+        round.owner = Owner();
     }
+
+    // The unit carrying the gun, so its rounds pass its own body but not its side's other units;
+    // a model without health of its own (the player's) is the whole object.
+    Transform Owner() => GetComponentInParent<Hp>()?.transform ?? transform.root;
 }

@@ -1,4 +1,3 @@
-using System.Text.Json.Serialization;
 using Orvane;
 
 /// <summary>
@@ -27,10 +26,6 @@ public sealed partial class GunData
         ammo.Init(_name + "_" + name + "_Ammo");
         damage.Init(_name + "_" + name + "_Damage");
     }
-
-    [JsonIgnore] public string AmmoKey => ammo.name;
-
-    [JsonIgnore] public string DamageKey => damage.name;
 
     public override string ToString() => name;
 }

@@ -53,6 +53,36 @@ public sealed class ImpactTests
     }
 
     [Fact]
+    public void The_players_rounds_fly_through_the_players_rig()
+    {
+        using var world = new CombatWorld();
+        var rig = world.Rig(Vector3.Zero);
+        var hull = new GameObject("Hull", rig.transform);
+        hull.AddComponent<SphereCollider>().radius = 2f;
+        var round = Rounds.Rocket(Vector3.Zero, npc: false, red: false);
+
+        round.Contact(hull.GetComponent<SphereCollider>()!);
+
+        Assert.True(round.GetState());
+        Assert.Equal(0, Rounds.Hits(rig));
+    }
+
+    [Theory]
+    [InlineData(false, 0f, 90f)]
+    [InlineData(true, 45f, 0f)]
+    public void A_straight_launch_takes_its_direction_as_euler_angles_or_faces_a_given_point(bool focus, float yaw, float arrowYaw)
+    {
+        using var world = new CombatWorld();
+        var round = WeaponTemplates.BuildRocket().GetComponent<DirectMissile>()!;
+        var arrow = focus ? new Vector3(10, 0, 10) : new Vector3(0, arrowYaw, 0);
+
+        round.Born(false, false, Vector3.Zero, arrow, focus);
+
+        Assert.Equal(focus ? yaw : arrowYaw, round.transform.eulerAngles.Y, 0.01f);
+        Assert.Equal(Skyguard.Engine.Time.time, round.cashTime);
+    }
+
+    [Fact]
     public void A_projectile_whose_lifetime_ends_switches_off_without_its_explosion()
     {
         using var world = new CombatWorld();

@@ -72,6 +72,49 @@ public sealed class UnitGunTests
         Assert.InRange(gun.x_Rotete!.localEulerAngles.X, 340f, 350f);
     }
 
+    [Fact]
+    public void Unit_guns_made_together_late_in_a_mission_still_fire_their_first_shots_apart()
+    {
+        using var world = new CombatWorld();
+        world.host.StepSeconds(30);
+        world.Rig(new Vector3(0, 0, 60));
+        var guns = new Gun[6];
+        for (var i = 0; i < guns.Length; i++)
+        {
+            guns[i] = world.Gun(Guns.SingleShot(fireRate: 1f), new Vector3(i * 3, 0, 0), npc: true, red: true);
+            guns[i].range = 100;
+        }
+
+        var firstShots = new System.Collections.Generic.HashSet<float>();
+        for (var step = 0; step < 60 && firstShots.Count < guns.Length; step++)
+        {
+            world.host.Step(1);
+            foreach (var gun in guns) if (gun.nowCount == 9) firstShots.Add(gun.cashTime);
+        }
+
+        Assert.True(firstShots.Count >= 4, "first shots at " + string.Join(", ", firstShots));
+    }
+
+    [Fact]
+    public void A_units_rounds_pass_its_own_body_but_burst_on_another_unit_of_its_side_beside_it()
+    {
+        using var world = new CombatWorld();
+        var side = new GameObject("Red side");
+        var shooter = world.Unit("Shooter", red: true, Vector3.Zero, radius: 1.5f);
+        var neighbour = world.Unit("Neighbour", red: true, new Vector3(0, 0, 6), radius: 1.5f);
+        shooter.transform.SetParent(side.transform);
+        neighbour.transform.SetParent(side.transform);
+        var gun = GunTurret.Build(Guns.SingleShot(), shooter.transform, Vector3.Zero, npc: true, red: true);
+
+        foreach (var round in gun.bulletPool.Items) Assert.Same(shooter.transform, round.owner);
+        var probe = gun.bulletPool.EmptyObject!;
+        probe.Born(true, true, Vector3.Zero, Vector3.Zero, false);
+        probe.Contact(shooter.GetComponent<SphereCollider>()!);
+        Assert.True(probe.GetState());
+        probe.Contact(neighbour.GetComponent<SphereCollider>()!);
+        Assert.False(probe.GetState());
+    }
+
     [Theory]
     [InlineData(false, false, 40f)]
     [InlineData(true, true, 80f)]
