@@ -19,6 +19,7 @@ public static class DataCatalog
             (Config.File, () => Config.LoadChecked(MissionCatalogue.LoadChecked())),
             (HelicopterCatalogue.File, () => GameData.Load<HelicopterCatalogue>(HelicopterCatalogue.File)),
             (GunCatalog.File, () => GameData.Load<GunCatalog>(GunCatalog.File)),
+            (UnitCatalog.File, () => GameData.Load<UnitCatalog>(UnitCatalog.File)),
             (EnergyData.File, () => GameData.Load<EnergyData>(EnergyData.File)),
             (ShopData.File, () => GameData.Load<ShopData>(ShopData.File)),
             (AdsData.FileName, () => GameData.Load<AdsData>(AdsData.FileName)),

@@ -14,6 +14,7 @@ public static class GameScenes
         StoryTestScene.Register();
         EndPagesTestScene.Register();
         CombatTemplates.RegisterScenes();
+        UnitTemplates.RegisterScenes();
         AdsTestScene.Register();
         Orvane.system.ShopTestScenes.RegisterAll();
     }

@@ -16,6 +16,7 @@ public static class GameTemplates
         MissionTemplates.RegisterAll();
         CombatTemplates.RegisterAll();
         WeaponTemplates.RegisterAll();
+        UnitTemplates.RegisterAll();
         AdTemplates.RegisterAll();
         ShopTemplates.RegisterAll();
     }
