@@ -29,7 +29,12 @@ public sealed class MissionBotTests
         var console = Console.Out;
         Console.SetOut(output);
         try { host.StepUntil(() => SceneManager.ActiveSceneName == "Start", 60 * 120); }
-        finally { Console.SetOut(console); }
+        finally
+        {
+            Console.SetOut(console);
+            // The bot switched the keyboard controls on; later tests expect the device's.
+            AppSettings.Reload();
+        }
 
         var line = output.ToString().Trim();
         Assert.StartsWith("{\"scene\":\"" + scene + "\",\"result\":\"win\",\"frames\":", line);

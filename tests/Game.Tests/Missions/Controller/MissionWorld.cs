@@ -31,8 +31,6 @@ internal sealed class MissionWorld
         MissionTemplates.RegisterAll();
         CombatTemplates.RegisterAll();
         Templates.Register(nameof(EffectManager), EffectTemplates.Build);
-        AppSettings.Reload();
-        AppSettings.Set("editor", "true");
         SceneManager.Register("Start", () => new GameObject("first scene"));
         SceneManager.Register(Scene, () => world.Build(win, redUnits, blueUnits, setUp, mission));
         SceneManager.LoadScene(Scene);
