@@ -13,16 +13,23 @@ public static class MissionScene
     /// <summary>Registers scene <paramref name="name"/>, read from its layout file each time it loads.</summary>
     public static void Register(string name) => SceneManager.Register(name, () => Build(name));
 
+    /// <summary>The layout of scene <paramref name="name"/>, checked against the unit kinds; a problem is thrown as a <see cref="DataError"/>.</summary>
+    public static MissionLayout LoadChecked(string name)
+    {
+        var file = MissionLayout.FileOf(name);
+        var layout = GameData.Load<MissionLayout>(file);
+        var check = new DataCheck(file);
+        layout.CheckKinds(check, UnitCatalog.Shipped);
+        if (!string.IsNullOrEmpty(layout.mission) && MissionCatalogue.Shared.Find(layout.mission) is null)
+            check.Fail("mission", "\"" + layout.mission + "\" is not a mission of " + MissionCatalogue.File);
+        check.ThrowIfFailed();
+        return layout;
+    }
+
+    /// <summary>The checked layout, or null with the problem on the log.</summary>
     public static MissionLayout? Load(string name)
     {
-        try
-        {
-            var layout = GameData.Load<MissionLayout>(MissionLayout.FileOf(name));
-            var check = new DataCheck(MissionLayout.FileOf(name));
-            layout.CheckKinds(check, UnitCatalog.Shipped);
-            check.ThrowIfFailed();
-            return layout;
-        }
+        try { return LoadChecked(name); }
         catch (DataError e)
         {
             Log.Error(e.Message);

@@ -106,6 +106,22 @@ public sealed class MissionSceneTests
     }
 
     [Fact]
+    public void A_scene_without_its_file_loads_empty_with_the_file_named_on_the_log()
+    {
+        using var host = new HeadlessHost();
+        using var log = new LogLines();
+        Fresh.Run();
+        SceneManager.Register("Start", () => new GameObject("first scene"));
+        MissionScene.Register("Mission99");
+        SceneManager.LoadScene("Mission99");
+        host.Step(2);
+
+        Assert.Equal("Mission99", SceneManager.ActiveSceneName);
+        Assert.Null(EngineObject.FindObjectOfType<LevelManager>());
+        Assert.Contains(log.All, l => l.Contains("missions/scenes/Mission99.json"));
+    }
+
+    [Fact]
     public void A_unit_kind_the_catalogue_lacks_is_named()
     {
         using var host = new HeadlessHost();
