@@ -13,6 +13,8 @@ public sealed class MissionBot : Component
     /// <summary>Game seconds after which a mission still going counts as lost.</summary>
     public float giveUpAfter = 600f;
 
+    const int NoMissionFrames = 120;
+
     int frames;
     float played;
     readonly Stopwatch clock = new();
@@ -31,10 +33,18 @@ public sealed class MissionBot : Component
 
     protected override void Update()
     {
-        var level = LevelManager.instance;
-        if (done || level is null || !Alive(level)) return;
+        if (done) return;
         if (!clock.IsRunning) clock.Start();
         frames++;
+        var level = LevelManager.instance;
+        if (level is null || !Alive(level))
+        {
+            // A scene that is no mission has nothing to play.
+            if (frames < NoMissionFrames) return;
+            Log.Error("MissionBot: scene \"" + SceneManager.ActiveSceneName + "\" has no mission controller");
+            Finish("lose");
+            return;
+        }
         if (ConfirmEndPage(level)) return;
         played += Time.deltaTime;
         if (played > giveUpAfter && !level.isWin && !level.isLose) level.Lose();
