@@ -23,5 +23,6 @@ static class GameBoot
             return;
         }
         SceneManager.LoadScene(scene);
+        if (options.Autoplay) MissionBot.Begin();
     }
 }

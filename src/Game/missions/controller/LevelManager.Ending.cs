@@ -1,0 +1,89 @@
+using Orvane;
+using Orvane.Client.Sound;
+using Orvane.system;
+using Skyguard.Engine;
+
+// Winning, losing and the extra chance between them.
+public partial class LevelManager
+{
+    /// <summary>The scene the mission returns to; build index 0 while the game has no hangar.</summary>
+    public const string HangarScene = "Hanger";
+
+    public void Win()
+    {
+        if (isWin) return;
+        Log.Info("Win");
+        isWin = true;
+        Time.timeScale = 0;
+        GameManager.win?.Show(WinReward, ConfirmWin);
+        CombatLinks.tutorialNext?.Invoke(SpecialData.Tutorial.Destory_02);
+        if (SoundController.IsInitialized)
+        {
+            SoundController.Instance!.Play(SpecialData.Sound.Sfx.Win);
+            SoundController.Instance!.Stop(SpecialData.Sound.Music.Matn);
+        }
+        Analytics.Service.ProgressionEvent(ProgressionStatus.Complete, SceneManager.ActiveSceneName);
+    }
+
+    public void ConfirmWin(bool _double)
+    {
+        Time.timeScale = 1;
+        data?.GrantWin(_double);
+        ToHangar();
+    }
+
+    public void LoseByHp()
+    {
+        Time.timeScale = 0;
+        var page = GameManager.extraChance;
+        if (page is null || extraChnace is null)
+        {
+            Lose();
+            return;
+        }
+        page.Show("سلامتی شما به پایان رسید ", extraChnace, FullHp, Lose);
+    }
+
+    public void FullHp()
+    {
+        if (extraChnace is null) return;
+        if (!extraChnace.Use("", ""))
+        {
+            BuyCurrency.Instance?.Show("پیغام", "منابع کافی نداری", ShowShop);
+            return;
+        }
+        if (player is not null && Alive(player)) player.ResetHp();
+        Time.timeScale = 1;
+        GameManager.extraChance?.Hide();
+        extraChnace.count += config?.extraChanceUp ?? LargeNumber.Zero;
+    }
+
+    public void Lose()
+    {
+        GameManager.extraChance?.Hide();
+        if (isLose) return;
+        Time.timeScale = 0;
+        isLose = true;
+        Log.Info("Lose");
+        if (GameManager.gameOver is null) ConfirmLose(false);
+        else GameManager.gameOver.Show(data?.nowState.rewardLose ?? [], ConfirmLose);
+    }
+
+    public void ConfirmLose(bool _double)
+    {
+        Time.timeScale = 1;
+        data?.GrantLose(_double);
+        ToHangar();
+        Analytics.Service.ProgressionEvent(ProgressionStatus.Fail, SceneManager.ActiveSceneName);
+    }
+
+    CurrencyManager.CurrencyNeeded[] WinReward => data?.nowState.rewardWin ?? [];
+
+    static void ShowShop() => GameManager.shop?.Show();
+
+    static void ToHangar()
+    {
+        if (SceneManager.Exists(HangarScene)) SceneManager.LoadScene(HangarScene);
+        else SceneManager.LoadScene(0);
+    }
+}

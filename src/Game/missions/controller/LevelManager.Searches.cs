@@ -1,0 +1,42 @@
+using System.Numerics;
+using Skyguard.Engine;
+
+// Where the other parts find the sides, the player and the nearest unit of a side.
+public partial class LevelManager
+{
+    public Hp? FindRed(Vector3 pos, float range) => redManager?.Find(pos, range);
+
+    /// <summary>What a red gun aims at: the player in range, unless the first blue unit found is strictly nearer.</summary>
+    public Hp? FindBlue(Vector3 pos, float range)
+    {
+        cashHp = blueManager?.Find(pos, range);
+        if (player is null || !Alive(player) || player.dead) return cashHp;
+        var toPlayer = Vector3.Distance(player.transform.position, pos);
+        if (toPlayer >= range) return cashHp;
+        return cashHp is not null && Vector3.Distance(cashHp.transform.position, pos) < toPlayer ? cashHp : player;
+    }
+
+    public Hp? FindNearBlue(Vector3 pos, float range) => FindBlue(pos, range);
+
+    public Hp? FindNearBlueWithoutPlayer(Vector3 pos, float range) => blueManager?.FindNear(pos, range);
+
+    public Hp? FindNearRedWithoutPlayer(Vector3 pos, float range) => redManager?.FindNear(pos, range);
+
+    NpcManager? IUnitMission.redManager => redManager;
+
+    NpcManager? IUnitMission.blueManager => blueManager;
+
+    Hp? IUnitMission.player => player;
+
+    bool ICombatMission.isWin => isWin;
+
+    bool IUnitMission.marksMainTargets => win == TypeWin.DestoryMainTarget;
+
+    bool IUnitMission.IsTarget(Hp unit) => targets.Contains(unit);
+
+    float IUnitMission.HpFactor(bool red) => Tier is { } t ? (red ? t.hpEnemy : t.hpFriend) : 1f;
+
+    float IUnitMission.DamageFactor(bool red) => Tier is { } t ? (red ? t.damageEnemy : t.damageFriend) : 1f;
+
+    LevelData.LevelState? Tier => data?.nowState;
+}

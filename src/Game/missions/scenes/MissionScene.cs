@@ -1,0 +1,121 @@
+using System.Collections.Generic;
+using System.Numerics;
+using Skyguard.Engine;
+using Skyguard.Game.Data;
+
+/// <summary>
+/// Builds a mission scene from its layout file: fog and sun, the ground, the start point and play area,
+/// the hub and the end pages, both side managers, the mission controller with its rule, and the units.
+/// A file that does not load leaves a scene with the error on the log and nothing to fly.
+/// </summary>
+public static class MissionScene
+{
+    /// <summary>Registers scene <paramref name="name"/>, read from its layout file each time it loads.</summary>
+    public static void Register(string name) => SceneManager.Register(name, () => Build(name));
+
+    /// <summary>The layout of scene <paramref name="name"/>, checked against the unit kinds; a problem is thrown as a <see cref="DataError"/>.</summary>
+    public static MissionLayout LoadChecked(string name)
+    {
+        var file = MissionLayout.FileOf(name);
+        var layout = GameData.Load<MissionLayout>(file);
+        var check = new DataCheck(file);
+        layout.CheckKinds(check, UnitCatalog.Shipped);
+        if (!string.IsNullOrEmpty(layout.mission) && MissionCatalogue.Shared.Find(layout.mission) is null)
+            check.Fail("mission", "\"" + layout.mission + "\" is not a mission of " + MissionCatalogue.File);
+        check.ThrowIfFailed();
+        return layout;
+    }
+
+    /// <summary>The checked layout, or null with the problem on the log.</summary>
+    public static MissionLayout? Load(string name)
+    {
+        try { return LoadChecked(name); }
+        catch (DataError e)
+        {
+            Log.Error(e.Message);
+            return null;
+        }
+    }
+
+    public static LevelManager? Build(string name)
+    {
+        var layout = Load(name);
+        if (layout is null)
+        {
+            new GameObject("Main Camera") { tag = "MainCamera" }.AddComponent<Camera>();
+            return null;
+        }
+        return Build(layout);
+    }
+
+    public static LevelManager Build(MissionLayout layout)
+    {
+        RenderSettings.fog = true;
+        RenderSettings.fogStartDistance = 250f;
+        RenderSettings.fogEndDistance = layout.terrain.size * 0.8f;
+        new GameObject("Sun").AddComponent<Light>().transform.rotation = Rotation.Euler(45f, 30f, 0f);
+        var ground = MissionTerrain.Build(layout.terrain);
+        var start = new GameObject("PosPlayer").transform;
+        start.position = OnGround(ground, layout.start);
+        start.eulerAngles = new Vector3(0f, layout.startYaw, 0f);
+        MissionPlayArea.Build(layout.area);
+        new GameObject("GameManager").AddComponent<GameManager>();
+        Templates.Instantiate(EndPages.Template);
+
+        var level = new GameObject("LevelManager").AddComponent<LevelManager>();
+        var data = MissionCatalogue.Shared.Find(layout.mission);
+        level.data = data;
+        level.nameLevel = data?.title ?? layout.mission;
+        level.win = layout.win;
+        level.lose = layout.lose;
+        level.distanceWin = layout.distanceWin;
+        level.timeAlive = layout.timeAlive;
+        level.redManager = new GameObject("Red Side").AddComponent<NpcManager>();
+        level.blueManager = new GameObject("Blue Side").AddComponent<NpcManager>();
+        if (layout.destination is not null) level.target = MissionBeacon.Build(OnGround(ground, layout.destination), layout.distanceWin);
+        // The units register with their side as they are made, so the mission must be known first.
+        UnitMission.current = level;
+        PlaceUnits(layout, ground, level);
+        return level;
+    }
+
+    static void PlaceUnits(MissionLayout layout, TerrainCollider ground, LevelManager level)
+    {
+        var catalog = UnitCatalog.Shipped;
+        var holder = new GameObject("Units").transform;
+        foreach (var placed in layout.units)
+        {
+            var spawn = new UnitSpawn
+            {
+                kind = placed.kind,
+                red = placed.red,
+                position = OnGround(ground, placed.at),
+                yaw = placed.yaw,
+                path = Path(ground, placed.path),
+                loop = placed.loop,
+            };
+            var unit = UnitFactory.Spawn(catalog, spawn, holder);
+            if (unit is null) continue;
+            if (placed.role == MissionLayout.Role.Target)
+            {
+                level.targets.Add(unit);
+                unit.SetMainTarget(true);
+            }
+            else if (placed.role == MissionLayout.Role.Protect) level.friends.Add(unit);
+        }
+    }
+
+    static Vector3[] Path(TerrainCollider ground, float[][] points)
+    {
+        var path = new Vector3[points.Length];
+        for (var i = 0; i < points.Length; i++) path[i] = OnGround(ground, [points[i][0], 0f, points[i][1]]);
+        return path;
+    }
+
+    /// <summary>(x, height above the ground, z) to a world point.</summary>
+    static Vector3 OnGround(TerrainCollider ground, float[] at)
+    {
+        var flat = new Vector3(at[0], 0f, at[2]);
+        return new Vector3(at[0], ground.HeightAt(flat) + at[1], at[2]);
+    }
+}
