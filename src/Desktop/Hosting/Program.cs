@@ -20,6 +20,8 @@ public static class Program
             return 0;
         }
         if (options.CheckData) return CheckData();
+        // The bot's one line of JSON is the only thing on standard output.
+        if (options.Autoplay) Log.ConsoleToStandardError = true;
         try
         {
             if (options.DataDir is not null) DataFolder.Path = options.DataDir;

@@ -22,6 +22,9 @@ public static class Log
     /// <summary>When false, lines go only to the file and listeners (the test host keeps the console quiet).</summary>
     public static bool ToConsole { get; set; } = true;
 
+    /// <summary>When true, every console line goes to standard error, leaving standard output to a program's own result (a bot's report).</summary>
+    public static bool ConsoleToStandardError { get; set; }
+
     /// <summary>Opens (appending) the log file in the given folder; later lines go there too.</summary>
     public static void OpenFile(string folder)
     {
@@ -69,7 +72,7 @@ public static class Log
         {
             if (ToConsole)
             {
-                if (isError) Console.Error.WriteLine(line);
+                if (isError || ConsoleToStandardError) Console.Error.WriteLine(line);
                 else Console.WriteLine(line);
             }
             file?.WriteLine(line);

@@ -34,6 +34,16 @@ public static class DataCatalog
                 files.Add((Story.FileOf(name), () => Story.Load(name)));
             }
         }
+        // Every mission layout under missions/scenes/.
+        var layouts = GameData.PathOf("missions/scenes");
+        if (System.IO.Directory.Exists(layouts))
+        {
+            foreach (var path in System.IO.Directory.GetFiles(layouts, "*.json"))
+            {
+                var name = System.IO.Path.GetFileNameWithoutExtension(path);
+                files.Add((MissionLayout.FileOf(name), () => MissionScene.LoadChecked(name)));
+            }
+        }
         return files;
     }
 

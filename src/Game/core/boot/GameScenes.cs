@@ -17,5 +17,6 @@ public static class GameScenes
         UnitTemplates.RegisterScenes();
         AdsTestScene.Register();
         Orvane.system.ShopTestScenes.RegisterAll();
+        MissionScenes.RegisterAll();
     }
 }
