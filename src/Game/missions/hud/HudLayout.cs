@@ -109,8 +109,12 @@ public static class HudLayout
         var text = UiFactory.Label("Text", panel.transform, "گوشی را در حالت دلخواه نگه دارید و دکمه را بزنید", 26, Color.white);
         text.rectTransform.Place(new Vector2(0, 0.45f), new Vector2(1, 1), Vector2.Zero, new Vector2(-40, -20));
         text.bestFit = true;
-        var button = UiFactory.Button("Skip", panel.transform, new Vector2(0.5f, 0), new Vector2(0, 70), new Vector2(260, 80), "شروع", Color.FromHex("#3FA34D"));
+        // A plain button: the HUD binds it itself, and it must answer with time stopped.
+        var face = UiFactory.Panel("Skip", panel.transform, new Vector2(0.5f, 0), new Vector2(0, 70), new Vector2(260, 80), Color.FromHex("#3FA34D"), Sprite.RoundedRect(18, 96, 96, "ButtonFace"));
+        UiFactory.Label("Label", face.transform, "شروع", 28, Color.white);
+        var button = face.gameObject.AddComponent<Button>();
+        button.targetGraphic = face;
         panel.gameObject.SetActive(false);
-        return (panel.gameObject, button.GetComponent<Button>()!);
+        return (panel.gameObject, button);
     }
 }
