@@ -16,7 +16,10 @@ public sealed class HUD : Component, ICombatHud
     static HUD() => RunStatics.OnReset(static () => mission = null);
 
     public bool loadMusic;
-    public Transform? crossAir;
+    /// <summary>The aim point ahead of the helicopter the guns search through.</summary>
+    public Transform? crossAir { get; set; }
+    /// <summary>How far ahead of the helicopter the cross-hair point sits.</summary>
+    public float crossAirDistance = 60f;
     public MiniMessage? msg;
     public Text? showSensor_txt;
     public bool stateJostick;
@@ -73,7 +76,12 @@ public sealed class HUD : Component, ICombatHud
             value = h.speedMove.nowNormilized;
     }
 
-    protected override void LateUpdate() => UpdateHp();
+    protected override void LateUpdate()
+    {
+        UpdateHp();
+        if (crossAir is not null && Heli?.helicopter is { } model)
+            crossAir.position = model.transform.position + model.transform.forward * crossAirDistance;
+    }
 
     protected override void OnApplicationFocus(bool focus)
     {
@@ -153,6 +161,13 @@ public sealed class HUD : Component, ICombatHud
     {
         Time.timeScale = 0f;
         pausePage?.Show();
+    }
+
+    /// <summary>Opens the tilt calibration panel with time stopped until its button is pressed.</summary>
+    public void ShowDelayPanel()
+    {
+        delay_Panel?.SetActive(true);
+        Time.timeScale = 0f;
     }
 
     public void SkipSensor()

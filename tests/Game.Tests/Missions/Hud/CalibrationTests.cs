@@ -12,8 +12,9 @@ public sealed class CalibrationTests
         var m = new FakeHudMission { dialogs = [] };
         HUD.mission = m;
         world.host.Step(1);
-        world.hud.delay_Panel!.SetActive(true);
-        Time.timeScale = 0f;
+        world.hud.ShowDelayPanel();
+        Assert.Equal(0f, Time.timeScale);
+        Assert.True(world.hud.delay_Panel!.activeSelf);
         world.host.Step(2);
 
         world.hud.skipDelay_btn!.Press();
