@@ -46,6 +46,8 @@ public sealed class HUD : Component, ICombatHud
     /// <summary>The player's helicopter; found in the scene when not set.</summary>
     public HelicopterController? helicopter;
 
+    HudNotices? notices;
+
     HelicopterController? Heli => helicopter is not null && Alive(helicopter) ? helicopter : helicopter = FindObjectOfType<HelicopterController>();
 
     protected override void Awake()
@@ -64,6 +66,7 @@ public sealed class HUD : Component, ICombatHud
             skipDelay_btn.onClick.AddListener(SkipSensor);
         }
         if (sliderSpeed is not null) sliderSpeed.value = value;
+        if (msg is not null) WeaponNotices.Current = notices = new HudNotices(msg, WeaponNotices.Current);
         CombatLinks.hud = this;
     }
 
@@ -92,6 +95,7 @@ public sealed class HUD : Component, ICombatHud
     protected override void OnDestroy()
     {
         if (CombatLinks.hud == this) CombatLinks.hud = null;
+        if (notices is not null && WeaponNotices.Current == notices) WeaponNotices.Current = notices.before;
     }
 
     public void UpdateMission()
