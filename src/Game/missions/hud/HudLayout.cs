@@ -68,6 +68,8 @@ public static class HudLayout
     static Animator HitAnimator(Image flash)
     {
         var ani = flash.gameObject.AddComponent<Animator>();
+        // Real time, so a hit just before a pause does not leave the screen red behind the pause page.
+        ani.updateMode = AnimatorUpdateMode.UnscaledTime;
         ani.AddState("Idle");
         ani.AddState("Hit", 0.35f);
         ani.AddTransition("Hit", "Idle").AfterExitTime();
@@ -94,6 +96,7 @@ public static class HudLayout
         var message = strip.gameObject.AddComponent<MiniMessage>();
         message.message_txt = UiFactory.Label("Text", strip.transform, "", 26, Color.white);
         var ani = strip.gameObject.AddComponent<Animator>();
+        ani.updateMode = AnimatorUpdateMode.UnscaledTime;
         ani.AddState("Hidden");
         ani.AddState("Show", 2.5f);
         ani.AddTransition("Show", "Hidden").AfterExitTime();

@@ -40,6 +40,17 @@ public sealed class HealthBarTests
     }
 
     [Fact]
+    public void FlashEndsEvenWithTimeStopped()
+    {
+        using var world = new HudWorld();
+        world.hud.SetProgesBar(0.5f, true);
+        Time.timeScale = 0f;
+        world.host.Step(60);
+        Assert.False(world.hud.hitAnimator!.IsInState("Hit"));
+        Assert.Equal(0.5f, world.hud.progesBar!.fillAmount, 3);
+    }
+
+    [Fact]
     public void FloatingBarShowsTheRatioAndTrails()
     {
         using var world = new HudWorld();
