@@ -1,0 +1,93 @@
+using System.Globalization;
+using Orvane;
+using System.Numerics;
+using Skyguard.Engine;
+
+/// <summary>One gun's button: icon, ammunition count, magazine or reload fill; pressing fires, releasing stops.</summary>
+public sealed class GunBtnController : Component, IPointerDownHandler, IPointerUpHandler
+{
+    public const string EmptyText = "مهمات تموم شده";
+    public const string ReloadingText = "در حال بارگذاری";
+
+    public Image? icon_img;
+    public Gun? gun;
+    public Image? progesBar_img;
+    public Text? valueShower_txt;
+    public GameObject? infinite_obj;
+    public Animator? ani;
+
+    public void SetGun(Gun? _gun)
+    {
+        gun = _gun;
+        if (gun is null) return;
+        if (icon_img is not null && gun.data is not null)
+        {
+            icon_img.source = gun.data.icon.Sprite;
+            icon_img.color = gun.data.icon.Tint;
+        }
+        valueShower_txt?.gameObject.SetActive(!gun.isInfinite);
+        infinite_obj?.SetActive(gun.isInfinite);
+    }
+
+    protected override void FixedUpdate()
+    {
+        if (gun is null) return;
+        switch (gun.state)
+        {
+            case Gun.State.Ready:
+                PlayOnce("Full");
+                Fill(Ratio(gun.nowCount, gun.Capecity));
+                break;
+            case Gun.State.Delay:
+                Fill(Ratio(gun.nowCount, gun.Capecity));
+                break;
+            case Gun.State.Reloading:
+                Fill(gun.realodingTime <= 0f ? 1f : MathX.Clamp((Time.time - gun.cashTime) / gun.realodingTime, 0f, 1f));
+                break;
+            case Gun.State.Off:
+                PlayOnce("Empety");
+                break;
+        }
+        if (valueShower_txt is not null) valueShower_txt.text = (gun.ammo + gun.nowCount).ToString(CultureInfo.InvariantCulture);
+    }
+
+    public void Down() => gun?.FireDown();
+
+    public void Up()
+    {
+        if (gun is null) return;
+        gun.FireUp();
+        var text = gun.state switch
+        {
+            Gun.State.Off => EmptyText,
+            Gun.State.Reloading => ReloadingText,
+            _ => null,
+        };
+        if (text is not null) WeaponNotices.Current.ShowGuideOnScreen(text, ViewportPoint());
+    }
+
+    public void OnPointerDown(PointerEventData eventData) => Down();
+
+    public void OnPointerUp(PointerEventData eventData) => Up();
+
+    static float Ratio(int now, int capacity) => capacity <= 0 ? 0f : (float)now / capacity;
+
+    void Fill(float v)
+    {
+        if (progesBar_img is not null) progesBar_img.fillAmount = v;
+    }
+
+    // The states repeat every step; replaying would pin the animation to its first frame.
+    void PlayOnce(string state)
+    {
+        if (ani is not null && !ani.IsInState(state)) ani.Play(state);
+    }
+
+    Vector2 ViewportPoint()
+    {
+        var rect = GetComponent<RectTransform>();
+        if (rect is null || Screen.width <= 0 || Screen.height <= 0) return new Vector2(0.5f, 0.5f);
+        var p = rect.screenPosition;
+        return new Vector2(p.X / Screen.width, p.Y / Screen.height);
+    }
+}

@@ -1,0 +1,43 @@
+/// <summary>The win rules the objective line can read.</summary>
+public enum HudWinRule { None = 0, DestoryMainTarget = 1, ClearAll = 2, Gotarget = 3, TimeAlive = 4 }
+
+/// <summary>The extra objectives the second line can read.</summary>
+public enum HudExtraRule { None = 0, Protect = 1 }
+
+/// <summary>What the objective lines read from the running mission.</summary>
+public interface IHudMission
+{
+    HudWinRule winRule { get; }
+    HudExtraRule extraRule { get; }
+    /// <summary>"left/total" of the enemies the win rule counts.</summary>
+    string countRemindEnemyTxt { get; }
+    /// <summary>"alive/total" of the friends to protect.</summary>
+    string countAliveFriendTxt { get; }
+    /// <summary>Seconds left of a survival mission.</summary>
+    float nowTime { get; }
+    /// <summary>The mission record's story lines; null when the mission has no record.</summary>
+    StoryLine[]? dialogs { get; }
+}
+
+/// <summary>The two objective lines of the HUD, in Persian.</summary>
+public static class HudObjectives
+{
+    public const string MainTargets = "اهداف مهم را از بین ببر : ";
+    public const string AllTargets = "همه اهداف را از بین ببر : ";
+    public const string GoToTarget = "برو به مقصد";
+    public const string Survive = "در این مدت از خودت دفاع کن : ";
+    public const string Protect = "محافظ کن از دوستانت : ";
+
+    public static string WinLine(IHudMission m) => m.winRule switch
+    {
+        HudWinRule.DestoryMainTarget => MainTargets + m.countRemindEnemyTxt,
+        HudWinRule.ClearAll => AllTargets + m.countRemindEnemyTxt,
+        HudWinRule.Gotarget => GoToTarget,
+        // Truncated, not rounded: 9.7 s left reads 9.
+        HudWinRule.TimeAlive => Survive + ((int)m.nowTime).ToString(System.Globalization.CultureInfo.InvariantCulture),
+        _ => "",
+    };
+
+    public static string ExtraLine(IHudMission m) =>
+        m.extraRule == HudExtraRule.Protect ? Protect + m.countAliveFriendTxt : "";
+}

@@ -1,0 +1,69 @@
+using System;
+using System.Numerics;
+using Skyguard.Engine;
+
+/// <summary>
+/// "HudTest": the flight rig over rolling ground with a few red targets ahead and the HUD on top;
+/// the objective lines count the targets as they fall.
+/// </summary>
+public static class HudTestScene
+{
+    public const string Name = "HudTest";
+
+    const float Size = 600f;
+    const int Resolution = 97;
+
+    public static void Build()
+    {
+        new GameObject("Sun").AddComponent<Light>().transform.rotation = Rotation.Euler(45f, 30f, 0f);
+        var ground = Terrain();
+        new GameObject("PosPlayer").transform.position = new Vector3(0f, 30f, 0f);
+        var limit = new GameObject("PlayArea").AddComponent<LimitHelicopterMove>();
+        limit.x = new Vector2(-250f, 250f);
+        limit.z = new Vector2(-250f, 250f);
+        _ = EffectManager.Instance;
+        Templates.Instantiate(HudLayout.Name);
+        var targets = new Hp[5];
+        for (var i = 0; i < targets.Length; i++)
+            targets[i] = FlightTestDummy.Build("Target " + i, ground, new Vector3((i - 2) * 14f, 0f, -50f - (i % 2) * 16f));
+        HUD.mission = new HudTestMission(targets);
+        Templates.Instantiate("HelicopterController");
+        _ = MiniMapCamera.Instance;
+        for (var i = 0; i < targets.Length; i++) MiniMap.Build(targets[i].transform, true).ShowMain(i == 2);
+    }
+
+    static TerrainCollider Terrain()
+    {
+        var go = new GameObject("Terrain") { layer = CombatLayers.Ground };
+        go.transform.position = new Vector3(-Size / 2f, 0f, -Size / 2f);
+        var field = HeightField.FromFunction(Resolution, Resolution, Size, Size,
+            (x, z) => 6f * MathF.Sin(x * 0.013f) * MathF.Cos(z * 0.011f) + 8f);
+        var collider = go.AddComponent<TerrainCollider>();
+        collider.heightField = field;
+        var heights = new float[Resolution, Resolution];
+        for (var x = 0; x < Resolution; x++)
+            for (var z = 0; z < Resolution; z++)
+                heights[x, z] = field.GetHeight(x, z);
+        go.AddComponent<MeshRenderer>().mesh = Mesh.FromHeightField(heights, Size, Size);
+        return collider;
+    }
+
+    /// <summary>Clear them all, keep two friends alive: the counts come straight from the targets.</summary>
+    sealed class HudTestMission(Hp[] targets) : IHudMission
+    {
+        public HudWinRule winRule => HudWinRule.ClearAll;
+        public HudExtraRule extraRule => HudExtraRule.Protect;
+        public string countRemindEnemyTxt => Alive() + "/" + targets.Length;
+        public string countAliveFriendTxt => "2/2";
+        public float nowTime => 0f;
+        public StoryLine[]? dialogs => null;
+
+        int Alive()
+        {
+            var n = 0;
+            foreach (var t in targets)
+                if (EngineObject.Alive(t) && t.gameObject.activeInHierarchy && !t.dead) n++;
+            return n;
+        }
+    }
+}

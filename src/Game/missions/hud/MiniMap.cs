@@ -1,0 +1,84 @@
+using System.Numerics;
+using Skyguard.Engine;
+
+/// <summary>A unit's mark on the mini-map: it floats over the unit, seen only by the mini-map camera.</summary>
+public sealed class MiniMap : Component
+{
+    public const int Layer = 30;
+
+    public bool rotaionY;
+    public Vector3 pivot = new(0f, 40f, 0f);
+    public Transform? target;
+    public Vector3 cashrotation;
+    public SpriteRenderer? main, defaultObj;
+    public Vector3 degree;
+
+    protected override void Start()
+    {
+        transform.SetParent(null);
+        cashrotation = degree = transform.eulerAngles;
+        if (target is null) target = MiniMapCamera.Player();
+    }
+
+    protected override void LateUpdate()
+    {
+        if (target is null || !Alive(target.gameObject)) return;
+        transform.position = target.position + pivot;
+        if (!rotaionY) return;
+        cashrotation.Y = target.eulerAngles.Y;
+        transform.eulerAngles = cashrotation;
+    }
+
+    protected override void FixedUpdate()
+    {
+        if (target is null || !Alive(target.gameObject) || !target.gameObject.activeInHierarchy)
+        {
+            Destroy(gameObject);
+            return;
+        }
+        if (MiniMapCamera.Player() is { } player) degree.Z = player.eulerAngles.Y;
+        transform.eulerAngles = degree;
+    }
+
+    public void SetTeam(bool red)
+    {
+        var color = red ? new Color(1f, 0f, 0f, 1f) : new Color(0f, 0f, 1f, 1f);
+        if (main is not null) main.color = color;
+        if (defaultObj is not null) defaultObj.color = color;
+    }
+
+    public void ShowMain(bool state)
+    {
+        main?.gameObject.SetActive(state);
+        defaultObj?.gameObject.SetActive(!state);
+    }
+
+    public void Hide()
+    {
+        main?.gameObject.SetActive(false);
+        defaultObj?.gameObject.SetActive(false);
+    }
+
+    /// <summary>A mark with its two looks, a diamond for main targets and a dot for the rest, on the mini-map layer.</summary>
+    public static MiniMap Build(Transform? unit, bool red)
+    {
+        var go = new GameObject("MiniMap") { layer = Layer };
+        var marker = go.AddComponent<MiniMap>();
+        marker.target = unit;
+        marker.main = Look(go.transform, SpriteShape.Diamond, 14f);
+        marker.defaultObj = Look(go.transform, SpriteShape.Circle, 9f);
+        marker.SetTeam(red);
+        marker.ShowMain(false);
+        go.transform.eulerAngles = new Vector3(90f, 0f, 0f);
+        return marker;
+    }
+
+    static SpriteRenderer Look(Transform parent, SpriteShape shape, float size)
+    {
+        var sr = new GameObject(shape.ToString(), parent) { layer = Layer }.AddComponent<SpriteRenderer>();
+        sr.sprite = Sprite.Shape(shape, 64, 64, "MiniMap" + shape);
+        sr.size = new Vector2(size, size);
+        sr.alignment = SpriteAlignment.Flat;
+        return sr;
+    }
+}

@@ -1,0 +1,96 @@
+using Skyguard.Engine;
+using Skyguard.Game.Tests.Combat;
+using Xunit;
+
+namespace Skyguard.Game.Tests.Missions.Hud;
+
+public sealed class GunButtonTests
+{
+    // The gun's own object stays inactive so only the button moves its state.
+    static Gun StillGun(int nowCount, int capacity, int ammo)
+    {
+        var go = new GameObject("Gun");
+        go.SetActive(false);
+        var gun = go.AddComponent<Gun>();
+        gun.nowCount = nowCount;
+        gun.Capecity = capacity;
+        gun.ammo = ammo;
+        return gun;
+    }
+
+    [Fact]
+    public void ReadyShowsCountAndMagazineFill()
+    {
+        using var world = new HudWorld();
+        var button = world.hud.gun_01!;
+        button.SetGun(StillGun(3, 10, 20));
+        world.host.Step(2);
+        Assert.Equal("23", button.valueShower_txt!.text);
+        Assert.Equal(0.3f, button.progesBar_img!.fillAmount, 3);
+        Assert.True(button.ani!.IsInState("Full"));
+        Assert.True(button.valueShower_txt.gameObject.activeSelf);
+        Assert.False(button.infinite_obj!.activeSelf);
+    }
+
+    [Fact]
+    public void ReloadingFillGrowsOverTheReloadTime()
+    {
+        using var world = new HudWorld();
+        var gun = StillGun(0, 10, 20);
+        gun.state = Gun.State.Reloading;
+        gun.realodingTime = 2f;
+        gun.cashTime = Time.time;
+        var button = world.hud.gun_02!;
+        button.SetGun(gun);
+        world.host.StepSeconds(0.5f);
+        var early = button.progesBar_img!.fillAmount;
+        world.host.StepSeconds(1f);
+        var late = button.progesBar_img.fillAmount;
+        Assert.InRange(early, 0.15f, 0.35f);
+        Assert.InRange(late, 0.65f, 0.85f);
+    }
+
+    [Fact]
+    public void InfiniteGunShowsTheMarkInsteadOfTheCount()
+    {
+        using var world = new HudWorld();
+        var gun = StillGun(3, 10, 0);
+        gun.isInfinite = true;
+        world.hud.gun_03!.SetGun(gun);
+        Assert.False(world.hud.gun_03.valueShower_txt!.gameObject.activeSelf);
+        Assert.True(world.hud.gun_03.infinite_obj!.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(Gun.State.Off, "screen:مهمات تموم شده")]
+    [InlineData(Gun.State.Reloading, "screen:در حال بارگذاری")]
+    public void ReleasingAnUnreadyGunSaysWhy(Gun.State state, string notice)
+    {
+        using var world = new HudWorld();
+        var notices = RecordedNotices.Install();
+        var gun = StillGun(0, 10, 0);
+        gun.state = state;
+        gun.cashTime = Time.time;
+        var button = world.hud.gun_01!;
+        button.SetGun(gun);
+        world.host.Step(2);
+        button.Down();
+        Assert.True(gun.fire);
+        button.Up();
+        Assert.False(gun.fire);
+        Assert.Contains(notice, notices.shown);
+        if (state == Gun.State.Off) Assert.True(button.ani!.IsInState("Empety"));
+    }
+
+    [Fact]
+    public void ReleasingAReadyGunSaysNothing()
+    {
+        using var world = new HudWorld();
+        var notices = RecordedNotices.Install();
+        var button = world.hud.gun_01!;
+        button.SetGun(StillGun(5, 10, 5));
+        button.Down();
+        button.Up();
+        Assert.Empty(notices.shown);
+    }
+}
