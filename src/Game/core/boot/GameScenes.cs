@@ -15,6 +15,7 @@ public static class GameScenes
         EndPagesTestScene.Register();
         CombatTemplates.RegisterScenes();
         UnitTemplates.RegisterScenes();
+        HudTemplates.RegisterScenes();
         AdsTestScene.Register();
         Orvane.system.ShopTestScenes.RegisterAll();
         MissionScenes.RegisterAll();

@@ -17,6 +17,7 @@ public static class GameTemplates
         CombatTemplates.RegisterAll();
         WeaponTemplates.RegisterAll();
         UnitTemplates.RegisterAll();
+        HudTemplates.RegisterAll();
         AdTemplates.RegisterAll();
         ShopTemplates.RegisterAll();
     }

@@ -136,6 +136,7 @@ public partial class LevelManager : Component, IMissionController, ICombatMissio
     void Link()
     {
         CombatLinks.mission = this;
+        HUD.mission = this;
         UnitMission.current = this;
         Battlefield.Current = new UnitBattlefield(this);
         if (redManager is not null) CombatLinks.redTargets = redManager;

@@ -8,7 +8,7 @@ using Skyguard.Engine;
 /// flash, the gun buttons, the lock marker, the message strip, the stick, the tilt calibration panel and
 /// the pause button. It lends floating health bars to damaged units.
 /// </summary>
-public sealed class HUD : Component, ICombatHud
+public sealed class HUD : Component, IMissionHud
 {
     /// <summary>The running mission the objective lines read; empty leaves them blank.</summary>
     public static IHudMission? mission;
