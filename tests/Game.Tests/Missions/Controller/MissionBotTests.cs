@@ -20,6 +20,8 @@ public sealed class MissionBotTests
         MissionTemplates.RegisterAll();
         CombatTemplates.RegisterAll();
         WeaponTemplates.RegisterAll();
+        // The bot plays through the HUD's stick and gun buttons.
+        HudTemplates.RegisterAll();
         Templates.Register(nameof(EffectManager), EffectTemplates.Build);
         SceneManager.Register("Start", () => new GameObject("first scene"));
         MissionScenes.RegisterAll();
@@ -28,13 +30,15 @@ public sealed class MissionBotTests
         var output = new StringWriter();
         var console = Console.Out;
         Console.SetOut(output);
-        try { host.StepUntil(() => SceneManager.ActiveSceneName == "Start", 60 * 120); }
-        finally
+        var editor = false;
+        try
         {
-            Console.SetOut(console);
-            // The bot switched the keyboard controls on; later tests expect the device's.
-            AppSettings.Reload();
+            // The bot plays with the device's controls: the keyboard flight of the editor stays off.
+            host.StepUntil(() => (editor |= Device.isEditor) || SceneManager.ActiveSceneName == "Start", 60 * 120);
         }
+        finally { Console.SetOut(console); }
+
+        Assert.False(editor);
 
         var line = output.ToString().Trim();
         Assert.StartsWith("{\"scene\":\"" + scene + "\",\"result\":\"win\",\"frames\":", line);

@@ -1,0 +1,83 @@
+using System;
+using System.Numerics;
+using Skyguard.Engine;
+
+// The bot's hands on the HUD: the keys the HUD folds into its on-screen stick, and the gun buttons.
+public sealed partial class MissionBot
+{
+    /// <summary>Game seconds between taps of the rocket and missile buttons while a target is locked.</summary>
+    public float rocketEvery = 0.8f, missileEvery = 1.6f;
+
+    HUD? hud;
+    bool holdingGun;
+    float nextRocket, nextMissile;
+    GunBtnController? tapped;
+
+    static void Steer(HelicopterController player, Vector3? aim, float standOff)
+    {
+        var at = player.transform.position;
+        // The rig looks and flies along its back: the camera and the model face its −z.
+        var heading = player.transform.eulerAngles.Y + 180f;
+        var to = (aim ?? at - player.transform.forward * 200f) - at;
+        var wanted = MathF.Atan2(to.X, to.Z) * 180f / MathF.PI;
+        var turn = MathX.DeltaAngle(heading, wanted);
+        var distance = new Vector2(to.X, to.Z).Length();
+        // The stick's x turns the rig, its y pushes it on (or back) and tilts it.
+        Input.SetKey(KeyCode.D, turn > 4f);
+        Input.SetKey(KeyCode.A, turn < -4f);
+        Input.SetKey(KeyCode.W, MathF.Abs(turn) < 40f && distance > standOff);
+        Input.SetKey(KeyCode.S, standOff > 0f && distance < standOff * 0.6f);
+    }
+
+    // Holds the machine gun while locked, taps the rockets and the missiles; the buttons' own press
+    // and release are what a finger on them triggers.
+    void Fire(bool locked)
+    {
+        LiftTap();
+        var buttons = Buttons();
+        if (buttons is null) return;
+        if (locked != holdingGun)
+        {
+            holdingGun = locked;
+            if (locked) buttons.gun_01?.Down();
+            else buttons.gun_01?.Up();
+        }
+        if (!locked) return;
+        var now = Time.time;
+        if (now >= nextRocket && Tap(buttons.gun_02)) nextRocket = now + rocketEvery;
+        else if (now >= nextMissile && Tap(buttons.gun_03)) nextMissile = now + missileEvery;
+    }
+
+    bool Tap(GunBtnController? button)
+    {
+        if (button is null || button.gun is null) return false;
+        button.Down();
+        tapped = button;
+        return true;
+    }
+
+    // A tap lifts the frame after it went down.
+    void LiftTap()
+    {
+        if (tapped is null) return;
+        if (Alive(tapped)) tapped.Up();
+        tapped = null;
+    }
+
+    HUD? Buttons()
+    {
+        if (hud is null || !Alive(hud)) hud = FindObjectOfType<HUD>();
+        return hud;
+    }
+
+    void Release()
+    {
+        Input.SetKey(KeyCode.D, false);
+        Input.SetKey(KeyCode.A, false);
+        Input.SetKey(KeyCode.W, false);
+        Input.SetKey(KeyCode.S, false);
+        LiftTap();
+        if (holdingGun && hud is not null && Alive(hud)) hud.gun_01?.Up();
+        holdingGun = false;
+    }
+}
