@@ -5,7 +5,7 @@ using Skyguard.Engine;
 namespace Skyguard.Bench.Combat;
 
 /// <summary>What a stress run puts on the field.</summary>
-public sealed record StressSetup(string name, int red, int blue, bool playerFires);
+public sealed record StressSetup(string name, int red, int blue, bool playerFires, string[]? kinds = null, double? warmSeconds = null);
 
 /// <summary>
 /// A mission on a 3 km terrain: red units of four kinds in a ring north of the start, blue units south
@@ -22,8 +22,10 @@ public static class StressMission
     public static MissionLayout Layout(StressSetup setup)
     {
         var units = new MissionLayout.PlacedUnit[setup.red + setup.blue];
-        for (var i = 0; i < setup.red; i++) units[i] = Placed(RedKinds[i % RedKinds.Length], true, i, setup.red, 60f, 420f);
-        for (var i = 0; i < setup.blue; i++) units[setup.red + i] = Placed(BlueKinds[i % BlueKinds.Length], false, i, setup.blue, 240f, 120f);
+        var red = setup.kinds ?? RedKinds;
+        var blue = setup.kinds ?? BlueKinds;
+        for (var i = 0; i < setup.red; i++) units[i] = Placed(red[i % red.Length], true, i, setup.red, 60f, 420f);
+        for (var i = 0; i < setup.blue; i++) units[setup.red + i] = Placed(blue[i % blue.Length], false, i, setup.blue, 240f, 120f);
         return new MissionLayout
         {
             mission = "Mission01",
