@@ -1,0 +1,37 @@
+using System;
+using System.Collections.Generic;
+using System.Diagnostics.Tracing;
+
+namespace Skyguard.Bench.Combat;
+
+/// <summary>
+/// Samples what the runtime allocates (one event about every 100 KB) and tallies the types, to show
+/// which objects make up the bytes per frame. Only on when asked: the listener itself allocates.
+/// </summary>
+public sealed class AllocationTypes : EventListener
+{
+    const EventKeywords GcKeyword = (EventKeywords)0x1;
+
+    readonly Dictionary<string, int> samples = new();
+    public bool recording;
+
+    protected override void OnEventSourceCreated(EventSource source)
+    {
+        if (source.Name == "Microsoft-Windows-DotNETRuntime") EnableEvents(source, EventLevel.Verbose, GcKeyword);
+    }
+
+    protected override void OnEventWritten(EventWrittenEventArgs e)
+    {
+        if (!recording || e.EventName is null || !e.EventName.StartsWith("GCAllocationTick", StringComparison.Ordinal) || e.PayloadNames is null) return;
+        var index = e.PayloadNames.IndexOf("TypeName");
+        if (index < 0 || e.Payload?[index] is not string type) return;
+        lock (samples) samples[type] = samples.GetValueOrDefault(type) + 1;
+    }
+
+    public void Print(int top)
+    {
+        var list = new List<KeyValuePair<string, int>>(samples);
+        list.Sort((a, b) => b.Value.CompareTo(a.Value));
+        for (var i = 0; i < Math.Min(top, list.Count); i++) Console.WriteLine($"  {list[i].Value,5} x ~100 KB  {list[i].Key}");
+    }
+}

@@ -1,0 +1,82 @@
+using System;
+using System.Numerics;
+using Skyguard.Engine;
+
+namespace Skyguard.Bench.Combat;
+
+/// <summary>What a stress run puts on the field.</summary>
+public sealed record StressSetup(string name, int red, int blue, bool playerFires, string[]? kinds = null, double? warmSeconds = null);
+
+/// <summary>
+/// A mission on a 3 km terrain: red units of four kinds in a ring north of the start, blue units south
+/// of it, the player's rig in between. Nobody dies and the mission never ends, so the load stays the same.
+/// </summary>
+public static class StressMission
+{
+    public const string Scene = "Stress";
+    public const float Tough = 1e12f;
+
+    static readonly string[] RedKinds = ["Tank", "AntiAir", "AttackHelicopter", "Jet"];
+    static readonly string[] BlueKinds = ["Tank", "AttackHelicopter", "AntiAir", "Jet"];
+
+    public static MissionLayout Layout(StressSetup setup)
+    {
+        var units = new MissionLayout.PlacedUnit[setup.red + setup.blue];
+        var red = setup.kinds ?? RedKinds;
+        var blue = setup.kinds ?? BlueKinds;
+        for (var i = 0; i < setup.red; i++) units[i] = Placed(red[i % red.Length], true, i, setup.red, 60f, 420f);
+        for (var i = 0; i < setup.blue; i++) units[setup.red + i] = Placed(blue[i % blue.Length], false, i, setup.blue, 240f, 120f);
+        return new MissionLayout
+        {
+            mission = "Mission01",
+            terrain = new MissionLayout.TerrainLayout { seed = 7, size = 3000f, resolution = 257, relief = 60f, valley = 700f },
+            area = [-1400f, 1400f, -1400f, 1400f],
+            start = [0f, 40f, 0f],
+            win = LevelManager.TypeWin.None,
+            units = units,
+        };
+    }
+
+    // Red stand on an arc to the north, blue on one to the south; ground units patrol a short loop.
+    static MissionLayout.PlacedUnit Placed(string kind, bool red, int i, int count, float baseRadius, float depth)
+    {
+        var angle = (i + 0.5f) / count * MathF.PI;
+        var radius = baseRadius + depth * ((i * 37) % 11) / 10f;
+        var x = MathF.Cos(angle) * radius;
+        var z = (red ? 1f : -1f) * (MathF.Sin(angle) * radius + 40f);
+        var flyer = kind is "AttackHelicopter" or "Jet";
+        var placed = new MissionLayout.PlacedUnit { kind = kind, red = red, at = [x, flyer ? 80f : 0f, z], yaw = red ? 180f : 0f };
+        if (kind == "Tank")
+        {
+            placed.path = [[x + 25f, z], [x + 25f, z + 25f], [x, z + 25f]];
+            placed.loop = true;
+        }
+        return placed;
+    }
+
+    /// <summary>Registers and loads the mission; returns once its first frames have run.</summary>
+    public static LevelManager Load(HeadlessHost host, StressSetup setup)
+    {
+        var layout = Layout(setup);
+        LevelManager? level = null;
+        SceneManager.Register(Scene, () => level = MissionScene.Build(layout));
+        SceneManager.LoadScene(Scene);
+        host.Step(2);
+        MakeTough(level!);
+        return level!;
+    }
+
+    static void MakeTough(LevelManager level)
+    {
+        foreach (var side in new[] { level.redManager, level.blueManager })
+            if (side is not null)
+                foreach (var unit in side.activedNpc) Toughen(unit);
+        if (LevelManager.player is { } player) Toughen(player);
+    }
+
+    static void Toughen(Hp unit)
+    {
+        unit.hp = Tough;
+        unit.nowHp = Tough;
+    }
+}

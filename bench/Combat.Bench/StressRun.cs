@@ -1,0 +1,84 @@
+using System;
+using System.Diagnostics;
+using System.Globalization;
+using Orvane.Tool;
+using Skyguard.Engine;
+using Skyguard.Game;
+
+namespace Skyguard.Bench.Combat;
+
+/// <summary>What one run measured, and what was left on the field at its end.</summary>
+public sealed record StressResult(StressSetup setup, FrameMeter meter, int guns, int redAlive, int blueAlive, bool playerAlive, int logLines, string firstLog, int projectiles);
+
+/// <summary>One stress mission: a fresh run of the game, a warm-up, then the measured window, frame by frame.</summary>
+public static class StressRun
+{
+    public const double FrameSeconds = 1 / 60d;
+
+    public static StressResult Run(StressSetup setup, double warmSeconds, double measureSeconds, AllocationTypes? types = null)
+    {
+        using var host = new HeadlessHost((float)FrameSeconds);
+        RunStatics.ResetAll();
+        StoredSettings.OpenInMemory();
+        Analytics.Service = new QuietAnalytics();
+        Log.ToConsole = false;
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        var logLines = 0;
+        var firstLog = "";
+        void Count(string line)
+        {
+            if (logLines++ == 0) firstLog = line;
+        }
+        Log.LineWritten += Count;
+        try
+        {
+            GameEntry.RegisterAll();
+            var level = StressMission.Load(host, setup);
+            var counter = new GameObject("Step Counter").AddComponent<StepCounter>();
+            var trigger = new PlayerTrigger(LevelManager.player);
+
+            var warmFrames = (int)Math.Round(warmSeconds / FrameSeconds);
+            for (var f = 0; f < warmFrames; f++) Frame(setup, trigger);
+
+            var frames = (int)Math.Round(measureSeconds / FrameSeconds);
+            var meter = new FrameMeter(frames);
+            logLines = 0;
+            firstLog = "";
+            var census = types is not null ? ObjectCensus.Take() : null;
+            if (types is not null) types.recording = true;
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var f = 0; f < frames; f++)
+            {
+                var steps = counter.steps;
+                var start = Stopwatch.GetTimestamp();
+                Frame(setup, trigger);
+                meter.Add(Stopwatch.GetTimestamp() - start, counter.steps - steps);
+            }
+            meter.bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (types is not null)
+            {
+                types.recording = false;
+                Console.WriteLine("objects made while measured:");
+                ObjectCensus.PrintGrowth(census!, ObjectCensus.Take(), 10);
+            }
+
+            var player = LevelManager.player;
+            return new StressResult(setup, meter, trigger.Count,
+                level.redManager?.activedNpc.Count ?? 0, level.blueManager?.activedNpc.Count ?? 0,
+                player is not null && !player.dead, logLines, firstLog,
+                EngineObject.FindObjectsOfType<Bullet>().Count);
+        }
+        finally
+        {
+            Log.LineWritten -= Count;
+        }
+    }
+
+    // The player's input, then one frame of the world, as the headless host runs it, with no drawing.
+    static void Frame(StressSetup setup, PlayerTrigger trigger)
+    {
+        if (setup.playerFires) trigger.Hold();
+        World.Current.Frame(FrameSeconds);
+        Input.BeginFrame();
+    }
+}
