@@ -1,0 +1,37 @@
+using Skyguard.Engine;
+using Xunit;
+
+namespace Skyguard.Game.Tests.Missions.Controller;
+
+/// <summary>A mission shows the mini-map in its corner, over the player, with the marks hidden from the main view.</summary>
+public sealed class MiniMapInMissionTests
+{
+    [Theory]
+    [InlineData("Mission01")]
+    [InlineData("Mission04")]
+    public void A_mission_scene_puts_the_mini_map_camera_above_the_player(string scene)
+    {
+        using var host = new HeadlessHost();
+        Fresh.Run();
+        EconomyRun.Start(withFlyIn: false);
+        MissionTemplates.RegisterAll();
+        CombatTemplates.RegisterAll();
+        HudTemplates.RegisterAll();
+        SceneManager.Register("Start", () => new GameObject("first scene"));
+        MissionScenes.RegisterAll();
+        SceneManager.LoadScene(scene);
+        host.Step(3);
+
+        var map = EngineObject.FindObjectOfType<MiniMapCamera>();
+        Assert.NotNull(map);
+        var view = map!.GetComponent<Camera>()!;
+        Assert.True(view.orthographic);
+        Assert.True(view.rect.x + view.rect.width <= 1f && view.rect.y + view.rect.height <= 1f);
+        var model = LevelManager.player!.helicopter!.transform;
+        Assert.Equal(model.position.X, map.transform.position.X, 0.01f);
+        Assert.Equal(model.position.Z, map.transform.position.Z, 0.01f);
+        Assert.True(map.transform.position.Y > model.position.Y + 100f);
+        Assert.Equal(0, Camera.main!.cullingMask & (1 << MiniMap.Layer));
+        Assert.NotSame(view, Camera.main);
+    }
+}
