@@ -4,15 +4,20 @@ using Skyguard.Engine;
 /// <summary>
 /// The template "HelicopterController": the rig, its follow point and its camera. The stick moves the rig
 /// along its negative forward, so the follow point faces that way and the camera sits on the positive side,
-/// above and behind the helicopter, looking ahead over it.
+/// above and behind the helicopter, looking ahead over it. The rig carries the hull enemy rounds burst on,
+/// tagged as the blue side so a blast or a search reads it as one of ours.
 /// </summary>
 internal static class HelicopterRig
 {
     public const string Name = "HelicopterController";
 
+    /// <summary>About the size of a helicopter's body.</summary>
+    public const float HullRadius = 2f;
+
     public static GameObject Build()
     {
-        var go = new GameObject(Name);
+        var go = new GameObject(Name) { tag = SceneBattlefield.FriendTag };
+        go.AddComponent<SphereCollider>().radius = HullRadius;
         var rig = go.AddComponent<HelicopterController>();
         rig.data = HelicopterCatalogue.Load().Starter;
         rig.targetLayers = CombatLayers.GroundMask;

@@ -26,8 +26,10 @@ public partial class Bullet
         LargeNumber amount = damage;
         if (npc && red)
         {
+            // Struck or caught in the splash, the player takes the round once.
             var rig = field.player;
-            if (rig is not null && Vector3.Distance(rig.transform.position, pos) < areaDamage) rig.Damage(amount, true);
+            if (rig is not null && (other.transform.IsChildOf(rig.transform) || Vector3.Distance(rig.transform.position, pos) < areaDamage))
+                rig.Damage(amount, true);
             field.Damage(false, pos, areaDamage, damage);
             if (unit is not null && other.CompareTag(SceneBattlefield.FriendTag)) unit.Damage(amount, false);
         }
@@ -85,12 +87,12 @@ public partial class Bullet
         Hide();
     }
 
-    // The shooter's own body and other projectiles are flown through; so is the player's rig by the player's rounds.
+    // The shooter's own body and other projectiles are flown through; so is the player's rig by every blue round.
     bool Ignores(Collider other)
     {
         var struck = other.transform;
         if (owner is not null && struck.IsChildOf(owner)) return true;
-        if (!npc && Battlefield.Current.player is { } rig && struck.IsChildOf(rig.transform)) return true;
+        if ((!npc || !red) && Battlefield.Current.player is { } rig && struck.IsChildOf(rig.transform)) return true;
         return other.GetComponent<Bullet>() is not null;
     }
 

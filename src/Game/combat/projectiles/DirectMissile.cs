@@ -3,7 +3,8 @@ using Skyguard.Engine;
 
 /// <summary>
 /// Flies straight along its launch direction. The player's rounds look along the stretch they are
-/// about to fly before they fly it, so a round faster than a target is thick still meets it.
+/// about to fly before they fly it, so a round faster than a target is thick still meets it; so do red
+/// units' rounds, whose target is the player's small hull.
 /// </summary>
 public class DirectMissile : Bullet
 {
@@ -24,7 +25,7 @@ public class DirectMissile : Bullet
         if (!InFlight) return;
         var step = speed * Time.deltaTime;
         if (step <= 0f) return;
-        if (!npc && LookAhead(step)) return;
+        if ((!npc || red) && LookAhead(step)) return;
         transform.position += transform.forward * step;
     }
 }

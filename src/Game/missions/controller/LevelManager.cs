@@ -145,6 +145,8 @@ public partial class LevelManager : Component, IMissionController, ICombatMissio
     void MakeHud()
     {
         if (Templates.Contains(HudTemplate)) Templates.Instantiate(HudTemplate);
+        // After the rig, so the main camera it hides the map's marks from already exists.
+        if (Templates.Contains(nameof(MiniMapCamera))) _ = MiniMapCamera.Instance;
         hud = FindObjectOfType<ICombatHud>(includeInactive: true) ?? CombatLinks.hud;
         if (hud is not null) CombatLinks.hud = hud;
         if (hud is IMissionHud missionHud && player is not null) player.crossAir = missionHud.crossAir;

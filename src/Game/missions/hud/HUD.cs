@@ -66,7 +66,7 @@ public sealed class HUD : Component, IMissionHud
             skipDelay_btn.onClick.AddListener(SkipSensor);
         }
         if (sliderSpeed is not null) sliderSpeed.value = value;
-        if (msg is not null) WeaponNotices.Current = notices = new HudNotices(msg, WeaponNotices.Current);
+        WeaponNotices.Current = notices = new HudNotices(msg, WeaponNotices.Current);
         CombatLinks.hud = this;
     }
 

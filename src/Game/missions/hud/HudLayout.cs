@@ -17,16 +17,17 @@ public static class HudLayout
         var root = canvas.transform;
         var hud = canvas.gameObject.AddComponent<HUD>();
         hud.crossAir = new GameObject("CrossAir", root).transform;
+        // Behind every widget, so the health bar stays readable while the screen flashes.
+        var flash = UiFactory.Panel("HitFlash", root, new Vector2(0.5f), Vector2.Zero, new Vector2(1280, 720), new Color(1f, 0f, 0f, 1f));
+        flash.raycastTarget = false;
+        flash.rectTransform.Stretch();
+        hud.hitAnimator = HitAnimator(flash);
 
         var lines = UiFactory.Panel("Objectives", root, new Vector2(1, 1), new Vector2(-250, -70), new Vector2(460, 96), Shade);
         lines.raycastTarget = false;
         hud.win_Title = Line(lines.transform, "Win", 0.5f, 1f);
         hud.lose_Title = Line(lines.transform, "Extra", 0f, 0.5f);
         (hud.progesBar, hud.progesBar_back) = HudWidgets.Bar("Health", root, new Vector2(1, 1), new Vector2(-250, -136), new Vector2(460, 22), new Color(0.3f, 0.9f, 0.4f, 1f));
-        var flash = UiFactory.Panel("HitFlash", root, new Vector2(0.5f), Vector2.Zero, new Vector2(1280, 720), new Color(1f, 0f, 0f, 1f));
-        flash.raycastTarget = false;
-        flash.rectTransform.Stretch();
-        hud.hitAnimator = HitAnimator(flash);
 
         hud.targetShower = HudWidgets.LockMarker(root);
         hud.gun_01 = HudWidgets.GunButton("Gun 1", root, new Vector2(-90, 90), "Space / J");
@@ -74,7 +75,8 @@ public static class HudLayout
         ani.AddState("Hit", 0.35f);
         ani.AddTransition("Hit", "Idle").AfterExitTime();
         ani.defaultState = "Idle";
-        flash.gameObject.AddComponent<StateFade>().Watch(ani, "Hit", 0.4f);
+        // Light enough that a burst of hits tints the view without hiding it.
+        flash.gameObject.AddComponent<StateFade>().Watch(ani, "Hit", 0.22f);
         return ani;
     }
 

@@ -1,16 +1,49 @@
 using System;
 using System.Numerics;
+using Orvane.system;
+using Skyguard.Engine;
 
-/// <summary>While a HUD is up, the weapons' short messages go to its strip; every other notice goes where it went before.</summary>
-public sealed class HudNotices(MiniMessage strip, IWeaponNotices before) : IWeaponNotices
+/// <summary>
+/// While a HUD is up, the weapons speak through the mission's own widgets: the guide's bubble, the HUD's
+/// message strip and the buy-currency prompt. A widget the scene lacks leaves its notice to the notices
+/// that were in use before.
+/// </summary>
+public sealed class HudNotices(MiniMessage? strip, IWeaponNotices before) : IWeaponNotices
 {
     public IWeaponNotices before { get; } = before;
 
-    public void ShowMiniMessage(string text) => strip.Show(text);
+    public void ShowMiniMessage(string text)
+    {
+        if (strip is not null && EngineObject.Alive(strip)) strip.Show(text);
+        else before.ShowMiniMessage(text);
+    }
 
-    public void ShowGuide(string text, Vector3 position) => before.ShowGuide(text, position);
+    public void ShowGuide(string text, Vector3 position)
+    {
+        var view = Camera.main;
+        var screen = view is null ? default : view.WorldToScreenPoint(position);
+        // A point behind the camera has no place on the screen.
+        if (view is null || screen.Z <= 0f || !ShowBubble(text, screen)) before.ShowGuide(text, position);
+    }
 
-    public void ShowGuideOnScreen(string text, Vector2 viewport) => before.ShowGuideOnScreen(text, viewport);
+    public void ShowGuideOnScreen(string text, Vector2 viewport)
+    {
+        var screen = new Vector3(viewport.X * Screen.width, viewport.Y * Screen.height, 0f);
+        if (!ShowBubble(text, screen)) before.ShowGuideOnScreen(text, viewport);
+    }
 
-    public void ShowBuyCurrency(string title, string text, Action yes) => before.ShowBuyCurrency(title, text, yes);
+    public void ShowBuyCurrency(string title, string text, Action yes)
+    {
+        var prompt = Templates.Contains(nameof(BuyCurrency)) || BuyCurrency.IsInitialized ? BuyCurrency.Instance : null;
+        if (prompt is not null) prompt.Show(title, text, yes);
+        else before.ShowBuyCurrency(title, text, yes);
+    }
+
+    static bool ShowBubble(string text, Vector3 screen)
+    {
+        var guide = Templates.Contains(nameof(Guide)) || Guide.IsInitialized ? Guide.Instance : null;
+        if (guide is null) return false;
+        guide.Show(text, screen);
+        return true;
+    }
 }

@@ -7,6 +7,8 @@ public static class HudTemplates
     {
         Templates.Register(HudLayout.Name, HudLayout.Build);
         Templates.Register(nameof(MiniMapCamera), MiniMapCamera.Build);
+        // The mark every unit asks for by name when it is made.
+        Templates.Register(UnitFactory.MarkerTemplate, static () => MiniMap.Build(null, false).gameObject);
     }
 
     public static void RegisterScenes() => SceneManager.Register(HudTestScene.Name, HudTestScene.Build);

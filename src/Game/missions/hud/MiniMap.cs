@@ -2,7 +2,7 @@ using System.Numerics;
 using Skyguard.Engine;
 
 /// <summary>A unit's mark on the mini-map: it floats over the unit, seen only by the mini-map camera.</summary>
-public sealed class MiniMap : Component
+public sealed class MiniMap : Component, IUnitMarker
 {
     public const int Layer = 30;
 
@@ -39,6 +39,8 @@ public sealed class MiniMap : Component
         if (MiniMapCamera.Player() is { } player) degree.Z = player.eulerAngles.Y;
         transform.eulerAngles = degree;
     }
+
+    public void Follow(Transform unit) => target = unit;
 
     public void SetTeam(bool red)
     {
