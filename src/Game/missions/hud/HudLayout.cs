@@ -18,10 +18,7 @@ public static class HudLayout
         var hud = canvas.gameObject.AddComponent<HUD>();
         hud.crossAir = new GameObject("CrossAir", root).transform;
         // Behind every widget, so the health bar stays readable while the screen flashes.
-        var flash = UiFactory.Panel("HitFlash", root, new Vector2(0.5f), Vector2.Zero, new Vector2(1280, 720), new Color(1f, 0f, 0f, 1f));
-        flash.raycastTarget = false;
-        flash.rectTransform.Stretch();
-        hud.hitAnimator = HitAnimator(flash);
+        hud.hitAnimator = HitAnimator(HitBorder(root));
 
         var lines = UiFactory.Panel("Objectives", root, new Vector2(1, 1), new Vector2(-250, -70), new Vector2(460, 96), Shade);
         lines.raycastTarget = false;
@@ -66,17 +63,37 @@ public static class HudLayout
         return label;
     }
 
-    static Animator HitAnimator(Image flash)
+    /// <summary>A red border round the view: a hit reads at a glance and the middle of the picture stays clear.</summary>
+    static GameObject HitBorder(Transform root)
     {
-        var ani = flash.gameObject.AddComponent<Animator>();
+        var border = RectTransform.Create("HitFlash", root).Stretch();
+        var red = new Color(1f, 0f, 0f, 1f);
+        const float Thick = 26f;
+        Edge(border.transform, "Top", new Vector2(0, 1), new Vector2(1, 1), new Vector2(0, -Thick * 0.5f), new Vector2(0, Thick), red);
+        Edge(border.transform, "Bottom", new Vector2(0, 0), new Vector2(1, 0), new Vector2(0, Thick * 0.5f), new Vector2(0, Thick), red);
+        Edge(border.transform, "Left", new Vector2(0, 0), new Vector2(0, 1), new Vector2(Thick * 0.5f, 0), new Vector2(Thick, -2 * Thick), red);
+        Edge(border.transform, "Right", new Vector2(1, 0), new Vector2(1, 1), new Vector2(-Thick * 0.5f, 0), new Vector2(Thick, -2 * Thick), red);
+        return border.gameObject;
+    }
+
+    static void Edge(Transform parent, string name, Vector2 anchorMin, Vector2 anchorMax, Vector2 position, Vector2 size, Color color)
+    {
+        var edge = RectTransform.Create(name, parent).Place(anchorMin, anchorMax, position, size);
+        var image = edge.AddComponent<Image>();
+        image.color = color;
+        image.raycastTarget = false;
+    }
+
+    static Animator HitAnimator(GameObject flash)
+    {
+        var ani = flash.AddComponent<Animator>();
         // Real time, so a hit just before a pause does not leave the screen red behind the pause page.
         ani.updateMode = AnimatorUpdateMode.UnscaledTime;
         ani.AddState("Idle");
         ani.AddState("Hit", 0.35f);
         ani.AddTransition("Hit", "Idle").AfterExitTime();
         ani.defaultState = "Idle";
-        // Light enough that a burst of hits tints the view without hiding it.
-        flash.gameObject.AddComponent<StateFade>().Watch(ani, "Hit", 0.22f);
+        flash.AddComponent<StateFade>().Watch(ani, "Hit", 0.35f);
         return ani;
     }
 
