@@ -20,5 +20,6 @@ public static class GameTemplates
         HudTemplates.RegisterAll();
         AdTemplates.RegisterAll();
         ShopTemplates.RegisterAll();
+        SettingsTemplates.RegisterAll();
     }
 }

@@ -61,6 +61,7 @@ public static class MissionScene
         MissionPlayArea.Build(layout.area);
         new GameObject("GameManager").AddComponent<GameManager>();
         Templates.Instantiate(EndPages.Template);
+        Templates.Instantiate(SettingsPages.Template);
 
         var level = new GameObject("LevelManager").AddComponent<LevelManager>();
         var data = MissionCatalogue.Shared.Find(layout.mission);

@@ -7,7 +7,8 @@ public static class EndOfMissionView
 {
     static readonly Vector2 BoxSize = new(780, 560);
 
-    public static Win BuildWin(Transform canvas)
+    /// <summary>The win page; with <paramref name="video"/> it offers that rewarded video.</summary>
+    public static Win BuildWin(Transform canvas, EndPageVideo? video = null)
     {
         var frame = EndPageFrame.Build("Win", canvas, BoxSize, "پیروزی", Color.FromHex("#FFD66B"));
         Stars(frame.box);
@@ -15,18 +16,21 @@ public static class EndOfMissionView
         var page = frame.page.AddComponent<Win>();
         page.root = frame.root;
         page.rewards = lines;
+        GiveVideo(frame.box, video, out page.ad, ref page.x2Reward);
         page.mainMenu_btn = EndPageFrame.Button("MainMenu", frame.box, "دریافت جایزه", EndPageFrame.Green, new Vector2(0, 64), new Vector2(320, 84));
         frame.Open();
         return page;
     }
 
-    public static GameOver BuildGameOver(Transform canvas)
+    /// <summary>The game-over page; with <paramref name="video"/> it offers that rewarded video.</summary>
+    public static GameOver BuildGameOver(Transform canvas, EndPageVideo? video = null)
     {
         var frame = EndPageFrame.Build("GameOver", canvas, BoxSize, "شکست", Color.FromHex("#FF6B6B"));
         var lines = Body(frame, "هلیکوپتر شما نابود شد", "جایزه تلاش شما");
         var page = frame.page.AddComponent<GameOver>();
         page.root = frame.root;
         page.reward = lines;
+        GiveVideo(frame.box, video, out page.ad, ref page.x2Reward);
         page.mainMenu_btn = EndPageFrame.Button("MainMenu", frame.box, "بازگشت", EndPageFrame.Blue, new Vector2(0, 64), new Vector2(320, 84));
         frame.Open();
         return page;
@@ -40,9 +44,16 @@ public static class EndOfMissionView
         var lines = new CurrencyGroupShower_Item[LevelData.LevelState.MaxRewards];
         for (var i = 0; i < lines.Length; i++)
             lines[i] = CurrencyLineView.Build("Line" + (i + 1), row.transform, new Vector2(0.5f), Vector2.Zero);
-        // Where the rewarded-video button goes once the page is given one.
-        UiFactory.Rect("VideoSlot", frame.box, new Vector2(0.5f, 0), new Vector2(0, 168), new Vector2(280, 76));
         return lines;
+    }
+
+    // The rewarded-video button sits between the reward row and the leave button.
+    static void GiveVideo(Transform box, EndPageVideo? video, out IRewardedVideo? ad, ref bool x2Reward)
+    {
+        ad = null;
+        if (video is null || !video.offered) return;
+        ad = AdsUnitButton.Build(video.video, box, new Vector2(0.5f, 0), new Vector2(0, 168), new Vector2(280, 76));
+        x2Reward = video.x2Reward;
     }
 
     static void Stars(Transform box)

@@ -19,8 +19,9 @@ public sealed class EndPages : Component
         var canvas = UiFactory.Canvas(Template, SortingOrder);
         var pages = canvas.gameObject.AddComponent<EndPages>();
         var at = canvas.transform;
-        pages.win = EndOfMissionView.BuildWin(at);
-        pages.gameOver = EndOfMissionView.BuildGameOver(at);
+        var videos = EndPageVideos.Current;
+        pages.win = EndOfMissionView.BuildWin(at, videos.win);
+        pages.gameOver = EndOfMissionView.BuildGameOver(at, videos.gameOver);
         pages.extraChance = InterruptionView.BuildExtraChance(at);
         pages.pause = InterruptionView.BuildPause(at);
         return canvas.gameObject;

@@ -6,13 +6,14 @@ using Skyguard.Engine;
 /// <summary>
 /// A scene to look at the end-of-mission pages and the currency prompt: it opens one of them with the
 /// longest reward list of the missions, and a strip of buttons below opens the others. "EndPagesTest" opens the win
-/// page; "EndPagesTest.GameOver", ".ExtraChance", ".Pause", ".Prompt" and ".PricePrompt" open the rest.
+/// page; "EndPagesTest.GameOver", ".ExtraChance", ".Pause", ".Prompt", ".PricePrompt", ".Settings" and
+/// ".Controls" open the rest.
 /// </summary>
 public static class EndPagesTestScene
 {
     public const string Name = "EndPagesTest";
 
-    public enum Opening { Win, GameOver, ExtraChance, Pause, Prompt, PricePrompt }
+    public enum Opening { Win, GameOver, ExtraChance, Pause, Prompt, PricePrompt, Settings, Controls }
 
     public static void Register()
     {
@@ -28,8 +29,11 @@ public static class EndPagesTestScene
         camera.backgroundColor = Color.FromHex("#3A5A78");
         new GameObject("GameManager").AddComponent<GameManager>();
         var pages = EndPages.Build().GetComponent<EndPages>()!;
+        // Before the driver, so the pages have started when it opens one.
+        var settings = SettingsPages.Build().GetComponent<SettingsPages>()!;
         var driver = new GameObject("EndPagesTestDriver").AddComponent<Driver>();
         driver.pages = pages;
+        driver.settings = settings;
         driver.opening = opening;
         Strip(driver);
     }
@@ -37,11 +41,11 @@ public static class EndPagesTestScene
     static void Strip(Driver driver)
     {
         var canvas = UiFactory.Canvas("PageSwitcher", BuyCurrencyView.SortingOrder + 5).transform;
-        string[] labels = ["پیروزی", "شکست", "شانس دوباره", "توقف", "پیغام", "خرید"];
+        string[] labels = ["پیروزی", "شکست", "شانس دوباره", "توقف", "پیغام", "خرید", "تنظیمات", "کنترل"];
         for (var i = 0; i < labels.Length; i++)
         {
             var which = (Opening)i;
-            var button = UiFactory.Button("Open" + which, canvas, new Vector2(1, 0), new Vector2(-100 - i * 190, 36), new Vector2(176, 56), labels[i], EndPageFrame.Grey);
+            var button = UiFactory.Button("Open" + which, canvas, new Vector2(1, 0), new Vector2(-84 - i * 158, 36), new Vector2(150, 56), labels[i], EndPageFrame.Grey);
             button.delay = 0.1f;
             button.onClick = () => driver.Open(which);
         }
@@ -51,6 +55,7 @@ public static class EndPagesTestScene
     sealed class Driver : Component
     {
         public EndPages? pages;
+        public SettingsPages? settings;
         public Opening opening;
 
         protected override void Start() => Open(opening);
@@ -75,6 +80,11 @@ public static class EndPagesTestScene
                 case Opening.PricePrompt:
                     BuyCurrency.Instance?.Show("آیتم ویژه نداری", "خرید 3 عدد", new CurrencyManager.CurrencyNeeded(SpecialData.NameCurrency.Gem, 5), () => Log.Info("EndPagesTest: bought"));
                     break;
+                case Opening.Settings: GameManager.SetState(GameManager.State.Setting); break;
+                case Opening.Controls:
+                    settings?.setting?.Show();
+                    settings?.controls?.Show();
+                    break;
             }
         }
 
@@ -84,6 +94,7 @@ public static class EndPagesTestScene
             pages.gameOver!.Hide();
             pages.extraChance!.Hide();
             pages.pause!.Hide();
+            settings?.setting?.Hide();
             if (BuyCurrency.IsInitialized) BuyCurrency.Instance!.Hide();
         }
 

@@ -23,18 +23,19 @@ public static class InterruptionView
         return page;
     }
 
-    /// <summary>The pause menu; the control button is there only when a control-selection page is given.</summary>
+    /// <summary>The pause menu with its settings button; the control button is there only when a control-selection page is given.</summary>
     public static PausePage BuildPause(Transform canvas, PageStructure? controllerPage = null)
     {
         var withControls = controllerPage is not null;
-        var size = new Vector2(520, withControls ? 480 : 380);
+        var size = new Vector2(520, withControls ? 590 : 490);
         var frame = EndPageFrame.Build("PausePage", canvas, size, "توقف", Color.FromHex("#8FB3D9"));
         var page = frame.page.AddComponent<PausePage>();
         page.root = frame.root;
         page.controllerPage = controllerPage;
         var button = new Vector2(340, 80);
         var bottom = withControls ? 180f : 70f;
-        page.continue_btn = EndPageFrame.Button("Continue", frame.box, "ادامه", EndPageFrame.Green, new Vector2(0, bottom + 110), button);
+        page.continue_btn = EndPageFrame.Button("Continue", frame.box, "ادامه", EndPageFrame.Green, new Vector2(0, bottom + 220), button);
+        page.setting_btn = EndPageFrame.Button("Setting", frame.box, "تنظیمات", EndPageFrame.Grey, new Vector2(0, bottom + 110), button);
         page.mainMenu_btn = EndPageFrame.Button("MainMenu", frame.box, "منوی اصلی", EndPageFrame.Blue, new Vector2(0, bottom), button);
         if (withControls)
             page.showSellectController_btn = EndPageFrame.Button("Controls", frame.box, "کنترل‌ها", EndPageFrame.Grey, new Vector2(0, 70), button);
