@@ -44,6 +44,7 @@ public partial class GameManager
     {
         Time.timeScale = 0;
         reward = Copy(_reward);
+        shown = win;
         win?.Show(reward, AddReward);
         SetState(State.Win);
     }
@@ -52,19 +53,23 @@ public partial class GameManager
     {
         Time.timeScale = 0;
         reward = Copy(_reward);
+        shown = gameOver;
         gameOver?.Show(_reward, AddReward);
         SetState(State.GameOver);
         GameSounds.Play(SpecialData.Sound.Sfx.Lose);
     }
 
-    /// <summary>Grants the hub's reward copy, doubled or raised by the win page's video when <paramref name="_extraReward"/>.</summary>
+    // The end page the hub opened last; its video decides how the reward is raised.
+    static IEndOfMissionPage? shown;
+
+    /// <summary>Grants the hub's reward copy, doubled or raised by the shown page's video when <paramref name="_extraReward"/>.</summary>
     public static void AddReward(bool _extraReward)
     {
         SetState(State.MainMenu);
-        if (_extraReward && win is not null)
+        if (_extraReward && shown is not null)
         {
-            var doubles = win.DoublesReward;
-            var extra = win.AdRewardAmount;
+            var doubles = shown.DoublesReward;
+            var extra = shown.AdRewardAmount;
             foreach (var entry in reward)
                 entry.count = doubles ? entry.count * 2 : entry.count + extra;
         }

@@ -24,5 +24,6 @@ public partial class GameManager
         preLevel = null;
         shop = null;
         energySystem = null;
+        shown = null;
     }
 }

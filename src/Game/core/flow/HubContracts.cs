@@ -29,20 +29,21 @@ public interface IPreLevelPage
     void Show(System.Action<bool, bool> _play);
 }
 
-/// <summary>An end-of-mission page: shows the rewards and calls back with true when an ad earned the extra reward.</summary>
+/// <summary>An end-of-mission page: shows the rewards, calls back with true when an ad earned the extra reward, and says what that extra is.</summary>
 public interface IEndOfMissionPage
 {
     void Show(CurrencyManager.CurrencyNeeded[] _reward, System.Action<bool> _addReward);
-}
 
-/// <summary>The win page, which also says what its video adds.</summary>
-public interface IWinPage : IEndOfMissionPage
-{
     /// <summary>True: the video doubles every reward; false: it adds <see cref="AdRewardAmount"/> to each.</summary>
     bool DoublesReward { get; }
 
     /// <summary>The fixed amount of the page's rewarded-video unit.</summary>
     Orvane.LargeNumber AdRewardAmount { get; }
+}
+
+/// <summary>The win page.</summary>
+public interface IWinPage : IEndOfMissionPage
+{
 }
 
 /// <summary>The shop page.</summary>

@@ -28,7 +28,7 @@ public partial class LevelManager
     public void ConfirmWin(bool _double)
     {
         Time.timeScale = 1;
-        data?.GrantWin(_double);
+        data?.GrantWin(_double, VideoBonus(GameManager.win));
         ToHangar();
     }
 
@@ -72,10 +72,13 @@ public partial class LevelManager
     public void ConfirmLose(bool _double)
     {
         Time.timeScale = 1;
-        data?.GrantLose(_double);
+        data?.GrantLose(_double, VideoBonus(GameManager.gameOver));
         ToHangar();
         Analytics.Service.ProgressionEvent(ProgressionStatus.Fail, SceneManager.ActiveSceneName);
     }
+
+    // What the page's video added to each line when it does not double; null when it doubles.
+    static LargeNumber? VideoBonus(IEndOfMissionPage? page) => page is null || page.DoublesReward ? null : page.AdRewardAmount;
 
     CurrencyManager.CurrencyNeeded[] WinReward => data?.nowState.rewardWin ?? [];
 

@@ -19,6 +19,10 @@ public sealed class GameOver : PageStructure, IEndOfMissionPage
     public bool x2Reward = true;
     public bool x2;
 
+    public bool DoublesReward => x2Reward;
+
+    public LargeNumber AdRewardAmount => ad?.reward?.count ?? LargeNumber.Zero;
+
     bool waiting;
     Action? leave;
     Action? watched;
@@ -50,7 +54,7 @@ public sealed class GameOver : PageStructure, IEndOfMissionPage
         if (!waiting) return;
         x2 = true;
         ad?.HideButton();
-        RewardLines.ShowRaised(reward, rewardValue, x2Reward, ad?.reward?.count ?? LargeNumber.Zero);
+        RewardLines.ShowRaised(reward, rewardValue, x2Reward, AdRewardAmount);
         Confirm();
     }
 

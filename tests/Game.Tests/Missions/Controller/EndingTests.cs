@@ -109,4 +109,26 @@ public sealed class EndingTests
         Assert.Equal("Start", SceneManager.ActiveSceneName);
         Assert.Contains("progression Fail " + MissionWorld.Scene, world.analytics.events);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_watched_game_over_video_pays_what_the_page_showed(bool doubles)
+    {
+        using var host = new HeadlessHost();
+        var world = MissionWorld.Load(host, TypeWin.None);
+        var data = world.level.data!;
+        var page = (global::GameOver)GameManager.gameOver!;
+        page.x2Reward = doubles;
+        Assert.True(page.AdRewardAmount > LargeNumber.Zero);
+        MissionWorld.SetCoins(0);
+
+        MissionWorld.Kill(LevelManager.player!);
+        world.level.Lose();
+        page.AddReward();
+        host.Step(2);
+
+        var line = data.star_01.rewardLose[0].count;
+        Assert.Equal(doubles ? line * 2 : line + page.AdRewardAmount, MissionWorld.Coins);
+    }
 }
