@@ -17,16 +17,31 @@ public sealed class Guide : SingletonResurces<Guide>
     public void Show(string[] txt, Vector3 pos)
     {
         if (txt is null || txt.Length == 0) return;
-        Bubble()?.Show(txt, pos);
+        Bubble(pos)?.Show(txt, pos);
     }
 
     public void Show(string txt, Vector3 pos)
     {
         if (string.IsNullOrEmpty(txt)) return;
-        Bubble()?.Show(txt, pos);
+        Bubble(pos)?.Show(txt, pos);
     }
 
-    GuideController? Bubble()
+    /// <summary>A free bubble; the older ones it would cover make way, so two bubbles never pile up unreadable.</summary>
+    GuideController? Bubble(Vector3 pos)
+    {
+        var bubble = Free();
+        var point = new Vector2(pos.X, pos.Y);
+        foreach (var other in pool.Items) MakeWay(other, bubble, point);
+        foreach (var other in pool.extraItem) MakeWay(other, bubble, point);
+        return bubble;
+    }
+
+    static void MakeWay(GuideController? other, GuideController? bubble, Vector2 point)
+    {
+        if (other is not null && other != bubble && other.Crowds(point)) other.Hide();
+    }
+
+    GuideController? Free()
     {
         if (!init)
         {
