@@ -1,6 +1,7 @@
 using System.Numerics;
 using Orvane.Helper.Singleton;
 using Orvane.Tool;
+using Skyguard.Engine;
 
 /// <summary>
 /// Quick feedback in a speech bubble at a screen point: a locked mission, a gun reloading, a gun out
@@ -12,6 +13,20 @@ public sealed class Guide : SingletonResurces<Guide>
 
     /// <summary>The pool has made its bubbles.</summary>
     public bool init;
+
+    // The guide outlives scene loads; a notice about the mission just left must not hang over the next screen.
+    protected override void OnEnable() => SceneManager.sceneLoaded += HideAll;
+
+    protected override void OnDisable()
+    {
+        SceneManager.sceneLoaded -= HideAll;
+        base.OnDisable();
+    }
+
+    void HideAll(string scene)
+    {
+        if (init) pool.HideAll();
+    }
 
     /// <summary>Shows one of <paramref name="txt"/>, picked at random, at a screen point (pixels, origin bottom-left).</summary>
     public void Show(string[] txt, Vector3 pos)

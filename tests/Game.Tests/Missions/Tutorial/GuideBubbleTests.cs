@@ -139,6 +139,24 @@ public sealed class GuideBubbleTests
     }
 
     [Fact]
+    public void Bubbles_showing_when_a_scene_loads_go_with_it()
+    {
+        using var run = new GuideRun();
+        SceneManager.Register("Next", () => new GameObject("next scene"));
+        run.Guide.Show("مهمات تموم شده", At(0.3f, 0.5f));
+        run.Guide.Show("در حال بارگذاری", At(0.7f, 0.5f));
+        Assert.Equal(2, run.Showing().Length);
+
+        SceneManager.LoadScene("Next");
+        run.host.Step(2);
+
+        Assert.Equal("Next", SceneManager.ActiveSceneName);
+        Assert.Empty(run.Showing());
+        run.Guide.Show("قفله", At(0.5f, 0.5f));
+        Assert.Single(run.Showing());
+    }
+
+    [Fact]
     public void No_message_shows_no_bubble()
     {
         using var run = new GuideRun();
