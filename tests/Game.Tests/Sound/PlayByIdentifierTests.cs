@@ -74,7 +74,7 @@ public class PlayByIdentifierTests
     [InlineData(1000)]
     [InlineData(2000)]
     [InlineData(1099)]
-    [InlineData(2004)]
+    [InlineData(2999)]
     [InlineData(3001)]
     [InlineData(-1001)]
     public void Silence_and_identifiers_outside_the_data_play_nothing(int id)

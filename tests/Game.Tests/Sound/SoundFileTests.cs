@@ -55,7 +55,8 @@ public class SoundFileTests
         long total = 0;
         foreach (var file in Directory.GetFiles(GameData.PathOf("sounds"), "*.wav")) total += new FileInfo(file).Length;
 
-        Assert.InRange(total, 1, 4 * 1024 * 1024);
+        // About half of it is the missions' spoken briefings.
+        Assert.InRange(total, 1, 8 * 1024 * 1024);
     }
 
     [Theory]

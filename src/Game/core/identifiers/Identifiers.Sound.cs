@@ -43,6 +43,20 @@ public static partial class SpecialData
             StarterDialog = 2001,
             RadioOn = 2002,
             RadioOff = 2003,
+            // The missions' briefing voices.
+            Mission01_Line1 = 2004,
+            Mission01_Line2 = 2005,
+            Mission01_Line3 = 2006,
+            Mission02_Line1 = 2007,
+            Mission02_Line2 = 2008,
+            Mission03_Line1 = 2009,
+            Mission03_Line2 = 2010,
+            Mission03_Line3 = 2011,
+            Mission04_Line1 = 2012,
+            Mission04_Line2 = 2013,
+            Mission05_Line1 = 2014,
+            Mission05_Line2 = 2015,
+            Mission05_Line3 = 2016,
         }
     }
 }

@@ -8,4 +8,7 @@ public interface IMissionHud : ICombatHud
 
     /// <summary>The tilt mode's start panel: its button takes the phone's attitude as neutral and lets time run.</summary>
     void ShowDelayPanel();
+
+    /// <summary>Plays the mission's radio briefing; once per mission, however often play resumes.</summary>
+    void StartDialog();
 }

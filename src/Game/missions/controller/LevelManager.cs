@@ -95,7 +95,7 @@ public partial class LevelManager : Component, IMissionController, ICombatMissio
 
     protected override void Start()
     {
-        ShowSensorPage();
+        BeginPlay();
         var scene = SceneManager.ActiveSceneName;
         Analytics.Service.ProgressionEvent(ProgressionStatus.Start, scene);
         Analytics.Service.DesignEvent("Scene:" + scene);
@@ -119,7 +119,7 @@ public partial class LevelManager : Component, IMissionController, ICombatMissio
     /// <summary>In tilt mode on a device the mission waits, paused, until the player sets the phone's neutral attitude.</summary>
     public void ShowSensorPage()
     {
-        if (Device.isEditor || HelicopterController.typeControllerAndroid != HelicopterController.TypeMove.Sensor) return;
+        if (!WaitsForCalibration) return;
         Time.timeScale = 0;
         (hud as IMissionHud)?.ShowDelayPanel();
     }

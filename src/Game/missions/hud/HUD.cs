@@ -47,6 +47,7 @@ public sealed class HUD : Component, IMissionHud
     public HelicopterController? helicopter;
 
     HudNotices? notices;
+    bool briefed;
 
     HelicopterController? Heli => helicopter is not null && Alive(helicopter) ? helicopter : helicopter = FindObjectOfType<HelicopterController>();
 
@@ -183,9 +184,12 @@ public sealed class HUD : Component, IMissionHud
         loadMusic = true;
     }
 
+    /// <summary>Hands the mission's lines to the story panel, once: the calibration panel after a pause must not replay the briefing.</summary>
     public void StartDialog()
     {
-        if (mission?.dialogs is { } lines) dialog?.Show(lines);
+        if (briefed || mission?.dialogs is not { } lines) return;
+        briefed = true;
+        dialog?.Show(lines);
     }
 
     public void ShowSensorText(string text)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Orvane.Helper.Singleton;
 using Orvane.Tool;
+using Skyguard.Engine;
 
 /// <summary>
 /// Quick feedback in a speech bubble at a screen point: a locked mission, a gun reloading, a gun out
@@ -13,20 +14,49 @@ public sealed class Guide : SingletonResurces<Guide>
     /// <summary>The pool has made its bubbles.</summary>
     public bool init;
 
+    // The guide outlives scene loads; a notice about the mission just left must not hang over the next screen.
+    protected override void OnEnable() => SceneManager.sceneLoaded += HideAll;
+
+    protected override void OnDisable()
+    {
+        SceneManager.sceneLoaded -= HideAll;
+        base.OnDisable();
+    }
+
+    void HideAll(string scene)
+    {
+        if (init) pool.HideAll();
+    }
+
     /// <summary>Shows one of <paramref name="txt"/>, picked at random, at a screen point (pixels, origin bottom-left).</summary>
     public void Show(string[] txt, Vector3 pos)
     {
         if (txt is null || txt.Length == 0) return;
-        Bubble()?.Show(txt, pos);
+        Bubble(pos)?.Show(txt, pos);
     }
 
     public void Show(string txt, Vector3 pos)
     {
         if (string.IsNullOrEmpty(txt)) return;
-        Bubble()?.Show(txt, pos);
+        Bubble(pos)?.Show(txt, pos);
     }
 
-    GuideController? Bubble()
+    /// <summary>A free bubble; the older ones it would cover make way, so two bubbles never pile up unreadable.</summary>
+    GuideController? Bubble(Vector3 pos)
+    {
+        var bubble = Free();
+        var point = new Vector2(pos.X, pos.Y);
+        foreach (var other in pool.Items) MakeWay(other, bubble, point);
+        foreach (var other in pool.extraItem) MakeWay(other, bubble, point);
+        return bubble;
+    }
+
+    static void MakeWay(GuideController? other, GuideController? bubble, Vector2 point)
+    {
+        if (other is not null && other != bubble && other.Crowds(point)) other.Hide();
+    }
+
+    GuideController? Free()
     {
         if (!init)
         {

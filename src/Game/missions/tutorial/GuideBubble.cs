@@ -12,7 +12,8 @@ public static class GuideBubble
     const float ShowSeconds = 1.8f;
     const float BodyLift = 56f;
     const float TailOffset = 36f;
-    static readonly Vector2 BodySize = new(280, 72);
+    /// <summary>The body's size in canvas units.</summary>
+    public static readonly Vector2 BodySize = new(280, 72);
 
     public static GameObject Build()
     {

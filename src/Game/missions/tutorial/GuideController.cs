@@ -44,6 +44,15 @@ public sealed class GuideController : Component, ObjectPoolInterface
         if (Viewport(point).X > 0.8f) MoveTo(point - new Vector2(SideShift, 0));
     }
 
+    /// <summary>Showing, and so close to <paramref name="point"/> (screen pixels) that a bubble there would cover this one.</summary>
+    public bool Crowds(Vector2 point)
+    {
+        if (!GetState()) return false;
+        var body = GuideBubble.BodySize * (GetComponent<RectTransform>()?.canvas?.scaleFactor ?? 1f);
+        var d = Vector2.Abs(Position() - point);
+        return d.X < body.X && d.Y < body.Y;
+    }
+
     /// <summary>True while the bubble is showing.</summary>
     public bool GetState() => txt is not null && txt.gameObject.activeSelf;
 

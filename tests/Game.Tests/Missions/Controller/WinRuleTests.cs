@@ -92,6 +92,27 @@ public sealed class WinRuleTests
         Assert.InRange(level.nowTime, -Time.fixedDeltaTime, 0f);
     }
 
+    [Fact]
+    public void TimeAlive_counts_sixty_seconds_of_play_and_a_pause_holds_the_clock()
+    {
+        using var host = new HeadlessHost();
+        var world = MissionWorld.Load(host, TypeWin.TimeAlive, setUp: w => w.level.timeAlive = 60f);
+        var level = world.level;
+        var start = Time.fixedTime;
+        host.StepSeconds(30f);
+
+        Time.timeScale = 0f;
+        var held = level.nowTime;
+        host.StepSeconds(45f);
+        Assert.Equal(held, level.nowTime);
+        Assert.False(level.isWin);
+        Time.timeScale = 1f;
+
+        Assert.True(host.StepUntil(() => level.isWin, 60 * 40));
+        Assert.True(level.nowTime < 0f);
+        Assert.InRange(Time.fixedTime - start, 60f - Time.fixedDeltaTime, 60f + 2 * Time.fixedDeltaTime);
+    }
+
     [Theory]
     [InlineData(TypeWin.Gotarget)]
     [InlineData(TypeWin.TimeAlive)]

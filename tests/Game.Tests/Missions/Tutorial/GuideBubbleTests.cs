@@ -43,10 +43,13 @@ public sealed class GuideBubbleTests
     {
         using var run = new GuideRun();
 
-        for (var i = 0; i < 30; i++) run.Guide.Show(Locked, At(0.5f, 0.5f));
+        var texts = new string[30];
+        for (var i = 0; i < texts.Length; i++)
+        {
+            run.Guide.Show(Locked, At(0.5f, 0.5f));
+            texts[i] = Assert.Single(run.Showing()).txt!.text;
+        }
 
-        var texts = run.Showing().Select(b => b.txt!.text).ToArray();
-        Assert.Equal(30, texts.Length);
         Assert.All(texts, t => Assert.Contains(t, Locked));
         Assert.Equal(Locked.OrderBy(t => t), texts.Distinct().OrderBy(t => t));
     }
@@ -111,10 +114,46 @@ public sealed class GuideBubbleTests
     {
         using var run = new GuideRun();
 
-        for (var i = 0; i < 6; i++) run.Guide.Show("مهمات تموم شده", At(0.5f, 0.5f));
+        for (var i = 0; i < 6; i++) run.Guide.Show("مهمات تموم شده", At(0.25f + 0.25f * (i % 3), 0.3f + 0.3f * (i / 3)));
 
         Assert.Equal(6, run.Showing().Length);
         Assert.True(run.Guide.init);
+    }
+
+    [Theory]
+    [InlineData(0.55f, 0.52f, false)]
+    [InlineData(0.5f, 0.5f, false)]
+    [InlineData(0.75f, 0.5f, true)]
+    [InlineData(0.5f, 0.7f, true)]
+    public void A_new_bubble_over_a_showing_one_takes_its_place(float x, float y, bool bothShow)
+    {
+        using var run = new GuideRun();
+        run.Guide.Show("در حال بارگذاری", At(0.5f, 0.5f));
+        var first = Assert.Single(run.Showing());
+
+        run.Guide.Show("مهمات تموم شده", At(x, y));
+
+        Assert.Equal(bothShow ? 2 : 1, run.Showing().Length);
+        Assert.Equal(bothShow, first.GetState());
+        Assert.Contains(run.Showing(), b => b.txt!.text == "مهمات تموم شده");
+    }
+
+    [Fact]
+    public void Bubbles_showing_when_a_scene_loads_go_with_it()
+    {
+        using var run = new GuideRun();
+        SceneManager.Register("Next", () => new GameObject("next scene"));
+        run.Guide.Show("مهمات تموم شده", At(0.3f, 0.5f));
+        run.Guide.Show("در حال بارگذاری", At(0.7f, 0.5f));
+        Assert.Equal(2, run.Showing().Length);
+
+        SceneManager.LoadScene("Next");
+        run.host.Step(2);
+
+        Assert.Equal("Next", SceneManager.ActiveSceneName);
+        Assert.Empty(run.Showing());
+        run.Guide.Show("قفله", At(0.5f, 0.5f));
+        Assert.Single(run.Showing());
     }
 
     [Fact]
