@@ -19,5 +19,6 @@ public static class GameScenes
         AdsTestScene.Register();
         Orvane.system.ShopTestScenes.RegisterAll();
         MissionScenes.RegisterAll();
+        HangarScene.Register();
     }
 }
