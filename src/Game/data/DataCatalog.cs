@@ -23,6 +23,7 @@ public static class DataCatalog
             (EnergyData.File, () => GameData.Load<EnergyData>(EnergyData.File)),
             (ShopData.File, () => GameData.Load<ShopData>(ShopData.File)),
             (AdsData.FileName, () => GameData.Load<AdsData>(AdsData.FileName)),
+            (BoosterData.File, () => GameData.Load<BoosterData>(BoosterData.File)),
         };
         // Every mission briefing under stories/.
         var stories = GameData.PathOf(Story.Folder);

@@ -95,7 +95,6 @@ public partial class LevelManager : Component, IMissionController, ICombatMissio
 
     protected override void Start()
     {
-        ShowSensorPage();
         var scene = SceneManager.ActiveSceneName;
         Analytics.Service.ProgressionEvent(ProgressionStatus.Start, scene);
         Analytics.Service.DesignEvent("Scene:" + scene);
