@@ -59,14 +59,14 @@ public static class BriefingView
         page.diffilulity_txt = UiFactory.Label("Value", chip.transform, "", 26, Amber);
         page.diffilulity_txt.rectTransform.Place(new Vector2(0, 0), new Vector2(0.5f, 1), Vector2.Zero, new Vector2(-20, 0));
 
-        Label(card, "RewardCaption", "جایزه‌ی ستاره‌ی بعدی", 24, EndPageFrame.Soft, -330, 34);
-        var row = UiFactory.Rect("Rewards", card, new Vector2(0.5f, 1), new Vector2(0, -390), new Vector2(CardSize.X - 40, CurrencyLineView.Size.Y));
+        Label(card, "RewardCaption", "جایزه‌ی ستاره‌ی بعدی", 24, EndPageFrame.Soft, -316, 34);
+        var row = UiFactory.Rect("Rewards", card, new Vector2(0.5f, 1), new Vector2(0, -370), new Vector2(CardSize.X - 40, CurrencyLineView.Size.Y));
         page.reward = new CurrencyGroupShower_Item[LevelData.LevelState.MaxRewards];
         for (var i = 0; i < page.reward.Length; i++)
             page.reward[i] = CurrencyLineView.Build("Line" + (i + 1), row.transform, new Vector2(0.5f), Vector2.Zero);
 
-        page.play_btn = UiFactory.Button("Play", card, new Vector2(0.5f, 0), new Vector2(140, 62), new Vector2(320, 88), "شروع", EndPageFrame.Green);
-        page.shop_btn = UiFactory.Button("Shop", card, new Vector2(0.5f, 0), new Vector2(-180, 62), new Vector2(240, 88), "فروشگاه", EndPageFrame.Blue);
+        page.play_btn = UiFactory.Button("Play", card, new Vector2(0.5f, 0), new Vector2(140, 54), new Vector2(320, 84), "شروع", EndPageFrame.Green);
+        page.shop_btn = UiFactory.Button("Shop", card, new Vector2(0.5f, 0), new Vector2(-180, 54), new Vector2(240, 84), "فروشگاه", EndPageFrame.Blue);
     }
 
     static Text Label(Transform parent, string name, string text, int size, Color color, float fromTop, float height)

@@ -2,7 +2,7 @@ using Skyguard.Engine;
 
 /// <summary>
 /// Keeps a mission waiting behind its briefing and pre-mission pages: while the game state is MainMenu
-/// or PreLevel time stands still and the HUD is hidden, so nobody is shot while reading. GamePlay lets
+/// or PreLevel time stands still and the HUD and its mini-map are hidden, so nobody is shot while reading. GamePlay lets
 /// time run and shows the HUD; the first GamePlay also begins play in the mission controller.
 /// </summary>
 public sealed class PlayGate : StateBase
@@ -31,8 +31,10 @@ public sealed class PlayGate : StateBase
         }
     }
 
+    // The mini-map belongs to the HUD; its camera is switched, not its object, so the map stays made.
     static void Hud(bool shown)
     {
         if (CombatLinks.hud is Component hud && Alive(hud)) hud.gameObject.SetActive(shown);
+        if (MiniMapCamera.IsInitialized && MiniMapCamera.Instance!.view is { } map) map.enabled = shown;
     }
 }

@@ -8,7 +8,7 @@ using Skyguard.Engine;
 /// </summary>
 public static class PreLevelView
 {
-    static readonly Vector2 BoxSize = new(860, 560);
+    static readonly Vector2 BoxSize = new(860, 640);
     static readonly Vector2 CardSize = new(360, 250);
     static readonly Color Card = Color.FromHex("#2A3A4D");
     static readonly Color Gold = Color.FromHex("#FFD66B");
@@ -20,8 +20,8 @@ public static class PreLevelView
         page.root = frame.root;
         page.level_txt = EndPageFrame.Label("Mission", frame.box, "", 34, Color.white, new Vector2(0, -150), new Vector2(BoxSize.X - 80, 50));
         EndPageFrame.Label("Hint", frame.box, "یک تقویت برای این مأموریت بردار", 24, EndPageFrame.Soft, new Vector2(0, -196), new Vector2(BoxSize.X - 80, 36));
-        page.booster_01 = Booster(frame.box, data.boosters[0], new Vector2(190, 10));
-        page.booster_02 = Booster(frame.box, data.boosters[1], new Vector2(-190, 10));
+        page.booster_01 = Booster(frame.box, data.boosters[0], new Vector2(190, -26));
+        page.booster_02 = Booster(frame.box, data.boosters[1], new Vector2(-190, -26));
         page.play_btn = EndPageFrame.Button("Play", frame.box, "پرواز", EndPageFrame.Green, new Vector2(130, 64), new Vector2(300, 84));
         page.cancel_btn = EndPageFrame.Button("Cancel", frame.box, "انصراف", EndPageFrame.Grey, new Vector2(-170, 64), new Vector2(220, 84));
         frame.Open();
@@ -33,11 +33,11 @@ public static class PreLevelView
         var face = UiFactory.Panel(data.name, box, new Vector2(0.5f), position, CardSize, Card, Sprite.RoundedRect(22, 96, 96, "CardFace"));
         var button = face.gameObject.AddComponent<Button>();
         button.targetGraphic = face;
-        var icon = UiFactory.Panel("Icon", face.transform, new Vector2(0.5f, 1), new Vector2(0, -56), new Vector2(72, 72), Color.white);
+        var icon = UiFactory.Panel("Icon", face.transform, new Vector2(0.5f, 1), new Vector2(0, -52), new Vector2(72, 72), Color.white);
         icon.raycastTarget = false;
         data.icon?.ApplyTo(icon);
-        Label(face.transform, "Title", data.title, 32, Color.white, -118, 44);
-        Label(face.transform, "Text", data.text, 22, EndPageFrame.Soft, -156, 32);
+        Label(face.transform, "Title", data.title, 32, Color.white, -112, 44);
+        Label(face.transform, "Text", data.text, 22, EndPageFrame.Soft, -150, 32);
 
         var ui = face.gameObject.AddComponent<BoosterSelectedUI>();
         ui.select_btn = button;
