@@ -24,6 +24,7 @@ public static class DataCatalog
             (ShopData.File, () => GameData.Load<ShopData>(ShopData.File)),
             (AdsData.FileName, () => GameData.Load<AdsData>(AdsData.FileName)),
             (EndPageVideos.FileName, () => EndPageVideos.LoadChecked()),
+            (BoosterData.File, () => GameData.Load<BoosterData>(BoosterData.File)),
         };
         // Every mission briefing under stories/.
         var stories = GameData.PathOf(Story.Folder);

@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using Xunit;
 
 namespace Skyguard.Game.Tests.MissionList;
@@ -65,13 +66,16 @@ public sealed class EntryClickTests
         run["D"].index = 3;
         run.Open();
 
+        // A new bubble replaces the one it would cover, so the texts are gathered press by press.
+        var said = new List<string>();
         for (var k = 0; k < 20; k++)
         {
             run.Entry(3).sellect_btn!.Press();
+            said.AddRange(run.Bubbles());
             run.Entry(2).sellect_btn!.Press();
+            said.AddRange(run.Bubbles());
         }
 
-        var said = run.Bubbles();
         Assert.All(LevelShowerUi.FinishedTexts, text => Assert.Contains(text, said));
         Assert.All(LevelShowerUi.LockedTexts, text => Assert.Contains(text, said));
     }

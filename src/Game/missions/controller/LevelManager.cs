@@ -95,7 +95,7 @@ public partial class LevelManager : Component, IMissionController, ICombatMissio
 
     protected override void Start()
     {
-        BeginPlay();
+        if (!waitsForPlay) OnPlayStarted();
         var scene = SceneManager.ActiveSceneName;
         Analytics.Service.ProgressionEvent(ProgressionStatus.Start, scene);
         Analytics.Service.DesignEvent("Scene:" + scene);

@@ -4,8 +4,9 @@ using System.Numerics;
 using Skyguard.Engine;
 
 /// <summary>
-/// Plays a mission by itself through the player's own controls: steers with the keys the HUD maps onto
-/// its on-screen stick, presses the gun buttons while a target is locked, declines the extra chance,
+/// Plays a mission by itself through the player's own controls: starts it from the briefing and
+/// pre-mission pages, steers with the keys the HUD maps onto
+/// its on-screen stick, presses the gun buttons while a target is locked and the power-up buttons when low, declines the extra chance,
 /// confirms the end page through its button, prints one line of JSON with the result and quits.
 /// Started by the host's --autoplay.
 /// </summary>
@@ -46,6 +47,7 @@ public sealed partial class MissionBot : Component
             Finish("lose");
             return;
         }
+        if (StartMission()) return;
         if (ConfirmEndPage(level)) { Release(); return; }
         played += Time.deltaTime;
         if (played > giveUpAfter && !level.isWin && !level.isLose) level.Lose();
@@ -54,6 +56,7 @@ public sealed partial class MissionBot : Component
         // A destination is flown right into; a unit is fought from a little way off.
         Steer(player, Aim(level, player), level.targets.Count == 0 && level.target is not null ? 0f : 70f);
         Fire(player.target is not null);
+        UsePowerUps(player);
     }
 
     static Vector3? Aim(LevelManager level, HelicopterController player)

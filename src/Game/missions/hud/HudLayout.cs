@@ -30,6 +30,7 @@ public static class HudLayout
         hud.gun_01 = HudWidgets.GunButton("Gun 1", root, new Vector2(-90, 90), "Space / J");
         hud.gun_02 = HudWidgets.GunButton("Gun 2", root, new Vector2(-230, 90), "K");
         hud.gun_03 = HudWidgets.GunButton("Gun 3", root, new Vector2(-90, 230), "L");
+        PowerUpButtons.Build(hud, root);
         hud.joystick = Stick(root);
         hud.sliderSpeed = new GameObject("SpeedSlider", root).AddComponent<Slider>();
         hud.sliderSpeed.gameObject.SetActive(false);

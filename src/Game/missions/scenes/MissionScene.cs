@@ -5,7 +5,8 @@ using Skyguard.Game.Data;
 
 /// <summary>
 /// Builds a mission scene from its layout file: fog and sun, the ground, the start point and play area,
-/// the hub and the end pages, both side managers, the mission controller with its rule, and the units.
+/// the hub and the end pages, both side managers, the mission controller with its rule, the units, and
+/// the briefing and pre-mission pages it opens on.
 /// A file that does not load leaves a scene with the error on the log and nothing to fly.
 /// </summary>
 public static class MissionScene
@@ -77,6 +78,7 @@ public static class MissionScene
         // The units register with their side as they are made, so the mission must be known first.
         UnitMission.current = level;
         PlaceUnits(layout, ground, level);
+        MissionPages.Build(level);
         return level;
     }
 

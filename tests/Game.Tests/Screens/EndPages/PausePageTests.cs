@@ -42,7 +42,7 @@ public sealed class PausePageTests
     }
 
     [Fact]
-    public void Leaving_loads_the_main_menu_with_time_stopped()
+    public void Leaving_loads_the_main_menu_where_time_runs_again()
     {
         using var host = new HeadlessHost();
         Fresh.Run();
@@ -57,7 +57,7 @@ public sealed class PausePageTests
 
         Assert.Equal(1, loaded);
         Assert.Equal("MainMenu", SceneManager.ActiveSceneName);
-        Assert.Equal(0, Time.timeScale);
+        Assert.Equal(1, Time.timeScale);
     }
 
     [Fact]

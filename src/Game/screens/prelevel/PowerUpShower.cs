@@ -1,0 +1,77 @@
+using System;
+using Orvane.system;
+using Skyguard.Engine;
+
+/// <summary>
+/// A power-up button in flight: a press spends one unit of its stock and runs the effect. With the
+/// stock empty it points at itself with a hint and offers a pack of three for <see cref="priceBuy"/>.
+/// </summary>
+public sealed class PowerUpShower : Component
+{
+    /// <summary>The hint's texts when the stock is empty.</summary>
+    public static readonly string[] EmptyTexts = ["تموم شده", "باید بخری", "موجود نیست"];
+
+    public const string BuyTitle = "آیتم ویژه نداری";
+    public const string BuyText = "خرید 3 عدد";
+
+    /// <summary>Units a bought pack adds.</summary>
+    public const int PackSize = 3;
+
+    public ButtonController? use_btn;
+
+    /// <summary>The stock and what one use takes from it.</summary>
+    public CurrencyManager.CurrencyNeeded price = new();
+
+    /// <summary>What a pack of three costs.</summary>
+    public CurrencyManager.CurrencyNeeded priceBuy = new();
+
+    /// <summary>The effect of one use.</summary>
+    public Action? action;
+
+    public bool allowBuy;
+
+    /// <summary>A desktop key that presses the button; none by default.</summary>
+    public KeyCode hotKey = KeyCode.None;
+
+    Action? use;
+
+    protected override void OnEnable()
+    {
+        if (use_btn is not null) use_btn.onClick = use ??= Use;
+    }
+
+    protected override void Update()
+    {
+        if (hotKey != KeyCode.None && Input.GetKeyDown(hotKey)) use_btn?.btn?.Press();
+    }
+
+    public void SetData(Action _action, CurrencyManager.CurrencyNeeded _price)
+    {
+        action = _action;
+        price = _price;
+        Show();
+    }
+
+    public void Show() => gameObject.SetActive(true);
+
+    public void Hide() => gameObject.SetActive(false);
+
+    public void Use()
+    {
+        if (price.Use())
+        {
+            action?.Invoke();
+            return;
+        }
+        var guide = Templates.Contains(nameof(Guide)) || Guide.IsInitialized ? Guide.Instance : null;
+        guide?.Show(EmptyTexts, ScreenPoint.Of(transform));
+        var prompt = Templates.Contains(nameof(BuyCurrency)) || BuyCurrency.IsInitialized ? BuyCurrency.Instance : null;
+        prompt?.Show(BuyTitle, BuyText, priceBuy, Buy);
+    }
+
+    // Without the money for the pack nothing changes.
+    void Buy()
+    {
+        if (priceBuy.Use()) price.Add(PackSize);
+    }
+}
