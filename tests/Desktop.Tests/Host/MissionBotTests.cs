@@ -29,4 +29,28 @@ public class MissionBotTests
         }
         finally { Directory.Delete(folder, recursive: true); }
     }
+
+    [Fact]
+    public void FromTheMissionListTheBotEarnsAStarAndTheDoubledRewardAndIsOfferedTheNextMission()
+    {
+        var folder = GameProcess.TempFolder();
+        try
+        {
+            var (code, stdout, stderr) = GameProcess.Run("dotnet", new[] { GameProcess.GameDll, "--headless", "--autoplay", "--scene", "Hanger", "--data-dir", folder });
+            Assert.True(code == 0, "exit " + code + "\n" + stderr);
+            var last = stdout.TrimEnd().Split('\n')[^1];
+            using var result = JsonDocument.Parse(last);
+            var root = result.RootElement;
+            var chain = MissionCatalogue.LoadChecked().levels;
+            Assert.Equal("Hanger", root.GetProperty("scene").GetString());
+            Assert.Equal("win", root.GetProperty("result").GetString());
+            Assert.Equal(chain[0].name, root.GetProperty("mission").GetString());
+            Assert.Equal(0, root.GetProperty("stars_before").GetInt32());
+            Assert.Equal(1, root.GetProperty("stars_after").GetInt32());
+            Assert.True(root.GetProperty("reward_doubled").GetBoolean(), last);
+            Assert.Equal(chain[1].name, root.GetProperty("offered_next").GetString());
+            Assert.Contains("onRewardedAd close: COMPLETED", stderr);
+        }
+        finally { Directory.Delete(folder, recursive: true); }
+    }
 }

@@ -26,12 +26,12 @@ public sealed class StoredKeysTests : IDisposable
     }
 
     [Fact]
-    public void The_first_scene_stores_two_texts_per_currency_and_nothing_else()
+    public void The_economy_scene_stores_two_texts_per_currency_and_nothing_else()
     {
         using var host = new HeadlessHost();
         OpenStore();
         GameEntry.RegisterAll();
-        SceneManager.LoadScene(0);
+        SceneManager.LoadScene(FirstScene.Name);
         host.Step();
 
         var grant = GameObject.Find("GrantCoins")!.GetComponent<Button>()!;

@@ -4,11 +4,13 @@ using Orvane.system;
 using Skyguard.Engine;
 
 /// <summary>
-/// The first scene: the hub, the counters of coins, gems and energy, and buttons that grant rewards
-/// through the fly-in or spend coins (with the message box when there are not enough).
+/// The look-at scene "Start" of the economy: the hub, the counters of coins, gems and energy, and buttons
+/// that grant rewards through the fly-in or spend coins (with the message box when there are not enough).
 /// </summary>
 public static class FirstScene
 {
+    public const string Name = "Start";
+
     static readonly Color Ink = Color.white;
     const SpecialData.NameCurrency Energy = (SpecialData.NameCurrency)5;
 

@@ -17,6 +17,12 @@ public sealed partial class MissionBot
     {
         if (result is null) return false;
         var gone = leaving is null || !Alive(leaving) || leaving.root is not { activeSelf: true };
+        // From the mission list the run ends back on the list, once it has loaded.
+        if (gone && fromHangar)
+        {
+            if (Time.realtimeSinceStartup - pressedAt <= videoWait) return true;
+            Log.Error("MissionBot: the mission did not return to the mission list");
+        }
         if (gone || Time.realtimeSinceStartup - pressedAt > confirmWait)
         {
             if (!gone) Log.Warning("MissionBot: the end page's button did not close it");
@@ -37,7 +43,10 @@ public sealed partial class MissionBot
             return true;
         }
         declined = false;
-        if (level.isWin && GameManager.win is Win { root.activeSelf: true } win) Leave("win", win, win.mainMenu_btn);
+        if (level.isWin && GameManager.win is Win { root.activeSelf: true } win)
+        {
+            if (!WatchingWinVideo(win)) Leave("win", win, win.mainMenu_btn);
+        }
         else if (level.isLose && GameManager.gameOver is GameOver { root.activeSelf: true } lose) Leave("lose", lose, lose.mainMenu_btn);
         return level.isWin || level.isLose;
     }

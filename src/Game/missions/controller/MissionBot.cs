@@ -21,6 +21,8 @@ public sealed partial class MissionBot : Component
     float played;
     readonly Stopwatch clock = new();
     bool done;
+    // More fields for the final line, written by a run that started on the mission list.
+    string extra = "";
 
     /// <summary>Makes the bot; it lives across scene loads and plays the mission the host starts.</summary>
     public static MissionBot Begin()
@@ -37,6 +39,7 @@ public sealed partial class MissionBot : Component
         if (done) return;
         if (!clock.IsRunning) clock.Start();
         frames++;
+        if (AtHangar()) return;
         if (Confirmed()) return;
         var level = LevelManager.instance;
         if (level is null || !Alive(level))
@@ -74,7 +77,7 @@ public sealed partial class MissionBot : Component
         Release();
         var perStep = frames > 0 ? clock.Elapsed.TotalMilliseconds / frames : 0d;
         Console.Out.WriteLine("{\"scene\":\"" + (scene ?? SceneManager.ActiveSceneName) + "\",\"result\":\"" + result + "\",\"frames\":" + frames
-            + ",\"sim_ms_per_step\":" + perStep.ToString("0.###", System.Globalization.CultureInfo.InvariantCulture) + "}");
+            + ",\"sim_ms_per_step\":" + perStep.ToString("0.###", System.Globalization.CultureInfo.InvariantCulture) + extra + "}");
         Application.Quit();
     }
 }

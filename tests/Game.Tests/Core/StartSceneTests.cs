@@ -5,27 +5,26 @@ using Xunit;
 
 namespace Skyguard.Game.Tests.Core;
 
-/// <summary>The first scene shows the spine at work: counters, a reward that flies in, a price the message box refuses.</summary>
-public sealed class FirstSceneTests
+/// <summary>The economy's look-at scene shows the spine at work: counters, a reward that flies in, a price the message box refuses.</summary>
+public sealed class StartSceneTests
 {
     static void Load(HeadlessHost host)
     {
         GameEntry.RegisterAll();
-        SceneManager.LoadScene(0);
+        SceneManager.LoadScene(FirstScene.Name);
         host.Step();
     }
 
     static Button Find(string name) => GameObject.Find(name)!.GetComponent<Button>()!;
 
     [Fact]
-    public void It_is_build_index_0_and_its_hub_starts_the_flow()
+    public void Its_hub_starts_the_flow()
     {
         using var host = new HeadlessHost();
         Fresh.Run();
 
         Load(host);
 
-        Assert.Equal(0, SceneManager.ActiveSceneIndex);
         Assert.Equal(GameManager.State.MainMenu, GameManager.state);
         Assert.NotNull(GameManager.Instance);
         Assert.True(RewardShower.IsInitialized);
@@ -69,5 +68,19 @@ public sealed class FirstSceneTests
         Assert.True(MessageController.instance.panel.activeSelf);
         Assert.Equal("سکه کافی نیست", MessageController.instance.message_txt!.text);
         Assert.Equal((LargeNumber)0, CurrencyManager.Instance.CountCurrency(0));
+    }
+
+    [Fact]
+    public void The_game_starts_on_the_mission_list()
+    {
+        using var host = new HeadlessHost();
+        Fresh.Run();
+        GameEntry.RegisterAll();
+
+        SceneManager.LoadScene(0);
+        host.Step(2);
+
+        Assert.Equal(HangarScene.Name, SceneManager.ActiveSceneName);
+        Assert.NotNull(EngineObject.FindObjectOfType<SellectMissionPanel>());
     }
 }
