@@ -104,6 +104,20 @@ public sealed class HUD : Component, IMissionHud
         var m = mission;
         if (win_Title is not null) win_Title.text = m is null ? "" : HudObjectives.WinLine(m);
         if (lose_Title is not null) lose_Title.text = m is null ? "" : HudObjectives.ExtraLine(m);
+        CentreLoneLine();
+    }
+
+    bool loneLine;
+
+    // Without an extra objective the rule's line takes the middle of the box rather than its top half.
+    void CentreLoneLine()
+    {
+        if (win_Title is null || lose_Title is null) return;
+        var lone = string.IsNullOrEmpty(lose_Title.text);
+        if (lone == loneLine) return;
+        loneLine = lone;
+        var box = win_Title.rectTransform;
+        box.anchorMin = new System.Numerics.Vector2(box.anchorMin.X, lone ? 0f : 0.5f);
     }
 
     public void SetProgesBar(float v, bool hit)

@@ -25,6 +25,8 @@ public sealed class MissionObjectiveLineTests
         host.Step(2);
         Assert.Equal("همه اهداف را از بین ببر : 3/2", Hud.win_Title!.text);
         Assert.Equal("", Hud.lose_Title!.text);
+        // Alone, the rule's line fills the box instead of leaving its lower half empty.
+        Assert.Equal(0f, Hud.win_Title.rectTransform.anchorMin.Y);
     }
 
     [Fact]
@@ -46,6 +48,7 @@ public sealed class MissionObjectiveLineTests
 
         Assert.Equal("محافظ کن از دوستانت : " + world.level.countAliveFriendTxt, Hud.lose_Title.text);
         Assert.Equal("محافظ کن از دوستانت : 2/1", Hud.lose_Title.text);
+        Assert.Equal(0.5f, Hud.win_Title.rectTransform.anchorMin.Y);
     }
 
     [Fact]
