@@ -40,19 +40,8 @@ public static class FirstScene
         MessageBox.Build(canvas, "باشه", "بستن");
     }
 
-    static void Counter(Transform canvas, SpecialData.NameCurrency type, string name, float x)
-    {
-        var panel = UiFactory.Panel("Counter" + name, canvas, new Vector2(0.5f, 1), new Vector2(x, -60), new Vector2(240, 72), new Color(1, 1, 1, 0.08f), Sprite.RoundedRect(20, 96, 96, "CounterFace"));
-        panel.gameObject.SetActive(false);
-        var icon = UiFactory.Panel("Icon", panel.transform, new Vector2(1, 0.5f), new Vector2(-40, 0), new Vector2(52, 52), Ink);
-        var amount = UiFactory.Label("Amount", panel.transform, "", 34, Ink);
-        amount.rectTransform.Place(new Vector2(0, 0), new Vector2(1, 1), new Vector2(-35, 0), new Vector2(-90, 0));
-        var counter = panel.gameObject.AddComponent<CurrencyShowerController>();
-        counter.currency = new CurrencyManager.CurrencyName(type);
-        counter.icon = icon;
-        counter.shower_Txt = amount;
-        panel.gameObject.SetActive(true);
-    }
+    static void Counter(Transform canvas, SpecialData.NameCurrency type, string name, float x) =>
+        CurrencyCounterView.Build("Counter" + name, canvas, type, new Vector2(0.5f, 1), new Vector2(x, -60), new Vector2(240, 72), CurrencyCounterView.Glass);
 
     static void Grant(Transform from, CurrencyManager.CurrencyNeeded reward) =>
         CurrencyManager.Instance?.AddCurrency(reward, ScreenPoint.Of(from), "Reward", "FirstScene");

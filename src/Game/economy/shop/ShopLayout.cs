@@ -69,17 +69,6 @@ internal static class ShopLayout
             Balance(panel, shown[k], new Vector2(-130 - k * 220, -48));
     }
 
-    static void Balance(Transform panel, SpecialData.NameCurrency type, Vector2 position)
-    {
-        var face = UiFactory.Panel("Balance" + type, panel, new Vector2(1, 1), position, new Vector2(200, 60), new Color(1, 1, 1, 0.08f), Sprite.RoundedRect(20, 96, 96, "CounterFace"));
-        face.gameObject.SetActive(false);
-        var icon = UiFactory.Panel("Icon", face.transform, new Vector2(1, 0.5f), new Vector2(-32, 0), new Vector2(42, 42), Ink);
-        var amount = UiFactory.Label("Amount", face.transform, "", 30, Ink);
-        amount.rectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(-30, 0), new Vector2(-70, 0));
-        var counter = face.gameObject.AddComponent<CurrencyShowerController>();
-        counter.currency = new CurrencyManager.CurrencyName(type);
-        counter.icon = icon;
-        counter.shower_Txt = amount;
-        face.gameObject.SetActive(true);
-    }
+    static void Balance(Transform panel, SpecialData.NameCurrency type, Vector2 position) =>
+        CurrencyCounterView.Build("Balance" + type, panel, type, new Vector2(1, 1), position, new Vector2(200, 60), CurrencyCounterView.Glass);
 }

@@ -88,19 +88,6 @@ public static class BriefingView
         return face.gameObject.AddComponent<ButtonController>();
     }
 
-    static void Counter(Transform parent, SpecialData.NameCurrency type, Vector2 position)
-    {
-        var panel = UiFactory.Panel("Counter" + type, parent, new Vector2(1, 1), position, new Vector2(240, 72), new Color(1, 1, 1, 0.08f), Sprite.RoundedRect(20, 96, 96, "CounterFace"));
-        panel.raycastTarget = false;
-        panel.gameObject.SetActive(false);
-        var icon = UiFactory.Panel("Icon", panel.transform, new Vector2(1, 0.5f), new Vector2(-40, 0), new Vector2(50, 50), Ink);
-        icon.raycastTarget = false;
-        var amount = UiFactory.Label("Amount", panel.transform, "", 34, Ink);
-        amount.rectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(-35, 0), new Vector2(-90, 0));
-        var counter = panel.gameObject.AddComponent<CurrencyShowerController>();
-        counter.currency = new CurrencyManager.CurrencyName(type);
-        counter.icon = icon;
-        counter.shower_Txt = amount;
-        panel.gameObject.SetActive(true);
-    }
+    static void Counter(Transform parent, SpecialData.NameCurrency type, Vector2 position) =>
+        CurrencyCounterView.Build("Counter" + type, parent, type, new Vector2(1, 1), position, new Vector2(240, 72), CurrencyCounterView.Glass);
 }
