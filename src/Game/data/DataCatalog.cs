@@ -23,6 +23,7 @@ public static class DataCatalog
             (EnergyData.File, () => GameData.Load<EnergyData>(EnergyData.File)),
             (ShopData.File, () => GameData.Load<ShopData>(ShopData.File)),
             (AdsData.FileName, () => GameData.Load<AdsData>(AdsData.FileName)),
+            (PoolData.File, () => GameData.Load<PoolData>(PoolData.File)),
         };
         // Every mission briefing under stories/.
         var stories = GameData.PathOf(Story.Folder);
