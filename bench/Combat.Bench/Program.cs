@@ -17,6 +17,7 @@ var setups = new[]
     new StressSetup("jets only", 300, 50, false, ["Jet"]),
 };
 var logs = new System.Collections.Generic.List<string>();
+var pools = new System.Collections.Generic.List<string>();
 // "--types [warm-up s]": no table; the full battle again with the allocated types sampled (the sampling itself costs time).
 if (args.Length > 0 && args[0] == "--types")
 {
@@ -29,6 +30,13 @@ if (args.Length > 0 && args[0] == "--types")
         types.Print(12);
     }
     return;
+}
+// "--full [warm-up s] [measured s]": the full battle alone, the acceptance figures in one run.
+var fullOnly = args.Length > 0 && args[0] == "--full";
+if (fullOnly)
+{
+    setups = [setups[0]];
+    args = args[1..];
 }
 var warm = args.Length > 0 ? double.Parse(args[0], CultureInfo.InvariantCulture) : 10;
 var measure = args.Length > 1 ? double.Parse(args[1], CultureInfo.InvariantCulture) : 20;
@@ -43,6 +51,7 @@ foreach (var setup in setups)
     Console.WriteLine($"{setup.name,-40} {m.frames,6} {m.StepFrames,5} {m.MeanFrame,8:F3} {m.P95Frame,6:F3} {m.MeanStepFrame,10:F3} {m.P95StepFrame,6:F3} {m.MeanPlainFrame,6:F3} {m.MeanStep,7:F3} {m.BytesPerFrame,9:F0} {r.guns,4} {r.redAlive,4} {r.blueAlive,4} {r.logLines,4} {r.projectiles,5}"
         + (r.playerAlive ? "" : "  (player dead)"));
     if (r.logLines > 0) logs.Add(setup.name + ": " + r.firstLog);
+    pools.Add(setup.name + ": " + r.pools);
 }
 Console.WriteLine();
 Console.WriteLine("frame ms: mean whole frame; step-frame: frames that ran a physics step; plain: frames that did not;");
@@ -50,3 +59,6 @@ Console.WriteLine("step ms: step-frame less plain, the cost of one step (FixedUp
 Console.WriteLine("B/frame: bytes allocated on this thread over the measured window / frames;");
 Console.WriteLine("guns: player guns held; red/blue: units alive at the end; log: lines logged while measured; shots: projectiles out at the end.");
 foreach (var line in logs) Console.WriteLine("first log line, " + line);
+Console.WriteLine();
+Console.WriteLine("copies in each pool at the end (pools never shrink, so this is the peak in use):");
+foreach (var line in pools) Console.WriteLine("  " + line);

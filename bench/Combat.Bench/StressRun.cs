@@ -8,7 +8,7 @@ using Skyguard.Game;
 namespace Skyguard.Bench.Combat;
 
 /// <summary>What one run measured, and what was left on the field at its end.</summary>
-public sealed record StressResult(StressSetup setup, FrameMeter meter, int guns, int redAlive, int blueAlive, bool playerAlive, int logLines, string firstLog, int projectiles);
+public sealed record StressResult(StressSetup setup, FrameMeter meter, int guns, int redAlive, int blueAlive, bool playerAlive, int logLines, string firstLog, int projectiles, string pools);
 
 /// <summary>One stress mission: a fresh run of the game, a warm-up, then the measured window, frame by frame.</summary>
 public static class StressRun
@@ -66,7 +66,7 @@ public static class StressRun
             return new StressResult(setup, meter, trigger.Count,
                 level.redManager?.activedNpc.Count ?? 0, level.blueManager?.activedNpc.Count ?? 0,
                 player is not null && !player.dead, logLines, firstLog,
-                EngineObject.FindObjectsOfType<Bullet>().Count);
+                EngineObject.FindObjectsOfType<Bullet>().Count, PoolSizes.Describe());
         }
         finally
         {

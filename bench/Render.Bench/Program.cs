@@ -9,7 +9,8 @@ namespace Skyguard.Bench.Render;
 
 /// <summary>
 /// Frames per second of 1,000 lit primitives drawn by our host and by a bare Raylib loop with the same
-/// meshes and shader, and of the showcase scene, in one run. Needs a display: xvfb-run -a dotnet run ...
+/// meshes and shader, and of the showcase scene, in one run; or, with "stress", the combat stress battle
+/// drawn. Needs a display: xvfb-run -a dotnet run ...
 /// </summary>
 public static class Program
 {
@@ -17,6 +18,10 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        // "stress [frames] [screenshot.png] [object]": only the combat stress battle, optionally with one
+        // named object switched off, to see what it costs.
+        var stress = args.Length > 0 && args[0] == "stress";
+        if (stress) args = args[1..];
         var frames = args.Length > 0 && int.TryParse(args[0], out var n) ? n : 600;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(1280, 720, "Skyguard render bench");
@@ -24,6 +29,15 @@ public static class Program
         Raylib.SetTargetFPS(0);
         try
         {
+            if (stress)
+            {
+                var shot = args.Length > 1 && args[1].Length > 0 ? System.IO.Path.GetFullPath(args[1]) : null;
+                var without = args.Length > 2 ? args[2] : null;
+                var (fps, drawMs, calls) = StressDraw.Run(frames, 10, shot, without);
+                Console.WriteLine($"stress battle at {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, {frames} frames after 10 s of play{(without is null ? "" : ", without " + without)}: {fps:F1} fps, drawing {drawMs:F2} ms a frame, {calls} mesh draw calls in the last");
+                if (shot is not null) Console.WriteLine("last frame: " + shot);
+                return 0;
+            }
             var bare = Bare(frames);
             var host = Host(frames);
             var showcase = Showcase(frames);

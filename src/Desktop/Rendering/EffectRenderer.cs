@@ -6,36 +6,57 @@ using EngineCamera = Skyguard.Engine.Camera;
 
 namespace Skyguard.Desktop.Rendering;
 
-/// <summary>Particles as camera-facing quads, trails as ribbons and sprites in the world, drawn after the solid meshes.</summary>
+/// <summary>
+/// Particles as camera-facing quads, trails as ribbons and sprites in the world, drawn after the solid
+/// meshes: everything alpha-blended first, then everything additive, so a battle's thousands of small
+/// systems share a few batches instead of each flushing its own.
+/// </summary>
 sealed class EffectRenderer(ShapeTextures shapes, TextureCache textures)
 {
-    Vector3 camRight, camUp, eye;
+    /// <summary>Particles narrower than this many pixels are left out: they would not light a pixel.</summary>
+    const float SmallestPixels = 0.5f;
 
-    public void Draw(EngineCamera camera)
+    /// <summary>How far a world-space burst spreads from its system, for culling whole systems.</summary>
+    const float SpreadRadius = 40f;
+
+    Vector3 camRight, camUp, eye;
+    Frustum frustum;
+    float pixelsPerUnitAtOne;
+
+    public void Draw(EngineCamera camera, in Frustum view)
     {
+        frustum = view;
+        // Pixels a unit-wide particle covers one metre away; 0 (no size culling) for an orthographic view.
+        pixelsPerUnitAtOne = camera.orthographic ? 0f : camera.pixelRect.height / (2f * MathF.Tan(camera.fieldOfView * 0.5f * MathX.Deg2Rad));
         var t = camera.transform;
         camRight = t.right;
         camUp = t.up;
         eye = t.position;
         Rlgl.DisableDepthMask();
-        DrawSprites(camera);
-        DrawTrails(camera);
-        DrawParticles(camera);
+        // Glow goes over smoke: the alpha pass first.
+        for (var pass = 0; pass < 2; pass++)
+        {
+            var additive = pass == 1;
+            Blend(additive);
+            DrawSprites(camera, additive);
+            DrawTrails(camera, additive);
+            DrawParticles(camera, additive);
+        }
         Rlgl.DrawRenderBatchActive();
         Raylib.EndBlendMode();
         Rlgl.EnableDepthMask();
     }
 
-    void DrawParticles(EngineCamera camera)
+    void DrawParticles(EngineCamera camera, bool additive)
     {
         var systems = ParticleSystem.all;
         for (var s = 0; s < systems.Count; s++)
         {
             var system = systems[s];
-            if (system.particleCount == 0 || !camera.Sees(system.gameObject.layer)) continue;
-            Blend(system.material.shader == ShaderKind.Additive);
+            if (system.particleCount == 0 || (system.material.shader == ShaderKind.Additive) != additive || !camera.Sees(system.gameObject.layer)) continue;
             var texture = system.sprite is { } sprite ? TextureOf(sprite) : shapes.Get(SpriteShape.SoftCircle);
             var local = system.main.simulationSpace == ParticleSimulationSpace.Local;
+            if (!frustum.MaySee(system.transform.position, SpreadRadius)) continue;
             var toWorld = system.transform.localToWorldMatrix;
             var tint = system.material.color;
             var particles = system.particles;
@@ -46,6 +67,7 @@ sealed class EffectRenderer(ShapeTextures shapes, TextureCache textures)
                 ref readonly var p = ref particles[i];
                 var position = local ? Vector3.Transform(p.position, toWorld) : p.position;
                 var half = p.size * 0.5f;
+                if (!Visible(position, p.size)) continue;
                 Vector3 right, up;
                 switch (system.renderMode)
                 {
@@ -73,15 +95,14 @@ sealed class EffectRenderer(ShapeTextures shapes, TextureCache textures)
         }
     }
 
-    void DrawTrails(EngineCamera camera)
+    void DrawTrails(EngineCamera camera, bool additive)
     {
         var trails = TrailRenderer.all;
         for (var s = 0; s < trails.Count; s++)
         {
             var trail = trails[s];
             var count = trail.positionCount;
-            if (count == 0 || !camera.Sees(trail.gameObject.layer)) continue;
-            Blend(trail.material.shader == ShaderKind.Additive);
+            if (count == 0 || (trail.material.shader == ShaderKind.Additive) != additive || !camera.Sees(trail.gameObject.layer)) continue;
             var tint = trail.material.color;
             Rlgl.SetTexture(shapes.Get(SpriteShape.Rect).Id);
             Rlgl.Begin((int)DrawMode.Quads);
@@ -107,14 +128,13 @@ sealed class EffectRenderer(ShapeTextures shapes, TextureCache textures)
         }
     }
 
-    void DrawSprites(EngineCamera camera)
+    void DrawSprites(EngineCamera camera, bool additive)
     {
         var sprites = SpriteRenderer.all;
         for (var s = 0; s < sprites.Count; s++)
         {
             var r = sprites[s];
-            if (r.sprite is not { } sprite || !camera.Sees(r.gameObject.layer)) continue;
-            Blend(r.additive);
+            if (r.sprite is not { } sprite || r.additive != additive || !camera.Sees(r.gameObject.layer)) continue;
             var texture = TextureOf(sprite);
             var t = r.transform;
             var scale = t.lossyScale;
@@ -138,6 +158,15 @@ sealed class EffectRenderer(ShapeTextures shapes, TextureCache textures)
             Rlgl.End();
             Rlgl.SetTexture(0);
         }
+    }
+
+    // In the view and at least a pixel or so across (stretched sparks are longer than wide: the length counts, roughly).
+    bool Visible(Vector3 position, float size)
+    {
+        if (!frustum.MaySee(position, size)) return false;
+        if (pixelsPerUnitAtOne <= 0f) return true;
+        var across = size * pixelsPerUnitAtOne;
+        return across * across >= SmallestPixels * SmallestPixels * Vector3.DistanceSquared(position, eye);
     }
 
     Texture2D TextureOf(Sprite sprite) =>

@@ -51,7 +51,7 @@ sealed unsafe class SceneRenderer : IDisposable
         DrawMeshes(camera, frustum, transparent: false);
         DrawMeshes(camera, frustum, transparent: true);
         Rlgl.DisableBackfaceCulling();
-        effects.Draw(camera);
+        effects.Draw(camera, frustum);
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetCullFace(1);
         Raylib.EndMode3D();
@@ -84,8 +84,9 @@ sealed unsafe class SceneRenderer : IDisposable
             var local = mesh.bounds;
             var scale = r.transform.lossyScale;
             var radius = local.extents.Length() * MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z)));
-            if (!frustum.MaySee(Vector3.Transform(local.center, toWorld), radius)) continue;
-            DrawMesh(meshes.Get(mesh), surface, toWorld);
+            var center = Vector3.Transform(local.center, toWorld);
+            if (!frustum.MaySee(center, radius) || UnderAPixel(camera, center, radius)) continue;
+            DrawMesh(meshes.Get(mesh), surface, toWorld, camera, frustum, MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z))));
         }
         if (transparent)
         {
@@ -94,7 +95,20 @@ sealed unsafe class SceneRenderer : IDisposable
         }
     }
 
-    void DrawMesh(GpuMesh gpu, EngineMaterial surface, Matrix4x4 localToWorld)
+    /// <summary>Meshes narrower than this many pixels are left out: a far part (or a unit seen from the mini-map's height) would not fill one.</summary>
+    const float SmallestPixels = 1f;
+
+    // The bounding sphere's width on the screen, from the view's pixels per metre at that depth.
+    static bool UnderAPixel(EngineCamera camera, Vector3 center, float radius)
+    {
+        var height = camera.pixelRect.height;
+        if (camera.orthographic) return 2f * radius * height / (2f * camera.orthographicSize) < SmallestPixels;
+        var perMetreAtOne = height / (2f * MathF.Tan(camera.fieldOfView * 0.5f * MathF.PI / 180f));
+        var distance = Vector3.Distance(center, camera.transform.position);
+        return distance > radius && 2f * radius * perMetreAtOne < SmallestPixels * distance;
+    }
+
+    void DrawMesh(GpuMesh gpu, EngineMaterial surface, Matrix4x4 localToWorld, EngineCamera camera, in Frustum frustum, float scale)
     {
         var color = surface.color;
         var emission = Rgb(surface.emissionColor);
@@ -117,6 +131,12 @@ sealed unsafe class SceneRenderer : IDisposable
         var parts = gpu.Parts;
         for (var p = 0; p < parts.Count; p++)
         {
+            if (gpu.Tiled)
+            {
+                var (center, radius) = gpu.PartBounds[p];
+                var at = Vector3.Transform(center, localToWorld);
+                if (!frustum.MaySee(at, radius * scale) || UnderAPixel(camera, at, radius * scale)) continue;
+            }
             Raylib.DrawMesh(parts[p], material, model);
             DrawCalls++;
         }

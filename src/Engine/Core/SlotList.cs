@@ -3,6 +3,8 @@ namespace Skyguard.Engine;
 /// <summary>
 /// The loop's list of components for one hook. Removal leaves a hole (so a list being walked never
 /// shifts under the walker); holes are squeezed out before the next walk. Each component remembers its slot.
+/// Room is kept for every live component that has the hook, enabled or not, so switching pooled
+/// objects on mid-game never grows the list.
 /// </summary>
 internal sealed class SlotList
 {
@@ -11,6 +13,10 @@ internal sealed class SlotList
     readonly Kind kind;
     Component?[] items = new Component?[64];
     int holes;
+    int members;
+
+    /// <summary>True while the loop walks this list: its slots must not move.</summary>
+    public bool walking;
 
     public SlotList(Kind kind) => this.kind = kind;
 
@@ -21,6 +27,7 @@ internal sealed class SlotList
     public void Add(Component c)
     {
         if (Slot(c) >= 0) return;
+        if (Count == items.Length && holes > 0 && !walking) Compact();
         if (Count == items.Length) System.Array.Resize(ref items, items.Length * 2);
         items[Count] = c;
         Slot(c) = Count++;
@@ -34,6 +41,16 @@ internal sealed class SlotList
         Slot(c) = -1;
         holes++;
     }
+
+    /// <summary>A component with this hook now exists (it may be switched off): keeps a slot's room for it.</summary>
+    public void Join()
+    {
+        members++;
+        if (members > items.Length) System.Array.Resize(ref items, System.Math.Max(members, items.Length * 2));
+    }
+
+    /// <summary>A component with this hook is gone for good.</summary>
+    public void Leave() => members--;
 
     /// <summary>Squeezes out holes; call only when no walk is under way.</summary>
     public void Compact()
@@ -59,6 +76,7 @@ internal sealed class SlotList
         System.Array.Clear(items);
         Count = 0;
         holes = 0;
+        members = 0;
     }
 
     ref int Slot(Component c)

@@ -7,6 +7,7 @@ public sealed partial class World
         if (go.IsDestroyed) throw new System.InvalidOperationException("cannot add a component to destroyed " + go.name);
         c.Attach(go);
         go.components.Add(c);
+        Membership(c, joined: true);
         if (!go.activeInHierarchyFlag) return;
         if (batchDepth > 0) pendingAwakes.Add(c);
         else Activate(c);
@@ -53,6 +54,27 @@ public sealed partial class World
             c.startQueued = true;
             pendingStarts.Add(c);
         }
+    }
+
+    int liveComponents;
+
+    // Every live component holds room in the lists of its hooks, so enabling it later allocates nothing.
+    void Membership(Component c, bool joined)
+    {
+        liveComponents += joined ? 1 : -1;
+        // Each may be waiting for its Start in the same frame.
+        if (liveComponents > pendingStarts.Capacity) pendingStarts.Capacity = System.Math.Max(liveComponents, pendingStarts.Capacity * 2);
+        var hooks = c.hooks;
+        if ((hooks & Hooks.Update) != 0) Member(updates, joined);
+        if ((hooks & Hooks.LateUpdate) != 0) Member(lateUpdates, joined);
+        if ((hooks & Hooks.FixedUpdate) != 0) Member(fixedUpdates, joined);
+        if ((hooks & Hooks.ApplicationEvents) != 0) Member(applicationListeners, joined);
+    }
+
+    static void Member(SlotList list, bool joined)
+    {
+        if (joined) list.Join();
+        else list.Leave();
     }
 
     void Delist(Component c)
@@ -156,6 +178,7 @@ public sealed partial class World
         Deactivate(c);
         if (c.awoken) c.RunOnDestroy();
         c.IsDestroyed = true;
+        Membership(c, joined: false);
         if (detach) c.gameObject.components.Remove(c);
     }
 

@@ -83,17 +83,24 @@ public sealed partial class World
     static void Walk(SlotList list, SlotList.Kind kind)
     {
         list.Compact();
-        for (var i = 0; i < list.Count; i++)
+        // A walk inside a walk of the same list (a hook stepping the world) keeps the outer flag.
+        var outer = list.walking;
+        list.walking = true;
+        try
         {
-            var c = list[i];
-            if (c is null || !c.started) continue;
-            switch (kind)
+            for (var i = 0; i < list.Count; i++)
             {
-                case SlotList.Kind.Update: c.RunUpdate(); break;
-                case SlotList.Kind.LateUpdate: c.RunLateUpdate(); break;
-                case SlotList.Kind.FixedUpdate: c.RunFixedUpdate(); break;
+                var c = list[i];
+                if (c is null || !c.started) continue;
+                switch (kind)
+                {
+                    case SlotList.Kind.Update: c.RunUpdate(); break;
+                    case SlotList.Kind.LateUpdate: c.RunLateUpdate(); break;
+                    case SlotList.Kind.FixedUpdate: c.RunFixedUpdate(); break;
+                }
             }
         }
+        finally { list.walking = outer; }
     }
 
     internal void BroadcastPause(bool paused)

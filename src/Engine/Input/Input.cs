@@ -46,13 +46,20 @@ public static class Input
 
     public static bool GetMouseButtonUp(int button) => GetKeyUp(KeyCode.Mouse0 + button);
 
-    /// <summary>Starts a new frame of input: clears the one-frame flags and the touches.</summary>
+    /// <summary>
+    /// Raised by <see cref="BeginFrame"/> once the last frame's input is cleared, before the next frame runs:
+    /// simulated input (a scripted finger) added here is seen by the whole frame, the event system included.
+    /// </summary>
+    public static event Action? frameBegun;
+
+    /// <summary>Starts a new frame of input: clears the one-frame flags and the touches, then lets simulated input in.</summary>
     public static void BeginFrame()
     {
         Array.Clear(down);
         Array.Clear(up);
         touchList.Clear();
         mouseScrollDelta = Vector2.Zero;
+        frameBegun?.Invoke();
     }
 
     public static void SetKey(KeyCode key, bool pressed)
@@ -84,5 +91,6 @@ public static class Input
         acceleration = new Vector3(0f, 0f, -1f);
         anyKey = false;
         mouseActsAsTouch = false;
+        frameBegun = null;
     }
 }

@@ -39,7 +39,13 @@ internal sealed partial class PhysicsWorld
         }
         else
         {
-            if (slotCount == slots.Length) Array.Resize(ref slots, slots.Length * 2);
+            if (slotCount == slots.Length)
+            {
+                Array.Resize(ref slots, slots.Length * 2);
+                // Room for every slot to come free at once, so switching colliders off never grows the list.
+                freeSlots.Capacity = slots.Length;
+                pending.Capacity = Math.Max(pending.Capacity, slots.Length);
+            }
             slot = slotCount++;
         }
         slots[slot] = c;

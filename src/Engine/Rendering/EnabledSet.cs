@@ -10,6 +10,22 @@ internal sealed class EnabledSet<T> where T : Component
 {
     readonly List<T> items = new();
     World? owner;
+    int members;
+
+    /// <summary>A component of this kind now exists (it may be switched off): keeps room for it, so enabling it later allocates nothing.</summary>
+    public void Join()
+    {
+        Sync();
+        members++;
+        if (items.Capacity < members) items.Capacity = System.Math.Max(members, items.Capacity * 2);
+    }
+
+    /// <summary>A component of this kind is gone for good.</summary>
+    public void Leave()
+    {
+        Sync();
+        members--;
+    }
 
     public IReadOnlyList<T> Items
     {
@@ -38,6 +54,7 @@ internal sealed class EnabledSet<T> where T : Component
         var world = World.Current;
         if (ReferenceEquals(world, owner)) return;
         items.Clear();
+        members = 0;
         owner = world;
     }
 }

@@ -25,6 +25,7 @@ public static class DataCatalog
             (AdsData.FileName, () => GameData.Load<AdsData>(AdsData.FileName)),
             (EndPageVideos.FileName, () => EndPageVideos.LoadChecked()),
             (BoosterData.File, () => GameData.Load<BoosterData>(BoosterData.File)),
+            (PoolData.File, () => GameData.Load<PoolData>(PoolData.File)),
         };
         // Every mission briefing under stories/.
         var stories = GameData.PathOf(Story.Folder);

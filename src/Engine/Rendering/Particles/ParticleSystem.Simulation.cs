@@ -115,6 +115,9 @@ public sealed partial class ParticleSystem
         Shade(ref p);
     }
 
+    /// <summary>Makes the particle buffer for <see cref="ParticleMain.maxParticles"/> now, so a pooled system's first play allocates nothing.</summary>
+    public void Reserve() => EnsureCapacity();
+
     void EnsureCapacity()
     {
         if (buffer.Length == main.maxParticles) return;

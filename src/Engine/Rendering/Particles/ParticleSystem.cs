@@ -37,6 +37,7 @@ public sealed partial class ParticleSystem : Component
     {
         seed = unchecked(++seedCounter * 7919 + 17);
         random = new Random(seed);
+        Enabled.Join();
     }
 
     /// <summary>The enabled systems on active objects; walk it with an index loop.</summary>
@@ -103,6 +104,10 @@ public sealed partial class ParticleSystem : Component
 
     /// <summary>Removes every live particle.</summary>
     public void Clear(bool withChildren = true) => Apply(Command.Clear, withChildren);
+
+    // Room in the enabled set is kept from creation (a copy built switched off included), so a pooled
+    // effect switched on mid-game allocates nothing.
+    protected override void OnDestroy() => Enabled.Leave();
 
     protected override void OnEnable()
     {

@@ -13,7 +13,14 @@ internal static class EffectLooks
     static readonly Color Ember = new(0.55f, 0.12f, 0.03f);
     static readonly Color Spark = new(1f, 0.8f, 0.35f);
 
-    public static GameObject Build(SpecialData.Particle kind) => kind switch
+    public static GameObject Build(SpecialData.Particle kind)
+    {
+        var go = Look(kind);
+        CombatLayers.SetLayer(go, CombatLayers.Effects);
+        return go;
+    }
+
+    static GameObject Look(SpecialData.Particle kind) => kind switch
     {
         SpecialData.Particle.Smal_Explotion => Explosion(kind, 0.6f, debris: false),
         SpecialData.Particle.Normal_Explotion => Explosion(kind, 1f, debris: true),

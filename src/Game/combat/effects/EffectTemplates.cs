@@ -2,24 +2,25 @@ using Orvane;
 using Orvane.Tool;
 using Skyguard.Engine;
 
-/// <summary>The template "EffectManager": six pools of effects under one object that survives scene loads.</summary>
+/// <summary>The template "EffectManager": six pools of effects, sized by data/pools.json, under one object that survives scene loads.</summary>
 internal static class EffectTemplates
 {
-    static readonly int[] PoolSizes = [4, 4, 3, 8, 8, 6];
+    const int Kinds = (int)SpecialData.Particle.None;
 
     public static GameObject Build()
     {
         var go = new GameObject(nameof(EffectManager));
         var manager = go.AddComponent<EffectManager>();
         manager.dontDestory = true;
-        manager.items = new EffectManager.Item[PoolSizes.Length];
-        for (var i = 0; i < PoolSizes.Length; i++)
+        manager.items = new EffectManager.Item[Kinds];
+        var sizes = PoolData.Shipped;
+        for (var i = 0; i < Kinds; i++)
         {
             var kind = (SpecialData.Particle)i;
             manager.items[i] = new EffectManager.Item
             {
                 name = kind.ToString(),
-                pool = new ObjectPool<EffectController> { build = () => EffectLooks.Build(kind), parent = go.transform, lengthItems = PoolSizes[i] },
+                pool = new ObjectPool<EffectController> { build = () => EffectLooks.Build(kind), parent = go.transform, lengthItems = sizes.Effects(kind) },
             };
         }
         return go;

@@ -21,6 +21,8 @@ internal static class ParticleLook
         ps.emission.SetBursts(new ParticleBurst(0f, count));
         ps.shape.shapeType = ParticleShapeType.Sphere;
         ps.material = material;
+        // Built while the mission loads, so the first burst mid-fight makes nothing.
+        ps.Reserve();
         return ps;
     }
 

@@ -61,6 +61,8 @@ public static class ProjectileLooks
         fire.main.simulationSpace = ParticleSimulationSpace.World;
         fire.main.maxParticles = 48;
         fire.emission.rateOverTime = 120f;
+        // Made with its pool, so a missile's first flight allocates nothing.
+        fire.Reserve();
         fire.shape.angle = 8f;
         fire.shape.radius = 0.06f;
         fire.sizeOverLifetime.enabled = true;

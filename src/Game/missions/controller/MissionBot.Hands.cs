@@ -2,7 +2,7 @@ using System;
 using System.Numerics;
 using Skyguard.Engine;
 
-// The bot's hands on the HUD: the keys the HUD folds into its on-screen stick, and the gun buttons.
+// The bot's hands on the HUD: a finger on the on-screen stick, and the gun buttons.
 public sealed partial class MissionBot
 {
     /// <summary>Game seconds between taps of the rocket and missile buttons while a target is locked.</summary>
@@ -12,8 +12,12 @@ public sealed partial class MissionBot
     bool holdingGun;
     float nextRocket, nextMissile;
     GunBtnController? tapped;
+    StickFinger? finger;
 
-    static void Steer(HelicopterController player, Vector3? aim, float standOff)
+    /// <summary>Degrees off the heading at which the finger holds the stick fully over.</summary>
+    const float TurnFullAt = 20f;
+
+    void Steer(HelicopterController player, Vector3? aim, float standOff)
     {
         var at = player.transform.position;
         // The rig looks and flies along its back: the camera and the model face its −z.
@@ -23,10 +27,11 @@ public sealed partial class MissionBot
         var turn = MathX.DeltaAngle(heading, wanted);
         var distance = new Vector2(to.X, to.Z).Length();
         // The stick's x turns the rig, its y pushes it on (or back) and tilts it.
-        Input.SetKey(KeyCode.D, turn > 4f);
-        Input.SetKey(KeyCode.A, turn < -4f);
-        Input.SetKey(KeyCode.W, MathF.Abs(turn) < 40f && distance > standOff);
-        Input.SetKey(KeyCode.S, standOff > 0f && distance < standOff * 0.6f);
+        var x = MathF.Abs(turn) > 4f ? MathX.Clamp(turn / TurnFullAt, -1f, 1f) : 0f;
+        var y = MathF.Abs(turn) < 40f && distance > standOff ? 1f : standOff > 0f && distance < standOff * 0.6f ? -1f : 0f;
+        var stick = Buttons()?.joystick;
+        if (stick is null) return;
+        (finger ??= new StickFinger()).Drag(stick, new Vector2(x, y));
     }
 
     // Holds the machine gun while locked, taps the rockets and the missiles; the buttons' own press
@@ -72,12 +77,11 @@ public sealed partial class MissionBot
 
     void Release()
     {
-        Input.SetKey(KeyCode.D, false);
-        Input.SetKey(KeyCode.A, false);
-        Input.SetKey(KeyCode.W, false);
-        Input.SetKey(KeyCode.S, false);
+        finger?.Lift();
         LiftTap();
         if (holdingGun && hud is not null && Alive(hud)) hud.gun_01?.Up();
         holdingGun = false;
     }
+
+    protected override void OnDestroy() => finger?.Dispose();
 }

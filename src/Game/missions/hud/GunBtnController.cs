@@ -15,6 +15,7 @@ public sealed class GunBtnController : Component, IPointerDownHandler, IPointerU
     public Text? valueShower_txt;
     public GameObject? infinite_obj;
     public Animator? ani;
+    int shownCount = -1;
 
     public void SetGun(Gun? _gun)
     {
@@ -48,7 +49,15 @@ public sealed class GunBtnController : Component, IPointerDownHandler, IPointerU
                 PlayOnce("Empety");
                 break;
         }
-        if (valueShower_txt is not null) valueShower_txt.text = (gun.ammo + gun.nowCount).ToString(CultureInfo.InvariantCulture);
+        ShowCount(gun.ammo + gun.nowCount);
+    }
+
+    // Written only when the count changes: formatting it every step would make a string a step.
+    void ShowCount(int count)
+    {
+        if (valueShower_txt is null || count == shownCount) return;
+        shownCount = count;
+        valueShower_txt.text = count.ToString(CultureInfo.InvariantCulture);
     }
 
     public void Down() => gun?.FireDown();

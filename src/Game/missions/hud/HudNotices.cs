@@ -1,6 +1,7 @@
 using System;
 using System.Numerics;
 using Orvane.system;
+using Orvane.Tool;
 using Skyguard.Engine;
 
 /// <summary>
@@ -43,7 +44,20 @@ public sealed class HudNotices(MiniMessage? strip, IWeaponNotices before) : IWea
     {
         var guide = Templates.Contains(nameof(Guide)) || Guide.IsInitialized ? Guide.Instance : null;
         if (guide is null) return false;
-        guide.Show(text, screen);
+        // A notice said again while its bubble is up restarts that bubble instead of stacking another on it.
+        if (Showing(guide.pool, text) is { } same) same.Show(text, screen);
+        else guide.Show(text, screen);
         return true;
     }
+
+    static GuideController? Showing(ObjectPool<GuideController> pool, string text)
+    {
+        foreach (var bubble in pool.Items)
+            if (Says(bubble, text)) return bubble;
+        foreach (var bubble in pool.extraItem)
+            if (Says(bubble, text)) return bubble;
+        return null;
+    }
+
+    static bool Says(GuideController bubble, string text) => EngineObject.Alive(bubble) && bubble.GetState() && bubble.txt?.text == text;
 }

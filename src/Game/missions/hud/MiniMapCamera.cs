@@ -58,6 +58,7 @@ public sealed class MiniMapCamera : SingletonResurces<MiniMapCamera>
         camera.clearFlags = CameraClearFlags.SolidColor;
         camera.backgroundColor = new Color(0.1f, 0.16f, 0.12f, 1f);
         camera.farClipPlane = 600f;
+        camera.cullingMask &= ~(1 << CombatLayers.Effects);
         go.AddComponent<MiniMapCamera>();
         return go;
     }

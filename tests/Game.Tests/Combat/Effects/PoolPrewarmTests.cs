@@ -1,0 +1,65 @@
+using System.Collections.Generic;
+using Orvane;
+using Orvane.Tool;
+using Skyguard.Engine;
+using Skyguard.Game.Data;
+using Xunit;
+
+namespace Skyguard.Game.Tests.Combat.Effects;
+
+/// <summary>The effect pools and the floating health-bar pool hold their authored counts, all hidden, once the mission has loaded and before it plays.</summary>
+public sealed class PoolPrewarmTests
+{
+    static readonly PoolData Sizes = new()
+    {
+        effects = new Dictionary<SpecialData.Particle, int> { [SpecialData.Particle.Small_Hit] = 23, [SpecialData.Particle.Normal_Explotion] = 11 },
+        healthBars = 17,
+    };
+
+    static (int made, int showing) Count<T>(ObjectPool<T> pool) where T : Component, ObjectPoolInterface
+    {
+        var showing = 0;
+        foreach (var item in pool.Items) if (item.GetState()) showing++;
+        return (pool.Items.Length + pool.extraItem.Count, showing);
+    }
+
+    [Fact]
+    public void A_loaded_mission_has_every_pool_at_its_authored_count_before_its_first_frame_of_play()
+    {
+        using var host = new HeadlessHost();
+        Fresh.Run();
+        PoolData.Shipped = Sizes;
+        EconomyRun.Start(withFlyIn: false);
+        MissionTemplates.RegisterAll();
+        CombatTemplates.RegisterAll();
+        WeaponTemplates.RegisterAll();
+        HudTemplates.RegisterAll();
+        Templates.Register(nameof(EffectManager), EffectTemplates.Build);
+        SceneManager.Register("Start", () => new GameObject("first scene"));
+        MissionScenes.RegisterAll();
+        SceneManager.LoadScene("Mission01");
+
+        // The load is applied at the start of this frame; nothing has been fired yet.
+        host.Step(1);
+
+        var effects = EffectManager.Instance!;
+        for (var kind = 0; kind < effects.items.Length; kind++)
+            Assert.Equal((Sizes.Effects((SpecialData.Particle)kind), 0), Count(effects.items[kind].pool));
+        Assert.Equal((23, 0), Count(effects.items[(int)SpecialData.Particle.Small_Hit].pool));
+        var hud = EngineObject.FindObjectOfType<HUD>(includeInactive: true)!;
+        Assert.Equal((17, 0), Count(hud.poolProgesBar));
+    }
+
+    [Theory]
+    [InlineData("{ \"effects\": { \"Tiny_Hit\": 3 } }", "effects")]
+    [InlineData("{ \"effects\": { \"Small_Hit\": -1 } }", "effects.Small_Hit")]
+    [InlineData("{ \"effects\": { \"None\": 2 } }", "effects.None")]
+    [InlineData("{ \"healthBars\": -4 }", "healthBars")]
+    [InlineData("{ \"healthbars\": 4 }", "healthbars")]
+    public void Bad_sizes_are_reported_with_their_field(string json, string field)
+    {
+        var error = Assert.Throws<DataError>(() => GameData.Parse<PoolData>(json, PoolData.File));
+
+        Assert.StartsWith(PoolData.File + ": " + field, error.Message);
+    }
+}
