@@ -5,7 +5,7 @@ using Xunit;
 
 namespace Skyguard.Game.Tests.Missions.Hud;
 
-/// <summary>A notice said again while its bubble is up restarts that bubble; a different notice gets a bubble of its own.</summary>
+/// <summary>A notice said again while its bubble is up restarts that bubble; a different notice at the same point takes its place.</summary>
 public sealed class RepeatedNoticeTests
 {
     const string Reloading = "در حال بارگذاری";
@@ -26,7 +26,8 @@ public sealed class RepeatedNoticeTests
     [Theory]
     [InlineData(new[] { Reloading, Reloading }, new[] { Reloading })]
     [InlineData(new[] { Reloading, Reloading, Reloading, Reloading, Reloading, Reloading, Reloading, Reloading, Reloading, Reloading }, new[] { Reloading })]
-    [InlineData(new[] { Reloading, Empty, Reloading, Empty }, new[] { Empty, Reloading })]
+    [InlineData(new[] { Reloading, Empty, Reloading, Empty }, new[] { Empty })]
+    [InlineData(new[] { Empty, Reloading }, new[] { Reloading })]
     public void Taps_in_a_row_leave_one_bubble_per_notice(string[] notices, string[] shown)
     {
         using var host = new HeadlessHost();
