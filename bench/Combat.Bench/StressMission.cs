@@ -62,6 +62,9 @@ public static class StressMission
         SceneManager.Register(Scene, () => level = MissionScene.Build(layout));
         SceneManager.LoadScene(Scene);
         host.Step(2);
+        // Straight past the briefing and the pre-mission page, which hold time still.
+        GameManager.Play(false, false);
+        host.Step(2);
         MakeTough(level!);
         return level!;
     }

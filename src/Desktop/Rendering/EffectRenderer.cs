@@ -16,18 +16,27 @@ sealed class EffectRenderer(ShapeTextures shapes, TextureCache textures)
     /// <summary>Particles narrower than this many pixels are left out: they would not light a pixel.</summary>
     const float SmallestPixels = 0.5f;
 
+    /// <summary>
+    /// No particle grows past this share of the view's height: a cloud right in front of the camera
+    /// reads the same, and without a GPU each layer of it costs a whole screen of blending.
+    /// </summary>
+    const float LargestOfView = 0.25f;
+
     /// <summary>How far a world-space burst spreads from its system, for culling whole systems.</summary>
     const float SpreadRadius = 40f;
 
     Vector3 camRight, camUp, eye;
     Frustum frustum;
     float pixelsPerUnitAtOne;
+    float largestHalf;
 
     public void Draw(EngineCamera camera, in Frustum view)
     {
         frustum = view;
         // Pixels a unit-wide particle covers one metre away; 0 (no size culling) for an orthographic view.
         pixelsPerUnitAtOne = camera.orthographic ? 0f : camera.pixelRect.height / (2f * MathF.Tan(camera.fieldOfView * 0.5f * MathX.Deg2Rad));
+        // Half the largest size, per metre from the eye.
+        largestHalf = pixelsPerUnitAtOne > 0f ? 0.5f * LargestOfView * camera.pixelRect.height / pixelsPerUnitAtOne : float.PositiveInfinity;
         var t = camera.transform;
         camRight = t.right;
         camUp = t.up;
@@ -68,6 +77,7 @@ sealed class EffectRenderer(ShapeTextures shapes, TextureCache textures)
                 var position = local ? Vector3.Transform(p.position, toWorld) : p.position;
                 var half = p.size * 0.5f;
                 if (!Visible(position, p.size)) continue;
+                half = MathF.Min(half, largestHalf * Vector3.Distance(position, eye));
                 Vector3 right, up;
                 switch (system.renderMode)
                 {

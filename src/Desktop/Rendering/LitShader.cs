@@ -9,6 +9,8 @@ namespace Skyguard.Desktop.Rendering;
 /// </summary>
 sealed class LitShader
 {
+    // Lighting and fog are worked out per vertex: the models are flat-faced and the terrain finely cut,
+    // so it looks the same as per pixel, and without a GPU the pixels are what costs.
     const string Vertex = """
         #version 330
         in vec3 vertexPosition;
@@ -17,12 +19,22 @@ sealed class LitShader
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
-        out vec3 worldPos;
-        out vec3 worldNormal;
+        uniform vec3 lightDir;
+        uniform vec3 lightColor;
+        uniform vec3 ambientSky;
+        uniform vec3 ambientGround;
+        uniform vec3 viewPos;
+        uniform vec2 fogRange;
+        out vec3 light;
+        out float fog;
         out vec4 tint;
         void main() {
-            worldPos = (matModel * vec4(vertexPosition, 1.0)).xyz;
-            worldNormal = normalize((matNormal * vec4(vertexNormal, 0.0)).xyz);
+            vec3 worldPos = (matModel * vec4(vertexPosition, 1.0)).xyz;
+            vec3 n = normalize((matNormal * vec4(vertexNormal, 0.0)).xyz);
+            float wrap = clamp((dot(n, -lightDir) + 0.2) / 1.2, 0.0, 1.0);
+            light = mix(ambientGround, ambientSky, n.y * 0.5 + 0.5) + lightColor * wrap;
+            float d = distance(viewPos, worldPos);
+            fog = clamp((d - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
             tint = vertexColor;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
@@ -30,29 +42,17 @@ sealed class LitShader
 
     const string Fragment = """
         #version 330
-        in vec3 worldPos;
-        in vec3 worldNormal;
+        in vec3 light;
+        in float fog;
         in vec4 tint;
         uniform vec4 colDiffuse;
-        uniform vec3 lightDir;
-        uniform vec3 lightColor;
-        uniform vec3 ambientSky;
-        uniform vec3 ambientGround;
         uniform vec3 emission;
-        uniform vec3 viewPos;
         uniform vec3 fogColor;
-        uniform vec2 fogRange;
         uniform float unlit;
         out vec4 finalColor;
         void main() {
             vec4 base = colDiffuse * tint;
-            vec3 n = normalize(worldNormal);
-            float wrap = clamp((dot(n, -lightDir) + 0.2) / 1.2, 0.0, 1.0);
-            vec3 ambient = mix(ambientGround, ambientSky, n.y * 0.5 + 0.5);
-            vec3 lit = base.rgb * (ambient + lightColor * wrap);
-            vec3 color = mix(lit, base.rgb, unlit) + emission;
-            float d = distance(viewPos, worldPos);
-            float fog = clamp((d - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
+            vec3 color = mix(base.rgb * light, base.rgb, unlit) + emission;
             finalColor = vec4(mix(color, fogColor, fog), base.a);
         }
         """;

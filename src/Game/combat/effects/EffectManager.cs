@@ -17,6 +17,8 @@ public sealed class EffectManager : SingletonResurces<EffectManager>
     /// <summary>Indexed by the value of <see cref="SpecialData.Particle"/>; None has no entry.</summary>
     public Item[] items = [];
 
+    readonly RecentEffects recent = new();
+
     protected override void Awake()
     {
         base.Awake();
@@ -28,8 +30,16 @@ public sealed class EffectManager : SingletonResurces<EffectManager>
         }
     }
 
-    /// <summary>Shows an effect of <paramref name="type"/> at <paramref name="pos"/>; a free copy is taken, or the pool grows by one.</summary>
-    public void Show(SpecialData.Particle type, Vector3 pos) => Take(type)?.Show(pos);
+    /// <summary>
+    /// Shows an effect of <paramref name="type"/> at <paramref name="pos"/>; a free copy is taken, or the pool
+    /// grows by one. One that has just started right there already stands for it: a burst of fire on one spot
+    /// would otherwise stack dozens of clouds that look like one and cost like dozens.
+    /// </summary>
+    public void Show(SpecialData.Particle type, Vector3 pos)
+    {
+        if (recent.Crowded(type, pos, Time.time)) return;
+        Take(type)?.Show(pos);
+    }
 
     public void ShowAnimator(SpecialData.Particle type, Vector3 pos, string value, float scale = 1f) => Take(type)?.ShowAnimator(pos, value, scale);
 

@@ -91,6 +91,8 @@ public static class UnitFactory
         unit.deadMaterial = UnitMaterials.Wreck;
         unit.intractbleItem = data.prop;
         unit.miniMapTemplate = data.prop ? "" : MarkerTemplate;
+        // A building has no mark: the mini-map shows it as it is.
+        if (data.prop) CombatLayers.SetLayer(go, CombatLayers.Landmarks);
         if (data.flight != UnitFlight.Ground) AddFlight(go, unit, data, red);
         if (UnitGuns.Mount(go, model, data, red) is { } gun) unit.guns = [gun];
         AddChildren(catalog, go, data, red, depth);

@@ -5,7 +5,8 @@ using Skyguard.Engine;
 
 /// <summary>
 /// The mini-map: an orthographic camera looking straight down on the player from high above, drawn in
-/// the screen's bottom-right corner above the gun buttons. Only it sees the mini-map layer.
+/// the screen's bottom-right corner above the gun buttons. Only it sees the mini-map layer; it draws the
+/// ground and landmarks under the marks, not the units' models.
 /// </summary>
 public sealed class MiniMapCamera : SingletonResurces<MiniMapCamera>
 {
@@ -58,7 +59,7 @@ public sealed class MiniMapCamera : SingletonResurces<MiniMapCamera>
         camera.clearFlags = CameraClearFlags.SolidColor;
         camera.backgroundColor = new Color(0.1f, 0.16f, 0.12f, 1f);
         camera.farClipPlane = 600f;
-        camera.cullingMask &= ~(1 << CombatLayers.Effects);
+        camera.cullingMask = CombatLayers.MapMask | (1 << MiniMap.Layer);
         go.AddComponent<MiniMapCamera>();
         return go;
     }

@@ -15,6 +15,7 @@ public static class MissionBeacon
         var renderer = column.AddComponent<MeshRenderer>();
         renderer.mesh = Primitives.Cylinder(radius, 80f, 24);
         renderer.sharedMaterial = Glow;
+        CombatLayers.SetLayer(go, CombatLayers.Landmarks);
         return go.transform;
     }
 }

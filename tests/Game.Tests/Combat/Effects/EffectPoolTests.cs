@@ -78,7 +78,7 @@ public sealed class EffectPoolTests
         var pool = manager.items[(int)SpecialData.Particle.Big_Explotion].pool;
         var fixedCount = pool.Items.Length;
 
-        for (var i = 0; i <= fixedCount; i++) manager.Show(SpecialData.Particle.Big_Explotion, new Vector3(i, 0f, 0f));
+        for (var i = 0; i <= fixedCount; i++) manager.Show(SpecialData.Particle.Big_Explotion, new Vector3(i * 5f, 0f, 0f));
 
         var shown = Showing(manager);
         Assert.Equal(fixedCount + 1, shown.Count);

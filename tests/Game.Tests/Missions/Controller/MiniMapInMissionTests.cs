@@ -1,3 +1,5 @@
+using System.Numerics;
+using Orvane;
 using Skyguard.Engine;
 using Xunit;
 
@@ -44,6 +46,38 @@ public sealed class MiniMapInMissionTests
             Assert.Same(unit.transform, mark.target);
             Assert.Equal(unit.red ? new Color(1f, 0f, 0f, 1f) : new Color(0f, 0f, 1f, 1f), mark.defaultObj!.color);
             Assert.Equal(LevelManager.instance!.targets.Contains(unit), mark.main!.gameObject.activeSelf);
+        }
+    }
+
+    [Fact]
+    public void The_mini_map_draws_the_ground_buildings_and_destination_under_its_marks_but_not_unit_models_or_smoke()
+    {
+        using var host = new HeadlessHost();
+        Load("Mission03");
+        host.Step(3);
+        var view = EngineObject.FindObjectOfType<MiniMapCamera>()!.GetComponent<Camera>()!;
+        var main = Camera.main!;
+
+        Assert.True(view.Sees(GameObject.Find("Terrain")!.layer));
+        Assert.True(view.Sees(GameObject.Find("Destination")!.GetComponentInChildren<MeshRenderer>()!.gameObject.layer));
+        Assert.True(view.Sees(MiniMap.Layer));
+        var units = EngineObject.FindObjectsOfType<NpcController>();
+        Assert.Contains(units, u => u.intractbleItem);
+        Assert.Contains(units, u => !u.intractbleItem);
+        foreach (var unit in units)
+            foreach (var part in unit.GetComponentsInChildren<MeshRenderer>())
+            {
+                Assert.Equal(unit.intractbleItem, view.Sees(part.gameObject.layer));
+                Assert.True(main.Sees(part.gameObject.layer));
+            }
+
+        EffectManager.Instance!.Show(SpecialData.Particle.Big_Explotion, Vector3.Zero);
+        var shown = EngineObject.FindObjectsOfType<ParticleSystem>();
+        Assert.NotEmpty(shown);
+        foreach (var smoke in shown)
+        {
+            Assert.False(view.Sees(smoke.gameObject.layer));
+            Assert.True(main.Sees(smoke.gameObject.layer));
         }
     }
 
