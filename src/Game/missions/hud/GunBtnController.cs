@@ -96,7 +96,9 @@ public sealed class GunBtnController : Component, IPointerDownHandler, IPointerU
     {
         var rect = GetComponent<RectTransform>();
         if (rect is null || Screen.width <= 0 || Screen.height <= 0) return new Vector2(0.5f, 0.5f);
-        var p = rect.screenPosition;
+        // The bubble's tail points at the button's top edge, so the bubble sits above it, not over its count.
+        var box = rect.GetScreenRect();
+        var p = box.width > 0f ? new Vector2(box.center.X, box.yMax) : rect.screenPosition;
         return new Vector2(p.X / Screen.width, p.Y / Screen.height);
     }
 }

@@ -80,6 +80,12 @@ public sealed class GunButtonTests
         Assert.False(gun.fire);
         Assert.Contains(notice, notices.shown);
         if (state == Gun.State.Off) Assert.True(button.ani!.IsInState("Empety"));
+
+        // The bubble points at the button's top edge, so it stands above the button instead of over its count.
+        var box = button.GetComponent<RectTransform>()!.GetScreenRect();
+        Assert.Equal(box.center.X / Screen.width, notices.lastViewport.X, 3);
+        Assert.Equal(box.yMax / Screen.height, notices.lastViewport.Y, 3);
+        Assert.True(box.height > 0f);
     }
 
     [Fact]
