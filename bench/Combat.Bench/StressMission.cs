@@ -8,7 +8,7 @@ namespace Skyguard.Bench.Combat;
 public sealed record StressSetup(string name, int red, int blue, bool playerFires, string[]? kinds = null, double? warmSeconds = null);
 
 /// <summary>
-/// A mission on a 3 km terrain: red units of four kinds in a ring north of the start, blue units south
+/// A mission on a shipped mission's ground (1.2 km): red units of four kinds in a ring north of the start, blue units south
 /// of it, the player's rig in between. Nobody dies and the mission never ends, so the load stays the same.
 /// </summary>
 public static class StressMission
@@ -29,8 +29,9 @@ public static class StressMission
         return new MissionLayout
         {
             mission = "Mission01",
-            terrain = new MissionLayout.TerrainLayout { seed = 7, size = 3000f, resolution = 257, relief = 60f, valley = 700f },
-            area = [-1400f, 1400f, -1400f, 1400f],
+            // The ground of a shipped mission: the same size and detail, so the battle costs what a mission would.
+            terrain = new MissionLayout.TerrainLayout { seed = 7, size = 1200f, resolution = 129, relief = 50f, valley = 260f },
+            area = [-580f, 580f, -580f, 580f],
             start = [0f, 40f, 0f],
             win = LevelManager.TypeWin.None,
             units = units,

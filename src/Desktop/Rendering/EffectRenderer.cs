@@ -117,12 +117,17 @@ sealed class EffectRenderer(ShapeTextures shapes, TextureCache textures)
             Rlgl.SetTexture(shapes.Get(SpriteShape.Rect).Id);
             Rlgl.Begin((int)DrawMode.Quads);
             var points = trail.emitting ? count + 1 : count;
-            for (var i = 0; i + 1 < points; i++)
+            var head = trail.emitting ? trail.headPosition : trail.GetPosition(count - 1);
+            // A far trail is drawn with fewer, longer pieces: its points run almost straight, and only its fade is coarser.
+            var step = Step(Vector3.Distance(head, eye));
+            for (var i = 0; i + 1 < points; i += step)
             {
+                var j = Math.Min(i + step, points - 1);
                 var a = trail.GetPosition(i);
-                var b = i + 1 < count ? trail.GetPosition(i + 1) : trail.headPosition;
+                var b = j < count ? trail.GetPosition(j) : trail.headPosition;
+                if (!frustum.MaySee((a + b) * 0.5f, Vector3.Distance(a, b) * 0.5f + 1f)) continue;
                 var ageA = trail.GetAge(i);
-                var ageB = i + 1 < count ? trail.GetAge(i + 1) : 0f;
+                var ageB = j < count ? trail.GetAge(j) : 0f;
                 var side = MathX.Normalized(Vector3.Cross(b - a, (a + b) * 0.5f - eye));
                 var wa = side * trail.EvaluateWidth(ageA) * 0.5f;
                 var wb = side * trail.EvaluateWidth(ageB) * 0.5f;
@@ -169,6 +174,8 @@ sealed class EffectRenderer(ShapeTextures shapes, TextureCache textures)
             Rlgl.SetTexture(0);
         }
     }
+
+    static int Step(float distance) => distance < 40f ? 1 : distance < 80f ? 2 : distance < 160f ? 4 : 8;
 
     // In the view and at least a pixel or so across (stretched sparks are longer than wide: the length counts, roughly).
     bool Visible(Vector3 position, float size)

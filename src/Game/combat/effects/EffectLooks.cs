@@ -36,7 +36,7 @@ internal static class EffectLooks
         var effect = go.AddComponent<EffectController>();
         effect.time = 3f;
 
-        var fireball = Burst(go, (int)(40 * s) + 10, Glow, new FloatRange(0.45f, 1.1f), new FloatRange(2f * s, 7f * s), new FloatRange(2.6f * s, 5f * s));
+        var fireball = Burst(go, (int)(24 * s) + 8, Glow, new FloatRange(0.45f, 1.1f), new FloatRange(2f * s, 7f * s), new FloatRange(2.6f * s, 5f * s));
         fireball.shape.radius = 0.6f * s;
         fireball.main.startColor = new ColorRange(Hot, Fire);
         fireball.main.damping = 3f;
@@ -59,7 +59,7 @@ internal static class EffectLooks
         sparks.main.damping = 1f;
         sparks.colorOverLifetime.Set(Color.white, Ember.WithAlpha(0f));
 
-        var smoke = Child(go, "Smoke", (int)(22 * s) + 6, Smoke, new FloatRange(1.6f, 2.8f), new FloatRange(1f * s, 4f * s), new FloatRange(2.6f * s, 5.5f * s));
+        var smoke = Child(go, "Smoke", (int)(12 * s) + 4, Smoke, new FloatRange(1.6f, 2.8f), new FloatRange(1f * s, 4f * s), new FloatRange(2.6f * s, 5.5f * s));
         smoke.shape.radius = 0.8f * s;
         smoke.main.startColor = new ColorRange(new Color(0.16f, 0.15f, 0.14f), new Color(0.3f, 0.28f, 0.26f));
         smoke.main.gravityModifier = -0.08f;
@@ -68,7 +68,7 @@ internal static class EffectLooks
         smoke.main.angularVelocity = new FloatRange(-30f, 30f);
         smoke.colorOverLifetime.enabled = true;
         // The smoke thickens once the fireball has burned out, so it does not hide the flames.
-        smoke.colorOverLifetime.gradient = Fade((0f, Color.white.WithAlpha(0f)), (0.18f, Color.white.WithAlpha(0f)), (0.4f, Color.white.WithAlpha(0.6f)), (1f, new Color(0.8f, 0.8f, 0.8f, 0f)));
+        smoke.colorOverLifetime.gradient = Fade((0f, Color.white.WithAlpha(0f)), (0.18f, Color.white.WithAlpha(0f)), (0.4f, Color.white.WithAlpha(0.75f)), (1f, new Color(0.8f, 0.8f, 0.8f, 0f)));
         smoke.sizeOverLifetime.Set(0.5f, 2.2f);
 
         if (debris)

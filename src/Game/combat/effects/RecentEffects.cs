@@ -8,11 +8,18 @@ using Orvane;
 /// </summary>
 public sealed class RecentEffects
 {
-    /// <summary>Closer than this to one just started, a new effect of the same kind adds nothing.</summary>
-    public const float Radius = 2f;
+    /// <summary>Closer than this to a hit just started, a new hit of the same kind adds nothing.</summary>
+    public const float HitRadius = 2f;
 
-    /// <summary>How long an effect counts as just started.</summary>
-    public const float Seconds = 0.12f;
+    /// <summary>How long a hit counts as just started.</summary>
+    public const float HitSeconds = 0.12f;
+
+    /// <summary>An explosion fills a few metres and its fireball burns longer: two so close read as one.</summary>
+    public const float ExplosionRadius = 5f;
+
+    public const float ExplosionSeconds = 0.25f;
+
+    public static bool IsExplosion(SpecialData.Particle kind) => kind is SpecialData.Particle.Smal_Explotion or SpecialData.Particle.Normal_Explotion or SpecialData.Particle.Big_Explotion;
 
     const int Kept = 16;
 
@@ -34,11 +41,12 @@ public sealed class RecentEffects
     {
         var k = (int)kind;
         if (k < 0 || k >= next.Length) return false;
+        var (radius, seconds) = IsExplosion(kind) ? (ExplosionRadius, ExplosionSeconds) : (HitRadius, HitSeconds);
         var first = k * Kept;
         for (var i = first; i < first + Kept; i++)
         {
             var age = now - when[i];
-            if (age >= 0f && age < Seconds && Vector3.DistanceSquared(where[i], at) < Radius * Radius) return true;
+            if (age >= 0f && age < seconds && Vector3.DistanceSquared(where[i], at) < radius * radius) return true;
         }
         var slot = first + next[k];
         where[slot] = at;

@@ -11,17 +11,22 @@ namespace Skyguard.Game.Tests.Combat.Effects;
 public sealed class CrowdedEffectTests
 {
     const SpecialData.Particle Hit = SpecialData.Particle.Small_Hit;
+    const SpecialData.Particle Blast = SpecialData.Particle.Normal_Explotion;
 
     [Theory]
-    [InlineData(Hit, 0f, 0f, false)]
-    [InlineData(Hit, 1.5f, 0f, false)]
-    [InlineData(Hit, 2.5f, 0f, true)]
-    [InlineData(Hit, 0f, 0.2f, true)]
-    [InlineData(SpecialData.Particle.Normal_Hit, 0f, 0f, true)]
-    public void A_second_effect_plays_unless_one_of_its_kind_just_started_right_there(SpecialData.Particle second, float apart, float later, bool plays)
+    [InlineData(Hit, Hit, 0f, 0f, false)]
+    [InlineData(Hit, Hit, 1.5f, 0f, false)]
+    [InlineData(Hit, Hit, 2.5f, 0f, true)]
+    [InlineData(Hit, Hit, 0f, 0.2f, true)]
+    [InlineData(Hit, SpecialData.Particle.Normal_Hit, 0f, 0f, true)]
+    [InlineData(Blast, Blast, 4f, 0.2f, false)]
+    [InlineData(Blast, Blast, 6f, 0f, true)]
+    [InlineData(Blast, Blast, 0f, 0.3f, true)]
+    [InlineData(Blast, Hit, 0f, 0f, true)]
+    public void A_second_effect_plays_unless_one_of_its_kind_just_started_right_there(SpecialData.Particle first, SpecialData.Particle second, float apart, float later, bool plays)
     {
         var recent = new RecentEffects();
-        Assert.False(recent.Crowded(Hit, Vector3.Zero, 10f));
+        Assert.False(recent.Crowded(first, Vector3.Zero, 10f));
         Assert.Equal(!plays, recent.Crowded(second, new Vector3(apart, 0f, 0f), 10f + later));
     }
 
@@ -36,7 +41,7 @@ public sealed class CrowdedEffectTests
         for (var i = 0; i < 5; i++) manager.Show(Hit, new Vector3(10f * (i + 1), 0f, 0f));
 
         Assert.Equal(6, Showing(manager).Count);
-        host.StepSeconds(RecentEffects.Seconds + 0.05f);
+        host.StepSeconds(RecentEffects.HitSeconds + 0.05f);
         manager.Show(Hit, Vector3.Zero);
         Assert.Equal(7, Showing(manager).Count);
     }
