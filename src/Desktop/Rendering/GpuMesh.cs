@@ -8,23 +8,28 @@ namespace Skyguard.Desktop.Rendering;
 /// <summary>
 /// An engine mesh uploaded to the GPU. Raylib indexes with 16 bits, so a mesh with more than
 /// 65,535 vertices is split into parts, each with its own vertices. A big mesh (the terrain) is cut
-/// into tiles across x and z instead, each with its own bounds, so a view draws only the tiles it sees.
+/// into tiles across x and z instead, each with its own bounds, so a view draws only the tiles it sees,
+/// and each tile has a coarse copy with a quarter of the triangles for when it is far.
 /// </summary>
 sealed unsafe class GpuMesh : IDisposable
 {
     const int MaxVertices = 65535;
 
-    /// <summary>Past this many triangles a mesh is cut into tiles of about this many.</summary>
-    const int TileTriangles = 4096;
+    /// <summary>Past this many triangles a mesh is cut into tiles.</summary>
+    const int TiledPast = 8192;
+
+    /// <summary>About how many triangles a tile holds.</summary>
+    const int TileTriangles = 1024;
 
     readonly List<Mesh> parts = new();
+    readonly List<Mesh?> coarse = new();
     readonly List<(System.Numerics.Vector3 center, float radius)> bounds = new();
 
     public GpuMesh(EngineMesh source)
     {
         Version = source.version;
         var triangles = source.triangles;
-        if (triangles.Length / 3 > 2 * TileTriangles) Tile(source, triangles);
+        if (triangles.Length / 3 > TiledPast) Tile(source, triangles);
         else if (source.vertexCount <= MaxVertices) parts.Add(Upload(source, triangles, 0, triangles.Length));
         else Split(source, triangles);
         while (bounds.Count < parts.Count) bounds.Add((source.bounds.center, source.bounds.extents.Length()));
@@ -40,41 +45,19 @@ sealed unsafe class GpuMesh : IDisposable
     /// <summary>True when the parts are tiles worth culling one by one.</summary>
     public bool Tiled { get; private set; }
 
+    /// <summary>A tile's coarse copy, or null when it has none.</summary>
+    public Mesh? Coarse(int part) => part < coarse.Count ? coarse[part] : null;
+
     void Tile(EngineMesh source, int[] triangles)
     {
-        var vertices = source.vertices;
         var box = source.bounds;
-        var n = (int)Math.Ceiling(Math.Sqrt(triangles.Length / 3.0 / TileTriangles));
-        var min = box.center - box.extents;
-        var size = box.extents * 2f;
-        var cells = new List<int>[n * n];
-        for (var t = 0; t < triangles.Length; t += 3)
+        foreach (var tile in TerrainTiles.Plan(source.vertices, triangles, box.center - box.extents, box.extents * 2f, TileTriangles))
         {
-            var c = (vertices[triangles[t]] + vertices[triangles[t + 1]] + vertices[triangles[t + 2]]) / 3f;
-            var x = size.X > 0f ? Math.Clamp((int)((c.X - min.X) / size.X * n), 0, n - 1) : 0;
-            var z = size.Z > 0f ? Math.Clamp((int)((c.Z - min.Z) / size.Z * n), 0, n - 1) : 0;
-            (cells[z * n + x] ??= new List<int>()).AddRange(triangles.AsSpan(t, 3));
-        }
-        foreach (var cell in cells)
-        {
-            if (cell is null) continue;
-            var tile = cell.ToArray();
-            parts.Add(Upload(source, tile, 0, tile.Length));
-            bounds.Add(Sphere(vertices, tile));
+            parts.Add(Upload(source, tile.fine, 0, tile.fine.Length));
+            bounds.Add(tile.bounds);
+            coarse.Add(tile.coarse.Length > 0 ? Upload(source, tile.coarse, 0, tile.coarse.Length) : null);
         }
         Tiled = true;
-    }
-
-    static (System.Numerics.Vector3, float) Sphere(System.Numerics.Vector3[] vertices, int[] tile)
-    {
-        var lo = new System.Numerics.Vector3(float.MaxValue);
-        var hi = new System.Numerics.Vector3(float.MinValue);
-        foreach (var v in tile)
-        {
-            lo = System.Numerics.Vector3.Min(lo, vertices[v]);
-            hi = System.Numerics.Vector3.Max(hi, vertices[v]);
-        }
-        return ((lo + hi) * 0.5f, (hi - lo).Length() * 0.5f);
     }
 
     void Split(EngineMesh source, int[] triangles)
@@ -139,6 +122,8 @@ sealed unsafe class GpuMesh : IDisposable
     public void Dispose()
     {
         foreach (var part in parts) Raylib.UnloadMesh(part);
+        foreach (var part in coarse) if (part is { } rough) Raylib.UnloadMesh(rough);
         parts.Clear();
+        coarse.Clear();
     }
 }

@@ -95,6 +95,9 @@ sealed unsafe class SceneRenderer : IDisposable
         }
     }
 
+    /// <summary>A tile whose nearest point is farther than this (metres) is drawn from its coarse copy.</summary>
+    const float CoarsePast = 100f;
+
     /// <summary>Meshes narrower than this many pixels are left out: a far part (or a unit seen from the mini-map's height) would not fill one.</summary>
     const float SmallestPixels = 1f;
 
@@ -131,13 +134,15 @@ sealed unsafe class SceneRenderer : IDisposable
         var parts = gpu.Parts;
         for (var p = 0; p < parts.Count; p++)
         {
+            var part = parts[p];
             if (gpu.Tiled)
             {
                 var (center, radius) = gpu.PartBounds[p];
                 var at = Vector3.Transform(center, localToWorld);
                 if (!frustum.MaySee(at, radius * scale) || UnderAPixel(camera, at, radius * scale)) continue;
+                if (!camera.orthographic && gpu.Coarse(p) is { } rough && Vector3.Distance(at, camera.transform.position) - radius * scale > CoarsePast) part = rough;
             }
-            Raylib.DrawMesh(parts[p], material, model);
+            Raylib.DrawMesh(part, material, model);
             DrawCalls++;
         }
     }

@@ -1,0 +1,123 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+
+namespace Skyguard.Desktop.Rendering;
+
+/// <summary>
+/// How a big mesh (the terrain) is cut for drawing: square tiles across x and z, each with its bounding
+/// sphere and a coarse copy with about a quarter of its triangles, for when the tile is far.
+/// </summary>
+static class TerrainTiles
+{
+    public readonly record struct Tile(int[] fine, int[] coarse, (Vector3 center, float radius) bounds);
+
+    public static List<Tile> Plan(Vector3[] vertices, int[] triangles, Vector3 min, Vector3 size, int tileTriangles)
+    {
+        var (standIn, cluster) = StandIns(vertices, triangles, min, size);
+        // Tile edges fall on the clustering grid, so the triangles that make a coarse triangle all lie in
+        // the tile it covers: a far tile next to a near one leaves no gap between them.
+        var across = MathF.Max(size.X, size.Z) / (float)Math.Ceiling(Math.Sqrt(triangles.Length / 3.0 / tileTriangles));
+        var tileSize = cluster > 0f ? MathF.Max(1f, MathF.Round(across / cluster)) * cluster : across;
+        var nx = Math.Max(1, (int)Math.Ceiling(size.X / tileSize - 1e-3f));
+        var nz = Math.Max(1, (int)Math.Ceiling(size.Z / tileSize - 1e-3f));
+        var cells = new List<int>[nx * nz];
+        for (var t = 0; t < triangles.Length; t += 3)
+        {
+            var c = (vertices[triangles[t]] + vertices[triangles[t + 1]] + vertices[triangles[t + 2]]) / 3f;
+            var x = Math.Clamp((int)((c.X - min.X) / tileSize), 0, nx - 1);
+            var z = Math.Clamp((int)((c.Z - min.Z) / tileSize), 0, nz - 1);
+            (cells[z * nx + x] ??= new List<int>()).AddRange(triangles.AsSpan(t, 3));
+        }
+        var tiles = new List<Tile>();
+        foreach (var cell in cells)
+        {
+            if (cell is null) continue;
+            var fine = cell.ToArray();
+            tiles.Add(new Tile(fine, standIn is null ? [] : Coarsen(fine, standIn), Sphere(vertices, fine)));
+        }
+        return tiles;
+    }
+
+    // Vertex clustering on a grid twice the mesh's spacing: each vertex gives way to the one nearest its
+    // cell's corner. The choice is made over the whole mesh, so neighbouring coarse tiles meet exactly; on a
+    // height field it leaves every other row and column.
+    static (int[]? standIn, float cell) StandIns(Vector3[] vertices, int[] triangles, Vector3 min, Vector3 size)
+    {
+        var spacing = 0.0;
+        for (var t = 0; t < triangles.Length; t += 3)
+        {
+            var a = vertices[triangles[t]];
+            var b = vertices[triangles[t + 1]];
+            var c = vertices[triangles[t + 2]];
+            spacing += Math.Min(Flat(a, b), Math.Min(Flat(b, c), Flat(c, a)));
+        }
+        var cell = (float)(2.0 * spacing / (triangles.Length / 3));
+        if (cell <= 0f) return (null, 0f);
+        var columns = (int)(size.X / cell) + 2;
+        var rows = (int)(size.Z / cell) + 2;
+        var best = new int[columns * rows];
+        var bestDistance = new float[columns * rows];
+        Array.Fill(best, -1);
+        var cellOf = new int[vertices.Length];
+        for (var v = 0; v < vertices.Length; v++)
+        {
+            // A little slack, so a vertex on a cell's corner is not pushed into the cell before by rounding.
+            var cx = Math.Clamp((int)((vertices[v].X - min.X) / cell + 1e-3f), 0, columns - 1);
+            var cz = Math.Clamp((int)((vertices[v].Z - min.Z) / cell + 1e-3f), 0, rows - 1);
+            var index = cz * columns + cx;
+            cellOf[v] = index;
+            var dx = vertices[v].X - (min.X + cx * cell);
+            var dz = vertices[v].Z - (min.Z + cz * cell);
+            var d = dx * dx + dz * dz;
+            if (best[index] < 0 || d < bestDistance[index])
+            {
+                best[index] = v;
+                bestDistance[index] = d;
+            }
+        }
+        var standIn = new int[vertices.Length];
+        for (var v = 0; v < vertices.Length; v++) standIn[v] = best[cellOf[v]];
+        return (standIn, cell);
+    }
+
+    static float Flat(Vector3 a, Vector3 b)
+    {
+        var dx = a.X - b.X;
+        var dz = a.Z - b.Z;
+        return MathF.Sqrt(dx * dx + dz * dz);
+    }
+
+    // The tile's triangles with every vertex replaced by its stand-in; those that collapse or repeat go.
+    static int[] Coarsen(int[] tile, int[] standIn)
+    {
+        var kept = new List<int>();
+        var seen = new HashSet<(int, int, int)>();
+        for (var t = 0; t < tile.Length; t += 3)
+        {
+            int a = standIn[tile[t]], b = standIn[tile[t + 1]], c = standIn[tile[t + 2]];
+            if (a == b || b == c || c == a) continue;
+            // The same triangle under any rotation of its corners (the winding is kept).
+            var key = a < b && a < c ? (a, b, c) : b < c ? (b, c, a) : (c, a, b);
+            if (!seen.Add(key)) continue;
+            kept.Add(a);
+            kept.Add(b);
+            kept.Add(c);
+        }
+        return kept.ToArray();
+    }
+
+    static (Vector3, float) Sphere(Vector3[] vertices, int[] tile)
+    {
+        var lo = new Vector3(float.MaxValue);
+        var hi = new Vector3(float.MinValue);
+        foreach (var v in tile)
+        {
+            lo = Vector3.Min(lo, vertices[v]);
+            hi = Vector3.Max(hi, vertices[v]);
+        }
+        return ((lo + hi) * 0.5f, (hi - lo).Length() * 0.5f);
+    }
+
+
+}
