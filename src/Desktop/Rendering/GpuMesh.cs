@@ -53,9 +53,9 @@ sealed unsafe class GpuMesh : IDisposable
         var box = source.bounds;
         foreach (var tile in TerrainTiles.Plan(source.vertices, triangles, box.center - box.extents, box.extents * 2f, TileTriangles))
         {
-            parts.Add(Upload(source, tile.fine, 0, tile.fine.Length));
+            parts.Add(Upload(source, tile.fine, 0, tile.fine.Length, tile.skirtDrop));
             bounds.Add(tile.bounds);
-            coarse.Add(tile.coarse.Length > 0 ? Upload(source, tile.coarse, 0, tile.coarse.Length) : null);
+            coarse.Add(tile.coarse.Length > 0 ? Upload(source, tile.coarse, 0, tile.coarse.Length, tile.skirtDrop) : null);
         }
         Tiled = true;
     }
@@ -79,7 +79,8 @@ sealed unsafe class GpuMesh : IDisposable
         if (start < triangles.Length) parts.Add(Upload(source, triangles, start, triangles.Length - start));
     }
 
-    static Mesh Upload(EngineMesh source, int[] triangles, int first, int count)
+    // A negative index is a tile skirt's lowered copy of a vertex, drop metres below it.
+    static Mesh Upload(EngineMesh source, int[] triangles, int first, int count, float drop = 0f)
     {
         var local = new Dictionary<int, int>();
         var order = new List<int>();
@@ -108,8 +109,8 @@ sealed unsafe class GpuMesh : IDisposable
         var cOut = mesh.ColorsAs<Color>();
         for (var i = 0; i < order.Count; i++)
         {
-            var v = order[i];
-            vOut[i] = vertices[v];
+            var (v, lowered) = TerrainTiles.Named(order[i]);
+            vOut[i] = lowered ? vertices[v] - new System.Numerics.Vector3(0f, drop, 0f) : vertices[v];
             nOut[i] = normals.Length > v ? normals[v] : System.Numerics.Vector3.UnitY;
             var c = colors.Length > v ? colors[v] : Skyguard.Engine.Color.white;
             cOut[i] = new Color((byte)(Math.Clamp(c.r, 0f, 1f) * 255f), (byte)(Math.Clamp(c.g, 0f, 1f) * 255f), (byte)(Math.Clamp(c.b, 0f, 1f) * 255f), (byte)(Math.Clamp(c.a, 0f, 1f) * 255f));

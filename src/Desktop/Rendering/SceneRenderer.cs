@@ -96,7 +96,7 @@ sealed unsafe class SceneRenderer : IDisposable
     }
 
     /// <summary>A tile whose nearest point is farther than this (metres) is drawn from its coarse copy.</summary>
-    const float CoarsePast = 100f;
+    const float CoarsePast = 50f;
 
     /// <summary>Meshes narrower than this many pixels are left out: a far part (or a unit seen from the mini-map's height) would not fill one.</summary>
     const float SmallestPixels = 1f;

@@ -6,11 +6,20 @@ namespace Skyguard.Desktop.Rendering;
 
 /// <summary>
 /// How a big mesh (the terrain) is cut for drawing: square tiles across x and z, each with its bounding
-/// sphere and a coarse copy with about a quarter of its triangles, for when the tile is far.
+/// sphere and a coarse copy with about a quarter of its triangles, for when the tile is far. Both copies
+/// hang a skirt from their outline: where a near tile meets a far one their edges differ by a hair, and
+/// the skirt fills the crack the sky would show through.
 /// </summary>
 static class TerrainTiles
 {
-    public readonly record struct Tile(int[] fine, int[] coarse, (Vector3 center, float radius) bounds);
+    /// <summary>Triangles by vertex index; <see cref="Lowered"/> marks a skirt's copy of a vertex, <see cref="skirtDrop"/> below it.</summary>
+    public readonly record struct Tile(int[] fine, int[] coarse, (Vector3 center, float radius) bounds, float skirtDrop);
+
+    /// <summary>The index that stands for vertex <paramref name="v"/> let down by the skirt's drop.</summary>
+    public static int Lowered(int v) => -(v + 1);
+
+    /// <summary>The vertex an index names, and whether it is the skirt's lowered copy.</summary>
+    public static (int vertex, bool lowered) Named(int index) => index < 0 ? (-index - 1, true) : (index, false);
 
     public static List<Tile> Plan(Vector3[] vertices, int[] triangles, Vector3 min, Vector3 size, int tileTriangles)
     {
@@ -34,7 +43,8 @@ static class TerrainTiles
         {
             if (cell is null) continue;
             var fine = cell.ToArray();
-            tiles.Add(new Tile(fine, standIn is null ? [] : Coarsen(fine, standIn), Sphere(vertices, fine)));
+            var coarse = standIn is null ? [] : Coarsen(fine, standIn);
+            tiles.Add(new Tile(WithSkirt(fine), coarse.Length > 0 ? WithSkirt(coarse) : coarse, Sphere(vertices, fine), cluster * 0.25f));
         }
         return tiles;
     }
@@ -105,6 +115,28 @@ static class TerrainTiles
             kept.Add(c);
         }
         return kept.ToArray();
+    }
+
+    // The outline is every edge only one of the tile's triangles has; each gets a wall down to its lowered
+    // copy, facing both ways.
+    static int[] WithSkirt(int[] tris)
+    {
+        var uses = new Dictionary<(int, int), int>();
+        for (var t = 0; t < tris.Length; t += 3)
+            for (var k = 0; k < 3; k++)
+            {
+                int a = tris[t + k], b = tris[t + (k + 1) % 3];
+                var key = a < b ? (a, b) : (b, a);
+                uses[key] = uses.GetValueOrDefault(key) + 1;
+            }
+        var all = new List<int>(tris);
+        foreach (var ((a, b), count) in uses)
+        {
+            if (count != 1) continue;
+            int la = Lowered(a), lb = Lowered(b);
+            all.AddRange([a, b, lb, a, lb, la, a, lb, b, a, la, lb]);
+        }
+        return all.ToArray();
     }
 
     static (Vector3, float) Sphere(Vector3[] vertices, int[] tile)

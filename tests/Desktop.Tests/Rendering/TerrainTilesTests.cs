@@ -7,7 +7,10 @@ using Xunit;
 
 namespace Skyguard.Desktop.Tests.Rendering;
 
-/// <summary>The terrain's tiles hold every triangle once, and each coarse copy covers exactly its tile's ground with about a quarter of the triangles.</summary>
+/// <summary>
+/// The terrain's tiles hold every triangle once, each coarse copy covers exactly its tile's ground with about
+/// a quarter of the triangles, and both hang their skirt from the tile's outline.
+/// </summary>
 public sealed class TerrainTilesTests
 {
     static Skyguard.Engine.Mesh Ground(int nx, int nz, float sizeX, float sizeZ)
@@ -19,16 +22,40 @@ public sealed class TerrainTilesTests
         return Skyguard.Engine.Mesh.FromHeightField(heights, sizeX, sizeZ);
     }
 
-    // Signed area of the triangles seen from above; a flipped triangle takes its share away.
+    static bool IsSkirt(int[] tris, int t) => tris[t] < 0 || tris[t + 1] < 0 || tris[t + 2] < 0;
+
+    static int[] Ground(int[] tris) => Enumerable.Range(0, tris.Length / 3).Where(t => !IsSkirt(tris, 3 * t)).SelectMany(t => tris.Skip(3 * t).Take(3)).ToArray();
+
+    // Signed area of the ground's triangles seen from above; a flipped triangle takes its share away.
     static double AreaFromAbove(Vector3[] v, int[] tris)
     {
         var sum = 0.0;
+        tris = Ground(tris);
         for (var t = 0; t < tris.Length; t += 3)
         {
             Vector3 a = v[tris[t]], b = v[tris[t + 1]], c = v[tris[t + 2]];
             sum += 0.5 * ((b.X - a.X) * (c.Z - a.Z) - (c.X - a.X) * (b.Z - a.Z));
         }
         return sum;
+    }
+
+    // Every skirt wall stands under an edge of the tile's square outline.
+    static void SkirtOnOutline(Vector3[] v, int[] tris, float x0, float x1, float z0, float z1)
+    {
+        var walls = 0;
+        for (var t = 0; t < tris.Length; t += 3)
+        {
+            if (!IsSkirt(tris, t)) continue;
+            walls++;
+            foreach (var index in tris.Skip(t).Take(3))
+            {
+                var p = v[TerrainTiles.Named(index).vertex];
+                var onX = MathF.Abs(p.X - x0) < 1e-2f || MathF.Abs(p.X - x1) < 1e-2f;
+                var onZ = MathF.Abs(p.Z - z0) < 1e-2f || MathF.Abs(p.Z - z1) < 1e-2f;
+                Assert.True(onX || onZ, $"skirt vertex at ({p.X}, {p.Z}) is inside the tile [{x0}, {x1}] x [{z0}, {z1}]");
+            }
+        }
+        Assert.True(walls > 0);
     }
 
     [Theory]
@@ -42,7 +69,7 @@ public sealed class TerrainTilesTests
         var tiles = TerrainTiles.Plan(mesh.vertices, mesh.triangles, box.center - box.extents, box.extents * 2f, 1024);
 
         Assert.True(tiles.Count > 4);
-        var all = tiles.SelectMany(t => Enumerable.Range(0, t.fine.Length / 3).Select(i => (t.fine[3 * i], t.fine[3 * i + 1], t.fine[3 * i + 2]))).ToList();
+        var all = tiles.Select(t => Ground(t.fine)).SelectMany(g => Enumerable.Range(0, g.Length / 3).Select(i => (g[3 * i], g[3 * i + 1], g[3 * i + 2]))).ToList();
         Assert.Equal(mesh.triangles.Length / 3, all.Count);
         Assert.Equal(all.Count, all.Distinct().Count());
 
@@ -53,9 +80,16 @@ public sealed class TerrainTilesTests
             // Same ground, same facing: a gap at a tile's edge or a flipped triangle shows as a difference.
             Assert.Equal(Math.Abs(fine), Math.Abs(coarse), Math.Abs(fine) * 1e-4);
             Assert.Equal(Math.Sign(fine), Math.Sign(coarse));
-            Assert.InRange(tile.coarse.Length / (double)tile.fine.Length, 0.2, 0.3);
-            foreach (var v in tile.fine)
+            var ground = Ground(tile.fine);
+            Assert.InRange(Ground(tile.coarse).Length / (double)ground.Length, 0.2, 0.3);
+            foreach (var v in ground)
                 Assert.True(Vector3.Distance(mesh.vertices[v], tile.bounds.center) <= tile.bounds.radius + 1e-3f);
+
+            var xs = ground.Select(v => mesh.vertices[v].X).ToArray();
+            var zs = ground.Select(v => mesh.vertices[v].Z).ToArray();
+            SkirtOnOutline(mesh.vertices, tile.fine, xs.Min(), xs.Max(), zs.Min(), zs.Max());
+            SkirtOnOutline(mesh.vertices, tile.coarse, xs.Min(), xs.Max(), zs.Min(), zs.Max());
+            Assert.True(tile.skirtDrop > 0f);
         }
     }
 }

@@ -17,7 +17,7 @@ public sealed class RecentEffects
     /// <summary>An explosion fills a few metres and its fireball burns longer: two so close read as one.</summary>
     public const float ExplosionRadius = 5f;
 
-    public const float ExplosionSeconds = 0.25f;
+    public const float ExplosionSeconds = 0.4f;
 
     public static bool IsExplosion(SpecialData.Particle kind) => kind is SpecialData.Particle.Smal_Explotion or SpecialData.Particle.Normal_Explotion or SpecialData.Particle.Big_Explotion;
 

@@ -19,6 +19,8 @@ public static class ProjectileLooks
     static readonly Material RocketBody = new("Rocket", Color.FromHex("#6E7468"));
     static readonly Material MissileBody = new("Missile", Color.FromHex("#E4E6E8"));
     static readonly Material Warhead = new("Warhead", Color.FromHex("#B8322A"));
+    /// <summary>White, so a merged body shows the colours painted into its vertices.</summary>
+    static readonly Material Painted = new("Projectile paint", Color.white);
 
     public static void Tracer(GameObject root)
     {
@@ -80,18 +82,30 @@ public static class ProjectileLooks
         return trail;
     }
 
-    // A tube with a red nose and four fins at the tail.
+    static Mesh? rocketBody, missileBody;
+
+    // A tube with a red nose and four fins at the tail, in one mesh: a battle has dozens in flight, and
+    // each piece drawn on its own would cost a draw of its own.
     static void Body(GameObject root, Material paint, float radius, float length)
     {
+        ref var cached = ref paint == RocketBody ? ref rocketBody : ref missileBody;
+        cached ??= BodyMesh(paint.color, radius, length);
+        Part(root, "Body", cached, Painted, Vector3.Zero, Quaternion.Identity, Vector3.One);
+    }
+
+    static Mesh BodyMesh(Color paint, float radius, float length)
+    {
         var diameter = radius * 2f;
-        Part(root, "Tube", Tube, paint, Vector3.Zero, AlongZ, new Vector3(diameter, length, diameter));
-        Part(root, "Nose", Nose, Warhead, new Vector3(0f, 0f, length * 0.5f + radius * 1.25f), AlongZ, new Vector3(diameter, radius * 2.5f, diameter));
+        var b = new MeshBuilder();
+        b.Add(Tube, Vector3.Zero, AlongZ, new Vector3(diameter, length, diameter), paint);
+        b.Add(Nose, new Vector3(0f, 0f, length * 0.5f + radius * 1.25f), AlongZ, new Vector3(diameter, radius * 2.5f, diameter), Warhead.color);
         for (var k = 0; k < 4; k++)
         {
             var turn = Rotation.Euler(0f, 0f, 45f + 90f * k);
             var offset = Vector3.Transform(new Vector3(0f, radius + 0.12f, -length * 0.4f), turn);
-            Part(root, "Fin", Fin, paint, offset, turn, Vector3.One);
+            b.Add(Fin, offset, turn, Vector3.One, paint);
         }
+        return b.Build(paint == RocketBody.color ? "Rocket" : "Missile");
     }
 
     static void Part(GameObject root, string name, Mesh mesh, Material material, Vector3 position, Quaternion rotation, Vector3 scale)

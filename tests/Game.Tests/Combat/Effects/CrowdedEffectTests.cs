@@ -19,9 +19,9 @@ public sealed class CrowdedEffectTests
     [InlineData(Hit, Hit, 2.5f, 0f, true)]
     [InlineData(Hit, Hit, 0f, 0.2f, true)]
     [InlineData(Hit, SpecialData.Particle.Normal_Hit, 0f, 0f, true)]
-    [InlineData(Blast, Blast, 4f, 0.2f, false)]
+    [InlineData(Blast, Blast, 4f, 0.35f, false)]
     [InlineData(Blast, Blast, 6f, 0f, true)]
-    [InlineData(Blast, Blast, 0f, 0.3f, true)]
+    [InlineData(Blast, Blast, 0f, 0.45f, true)]
     [InlineData(Blast, Hit, 0f, 0f, true)]
     public void A_second_effect_plays_unless_one_of_its_kind_just_started_right_there(SpecialData.Particle first, SpecialData.Particle second, float apart, float later, bool plays)
     {
