@@ -31,14 +31,15 @@ if (args.Length > 0 && args[0] == "--types")
     }
     return;
 }
-// "--full [warm-up s] [measured s]": the full battle alone, the acceptance figures in one run.
+// "--full [warm-up s] [measured s]": the full battle alone, the acceptance figures in one run. Its warm-up
+// is 30 s: the effect and trail buffers reach their peak some 10 to 30 s into the battle.
 var fullOnly = args.Length > 0 && args[0] == "--full";
 if (fullOnly)
 {
     setups = [setups[0]];
     args = args[1..];
 }
-var warm = args.Length > 0 ? double.Parse(args[0], CultureInfo.InvariantCulture) : 10;
+var warm = args.Length > 0 ? double.Parse(args[0], CultureInfo.InvariantCulture) : fullOnly ? 30 : 10;
 var measure = args.Length > 1 ? double.Parse(args[1], CultureInfo.InvariantCulture) : 20;
 
 Console.WriteLine($"Combat stress: warm-up {warm} s, measured {measure} s of game time at 1/60 s frames, no drawing.");
