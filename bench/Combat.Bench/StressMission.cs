@@ -1,6 +1,9 @@
 using System;
+using System.Globalization;
 using System.Numerics;
+using Orvane.Tool;
 using Skyguard.Engine;
+using Skyguard.Game;
 
 namespace Skyguard.Bench.Combat;
 
@@ -53,6 +56,16 @@ public static class StressMission
             placed.loop = true;
         }
         return placed;
+    }
+
+    /// <summary>A clean run that stores nothing on disk and says nothing: settings in memory, analytics and the log quiet.</summary>
+    public static void Quiet()
+    {
+        RunStatics.ResetAll();
+        StoredSettings.OpenInMemory();
+        Analytics.Service = new QuietAnalytics();
+        Log.ToConsole = false;
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
     }
 
     /// <summary>Registers and loads the mission; returns once its first frames have run.</summary>

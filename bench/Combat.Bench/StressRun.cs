@@ -1,6 +1,5 @@
 using System;
 using System.Diagnostics;
-using System.Globalization;
 using Orvane.Tool;
 using Skyguard.Engine;
 using Skyguard.Game;
@@ -18,11 +17,7 @@ public static class StressRun
     public static StressResult Run(StressSetup setup, double warmSeconds, double measureSeconds, AllocationTypes? types = null)
     {
         using var host = new HeadlessHost((float)FrameSeconds);
-        RunStatics.ResetAll();
-        StoredSettings.OpenInMemory();
-        Analytics.Service = new QuietAnalytics();
-        Log.ToConsole = false;
-        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        StressMission.Quiet();
         var logLines = 0;
         var firstLog = "";
         void Count(string line)

@@ -1,6 +1,5 @@
 using System;
 using System.Diagnostics;
-using System.Globalization;
 using Skyguard.Bench.Combat;
 using Skyguard.Desktop.Rendering;
 using Skyguard.Engine;
@@ -21,11 +20,7 @@ public static class StressDraw
     public static (double fps, double drawMs, int drawCalls) Run(int frames, double warmSeconds, string? screenshot, string? without = null)
     {
         using var host = new HeadlessHost((float)FrameSeconds);
-        RunStatics.ResetAll();
-        StoredSettings.OpenInMemory();
-        Analytics.Service = new QuietAnalytics();
-        Log.ToConsole = false;
-        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        StressMission.Quiet();
         Screen.SetResolution(Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight());
         GameEntry.RegisterAll();
         var setup = new StressSetup("drawn", 300, 50, true);

@@ -15,18 +15,9 @@ internal static class BriefingWorld
 
     public static void Load(HeadlessHost host, string scene = "Mission01")
     {
-        Fresh.Run();
-        AppSettings.Reload();
-        EconomyRun.Start(withFlyIn: false);
-        MissionTemplates.RegisterAll();
-        CombatTemplates.RegisterAll();
-        WeaponTemplates.RegisterAll();
-        HudTemplates.RegisterAll();
+        ShippedMissions.Register();
         TutorialTemplates.RegisterAll();
         ShopTemplates.RegisterAll();
-        Templates.Register(nameof(EffectManager), EffectTemplates.Build);
-        SceneManager.Register("Start", () => new GameObject("first scene"));
-        MissionScenes.RegisterAll();
         SceneManager.LoadScene(scene);
         host.Step(3);
     }

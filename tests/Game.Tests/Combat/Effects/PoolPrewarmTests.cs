@@ -27,16 +27,8 @@ public sealed class PoolPrewarmTests
     public void A_loaded_mission_has_every_pool_at_its_authored_count_before_its_first_frame_of_play()
     {
         using var host = new HeadlessHost();
-        Fresh.Run();
+        ShippedMissions.Register();
         PoolData.Shipped = Sizes;
-        EconomyRun.Start(withFlyIn: false);
-        MissionTemplates.RegisterAll();
-        CombatTemplates.RegisterAll();
-        WeaponTemplates.RegisterAll();
-        HudTemplates.RegisterAll();
-        Templates.Register(nameof(EffectManager), EffectTemplates.Build);
-        SceneManager.Register("Start", () => new GameObject("first scene"));
-        MissionScenes.RegisterAll();
         SceneManager.LoadScene("Mission01");
 
         // The load is applied at the start of this frame; nothing has been fired yet.

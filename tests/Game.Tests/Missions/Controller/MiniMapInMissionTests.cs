@@ -83,13 +83,7 @@ public sealed class MiniMapInMissionTests
 
     static void Load(string scene)
     {
-        Fresh.Run();
-        EconomyRun.Start(withFlyIn: false);
-        MissionTemplates.RegisterAll();
-        CombatTemplates.RegisterAll();
-        HudTemplates.RegisterAll();
-        SceneManager.Register("Start", () => new GameObject("first scene"));
-        MissionScenes.RegisterAll();
+        ShippedMissions.Register();
         SceneManager.LoadScene(scene);
     }
 }

@@ -14,17 +14,8 @@ public sealed class MissionBotTests
     public void The_bot_wins_the_mission_and_reports_it(string scene)
     {
         using var host = new HeadlessHost();
-        Fresh.Run();
-        AppSettings.Reload();
-        EconomyRun.Start(withFlyIn: false);
-        MissionTemplates.RegisterAll();
-        CombatTemplates.RegisterAll();
-        WeaponTemplates.RegisterAll();
-        // The bot plays through the HUD's stick and gun buttons.
-        HudTemplates.RegisterAll();
-        Templates.Register(nameof(EffectManager), EffectTemplates.Build);
-        SceneManager.Register("Start", () => new GameObject("first scene"));
-        MissionScenes.RegisterAll();
+        // With the HUD: the bot plays through its stick and gun buttons.
+        ShippedMissions.Register();
         SceneManager.LoadScene(scene);
         MissionBot.Begin();
         var output = new StringWriter();

@@ -11,13 +11,7 @@ public sealed class MissionSceneTests
 {
     static LevelManager Load(HeadlessHost host, string scene)
     {
-        Fresh.Run();
-        EconomyRun.Start(withFlyIn: false);
-        MissionTemplates.RegisterAll();
-        CombatTemplates.RegisterAll();
-        Templates.Register(nameof(EffectManager), EffectTemplates.Build);
-        SceneManager.Register("Start", () => new GameObject("first scene"));
-        MissionScenes.RegisterAll();
+        ShippedMissions.Register();
         SceneManager.LoadScene(scene);
         host.Step(2);
         return LevelManager.instance!;
