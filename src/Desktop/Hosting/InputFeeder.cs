@@ -63,10 +63,11 @@ sealed class InputFeeder
             x = Math.Clamp((pointer.X - half.X) / half.X, -1f, 1f) * MaxTilt;
             y = Math.Clamp((pointer.Y - half.Y) / half.Y, -1f, 1f) * MaxTilt;
         }
-        if (Raylib.IsKeyDown(KeyboardKey.J)) x -= MaxTilt;
-        if (Raylib.IsKeyDown(KeyboardKey.L)) x += MaxTilt;
-        if (Raylib.IsKeyDown(KeyboardKey.I)) y += MaxTilt;
-        if (Raylib.IsKeyDown(KeyboardKey.K)) y -= MaxTilt;
+        // The arrows: in tilt mode the on-screen stick they also push is hidden, and J, K, L are the guns.
+        if (Raylib.IsKeyDown(KeyboardKey.Left)) x -= MaxTilt;
+        if (Raylib.IsKeyDown(KeyboardKey.Right)) x += MaxTilt;
+        if (Raylib.IsKeyDown(KeyboardKey.Up)) y += MaxTilt;
+        if (Raylib.IsKeyDown(KeyboardKey.Down)) y -= MaxTilt;
         x = Math.Clamp(x, -MaxTilt, MaxTilt);
         y = Math.Clamp(y, -MaxTilt, MaxTilt);
         // Gravity stays one g long: what is not along the screen points out of its back.
