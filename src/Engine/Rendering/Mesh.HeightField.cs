@@ -5,6 +5,16 @@ namespace Skyguard.Engine;
 
 public sealed partial class Mesh
 {
+    /// <summary>The terrain mesh of a collider's height field: the same ground to see as to stand on.</summary>
+    public static Mesh FromHeightField(HeightField field, TerrainPalette? palette = null)
+    {
+        var heights = new float[field.resolutionX, field.resolutionZ];
+        for (var x = 0; x < field.resolutionX; x++)
+            for (var z = 0; z < field.resolutionZ; z++)
+                heights[x, z] = field.GetHeight(x, z);
+        return FromHeightField(heights, field.sizeX, field.sizeZ, palette);
+    }
+
     /// <summary>
     /// A terrain mesh from a grid of heights, <c>heights[x, z]</c>, spread over sizeX by sizeZ world units from
     /// the object's origin towards +x and +z; heights are world units. Vertex colours come from the palette

@@ -74,4 +74,17 @@ public class HeightFieldMeshTests
         var mesh = Mesh.FromHeightField(h, 1f, 1f);
         Assert.Equal(0f, mesh.vertices[3].Y);
     }
+
+    [Fact]
+    public void A_colliders_height_field_gives_the_mesh_of_the_same_ground()
+    {
+        // Not square, and sloped along x only, so a swap of the axes shows.
+        var field = HeightField.FromFunction(5, 3, 40f, 20f, (x, _) => x * 0.5f);
+        var mesh = Mesh.FromHeightField(field);
+
+        Assert.Equal(15, mesh.vertexCount);
+        foreach (var v in mesh.vertices)
+            Assert.Equal(field.SampleHeight(v.X, v.Z), v.Y, 3);
+        VectorAssert.Near(new Vector3(40f, 20f, 20f), mesh.bounds.max);
+    }
 }

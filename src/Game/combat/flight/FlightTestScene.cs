@@ -20,7 +20,7 @@ public static class FlightTestScene
         RenderSettings.fogEndDistance = 900f;
         new GameObject("Sun").AddComponent<Light>().transform.rotation = Rotation.Euler(45f, 30f, 0f);
 
-        var ground = BuildTerrain();
+        var ground = CombatGround.Build(Size, Resolution, Height);
         new GameObject("PosPlayer").transform.position = new Vector3(0f, 30f, 0f);
         BuildPlayArea();
         _ = EffectManager.Instance;
@@ -60,20 +60,6 @@ public static class FlightTestScene
     static float Height(float x, float z) =>
         9f * MathF.Sin(x * 0.011f) * MathF.Cos(z * 0.009f) + 4f * MathF.Sin(x * 0.031f + z * 0.023f) + 10f;
 
-    static TerrainCollider BuildTerrain()
-    {
-        var go = new GameObject("Terrain") { layer = CombatLayers.Ground };
-        go.transform.position = new Vector3(-Size / 2f, 0f, -Size / 2f);
-        var field = HeightField.FromFunction(Resolution, Resolution, Size, Size, (x, z) => Height(x - Size / 2f, z - Size / 2f));
-        var collider = go.AddComponent<TerrainCollider>();
-        collider.heightField = field;
-        var heights = new float[Resolution, Resolution];
-        for (var x = 0; x < Resolution; x++)
-            for (var z = 0; z < Resolution; z++)
-                heights[x, z] = field.GetHeight(x, z);
-        go.AddComponent<MeshRenderer>().mesh = Mesh.FromHeightField(heights, Size, Size);
-        return collider;
-    }
 
     static void BuildPlayArea()
     {

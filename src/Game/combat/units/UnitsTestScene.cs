@@ -17,7 +17,7 @@ public static class UnitsTestScene
         RenderSettings.fogEndDistance = 900f;
         var sun = new GameObject("Sun").AddComponent<Light>();
         sun.transform.rotation = Rotation.Euler(45f, -40f, 0f);
-        BuildTerrain();
+        CombatGround.Build(1200f, 121, Height);
 
         var mission = new GameObject("Mission").AddComponent<UnitsTestMission>();
         mission.red = new GameObject("Red Side").AddComponent<NpcManager>();
@@ -54,27 +54,11 @@ public static class UnitsTestScene
         new() { kind = "AttackHelicopter", red = false, position = new Vector3(-20f, 22f, -30f), yaw = 30f },
     };
 
-    static void BuildTerrain()
+    // A flat arena rising into dunes towards the edges.
+    static float Height(float x, float z)
     {
-        const int n = 121;
-        const float size = 1200f;
-        var heights = new float[n, n];
-        var flat = new float[n * n];
-        for (var x = 0; x < n; x++)
-        for (var z = 0; z < n; z++)
-        {
-            var wx = x / (float)(n - 1) * size - size / 2f;
-            var wz = z / (float)(n - 1) * size - size / 2f;
-            var fromCentre = MathF.Sqrt(wx * wx + wz * wz);
-            var rise = MathX.Clamp01((fromCentre - 180f) / 300f);
-            var dunes = MathF.Sin(wx * 0.013f) * MathF.Cos(wz * 0.011f) * 14f + MathF.Sin(wx * 0.031f + wz * 0.027f) * 5f;
-            var h = rise * rise * (70f + dunes * 2f) + rise * dunes;
-            heights[x, z] = h;
-            flat[z * n + x] = h;
-        }
-        var terrain = new GameObject("Terrain") { layer = CombatLayers.Ground };
-        terrain.transform.position = new Vector3(-size / 2f, 0f, -size / 2f);
-        terrain.AddComponent<MeshRenderer>().mesh = Mesh.FromHeightField(heights, size, size);
-        terrain.AddComponent<TerrainCollider>().heightField = new HeightField(n, n, size, size, flat);
+        var rise = MathX.Clamp01((MathF.Sqrt(x * x + z * z) - 180f) / 300f);
+        var dunes = MathF.Sin(x * 0.013f) * MathF.Cos(z * 0.011f) * 14f + MathF.Sin(x * 0.031f + z * 0.027f) * 5f;
+        return rise * rise * (70f + dunes * 2f) + rise * dunes;
     }
 }

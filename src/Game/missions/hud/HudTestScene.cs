@@ -16,7 +16,7 @@ public static class HudTestScene
     public static void Build()
     {
         new GameObject("Sun").AddComponent<Light>().transform.rotation = Rotation.Euler(45f, 30f, 0f);
-        var ground = Terrain();
+        var ground = CombatGround.Build(Size, Resolution, (x, z) => 6f * MathF.Sin(x * 0.013f) * MathF.Cos(z * 0.011f) + 8f);
         new GameObject("PosPlayer").transform.position = new Vector3(0f, 30f, 0f);
         var limit = new GameObject("PlayArea").AddComponent<LimitHelicopterMove>();
         limit.x = new Vector2(-250f, 250f);
@@ -32,21 +32,6 @@ public static class HudTestScene
         for (var i = 0; i < targets.Length; i++) MiniMap.Build(targets[i].transform, true).ShowMain(i == 2);
     }
 
-    static TerrainCollider Terrain()
-    {
-        var go = new GameObject("Terrain") { layer = CombatLayers.Ground };
-        go.transform.position = new Vector3(-Size / 2f, 0f, -Size / 2f);
-        var field = HeightField.FromFunction(Resolution, Resolution, Size, Size,
-            (x, z) => 6f * MathF.Sin(x * 0.013f) * MathF.Cos(z * 0.011f) + 8f);
-        var collider = go.AddComponent<TerrainCollider>();
-        collider.heightField = field;
-        var heights = new float[Resolution, Resolution];
-        for (var x = 0; x < Resolution; x++)
-            for (var z = 0; z < Resolution; z++)
-                heights[x, z] = field.GetHeight(x, z);
-        go.AddComponent<MeshRenderer>().mesh = Mesh.FromHeightField(heights, Size, Size);
-        return collider;
-    }
 
     /// <summary>Clear them all, keep two friends alive: the counts come straight from the targets.</summary>
     sealed class HudTestMission(Hp[] targets) : IHudMission

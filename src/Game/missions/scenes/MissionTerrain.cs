@@ -7,29 +7,8 @@ public static class MissionTerrain
 {
     const int Waves = 4;
 
-    public static TerrainCollider Build(MissionLayout.TerrainLayout layout)
-    {
-        var n = layout.resolution;
-        var size = layout.size;
-        var height = Height(layout);
-        var heights = new float[n, n];
-        var flat = new float[n * n];
-        for (var x = 0; x < n; x++)
-            for (var z = 0; z < n; z++)
-            {
-                var h = height(x / (float)(n - 1) * size - size / 2f, z / (float)(n - 1) * size - size / 2f);
-                heights[x, z] = h;
-                flat[z * n + x] = h;
-            }
-        var go = new GameObject("Terrain") { layer = CombatLayers.Ground };
-        go.transform.position = new Vector3(-size / 2f, 0f, -size / 2f);
-        var renderer = go.AddComponent<MeshRenderer>();
-        renderer.mesh = Mesh.FromHeightField(heights, size, size);
-        renderer.sharedMaterial = new Material("Ground", Color.FromHex(layout.color));
-        var collider = go.AddComponent<TerrainCollider>();
-        collider.heightField = new HeightField(n, n, size, size, flat);
-        return collider;
-    }
+    public static TerrainCollider Build(MissionLayout.TerrainLayout layout) =>
+        CombatGround.Build(layout.size, layout.resolution, Height(layout), new Material("Ground", Color.FromHex(layout.color)));
 
     /// <summary>The ground's height at (x, z), centred on the origin.</summary>
     public static Func<float, float, float> Height(MissionLayout.TerrainLayout layout)
