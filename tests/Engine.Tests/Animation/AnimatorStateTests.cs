@@ -130,6 +130,7 @@ public class AnimatorStateTests
         for (var i = 0; i < 1000; i++) rig.animator.Step(0.016f);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.True(rig.animator.IsInState("Glow"));
-        Assert.True(sink >= 0f);
+        // The float track sets t, the colour track adds the fading alpha 1 - t: both ran when it sums to 1.
+        Assert.Equal(1f, sink, 3);
     }
 }

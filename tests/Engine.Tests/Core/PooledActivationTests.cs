@@ -16,7 +16,7 @@ public class PooledActivationTests
         protected override void FixedUpdate() => steps++;
     }
 
-    static List<GameObject> Pool(int count, bool particles, bool colliders)
+    static List<GameObject> Pool(int count, bool particles)
     {
         var made = new List<GameObject>(count);
         for (var i = 0; i < count; i++)
@@ -25,23 +25,22 @@ public class PooledActivationTests
             go.SetActive(false);
             go.AddComponent<Ticking>();
             if (particles) go.AddComponent<ParticleSystem>().Reserve();
-            if (colliders) go.AddComponent<SphereCollider>();
             made.Add(go);
         }
         return made;
     }
 
     [Theory]
-    [InlineData(300, false, false)]
-    [InlineData(300, true, false)]
-    [InlineData(1000, true, false)]
-    public void Switching_a_whole_pool_on_and_off_again_allocates_next_to_nothing(int count, bool particles, bool colliders)
+    [InlineData(300, false)]
+    [InlineData(300, true)]
+    [InlineData(1000, true)]
+    public void Switching_a_whole_pool_on_and_off_again_allocates_next_to_nothing(int count, bool particles)
     {
         using var host = new HeadlessHost();
         // A first pool through the same paths, so the code has run (and been compiled) before the measure.
-        foreach (var go in Pool(count, particles, colliders)) go.SetActive(true);
+        foreach (var go in Pool(count, particles)) go.SetActive(true);
         host.Step(2);
-        var pool = Pool(count, particles, colliders);
+        var pool = Pool(count, particles);
 
         // Growing a hook list or the enabled set would cost several bytes a copy in every round; the runtime
         // itself may take a few hundred bytes now and then (tiered compilation), so the quietest round counts.

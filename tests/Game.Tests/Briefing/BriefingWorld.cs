@@ -28,11 +28,7 @@ internal static class BriefingWorld
 
     public static HUD Hud => EngineObject.FindObjectOfType<HUD>(includeInactive: true)!;
 
-    public static void Press(HeadlessHost host, ButtonController button)
-    {
-        button.btn!.Press();
-        host.StepSeconds(button.delay + 0.1f);
-    }
+    public static void Press(HeadlessHost host, ButtonController button) => Buttons.Press(host, button);
 
     /// <summary>From the briefing through the pre-mission page into play, pressing the boosters named first.</summary>
     public static void Play(HeadlessHost host, params BoosterSelectedUI[] boosters)

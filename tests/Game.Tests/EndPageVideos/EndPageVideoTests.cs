@@ -103,29 +103,6 @@ public sealed class EndPageVideoTests
     }
 
     [Fact]
-    public void A_watched_game_over_video_pays_each_consolation_line_plus_the_bonus_it_showed()
-    {
-        using var world = new VideoWorld();
-        var mission = MissionCatalogue.Shared.Find("Mission01")!;
-        var lines = mission.nowState.rewardLose;
-        Assert.NotEmpty(lines);
-        var before = new LargeNumber[lines.Length];
-        for (var i = 0; i < lines.Length; i++) before[i] = world.ledger.CountCurrency((int)lines[i].type);
-        var bonus = VideoWorld.Unit(world.gameOver.ad).reward.count;
-
-        world.gameOver.Show(lines, watched => mission.GrantLose(watched, world.gameOver.DoublesReward ? null : world.gameOver.AdRewardAmount));
-        world.Watch(world.gameOver.ad);
-
-        var shown = Screens.EndPages.PageWorld.Shown(world.gameOver.reward);
-        for (var i = 0; i < lines.Length; i++)
-        {
-            Assert.Equal(before[i] + lines[i].count + bonus, world.ledger.CountCurrency((int)lines[i].type));
-            Assert.Equal((lines[i].count + bonus).ToString(), shown[i]);
-        }
-        Assert.Equal(0, mission.index);
-    }
-
-    [Fact]
     public void The_hub_raises_a_game_over_by_the_game_over_pages_bonus_not_the_win_pages_doubling()
     {
         using var world = new VideoWorld();

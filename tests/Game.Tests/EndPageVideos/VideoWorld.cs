@@ -34,11 +34,7 @@ internal sealed class VideoWorld : IDisposable
     public static bool Offered(IRewardedVideo? ad) => Unit(ad).button!.gameObject.activeInHierarchy;
 
     /// <summary>Presses a button and waits, in real time, for its action.</summary>
-    public void Press(ButtonController button)
-    {
-        if (button.btn?.Press() != true) throw new InvalidOperationException(button.gameObject.name + " cannot be pressed");
-        host.StepSeconds(button.delay + 0.1f);
-    }
+    public void Press(ButtonController button) => Buttons.Press(host, button);
 
     public void Watch(IRewardedVideo? ad) => Press(Unit(ad).button!);
 

@@ -54,8 +54,7 @@ internal sealed class MissionListRun : IDisposable
     /// <summary>Presses a button and waits, in real time, for its action and a frame after it.</summary>
     public void Press(ButtonController button)
     {
-        Assert.True(button.btn!.Press(), button.name + " cannot be pressed");
-        host.StepSeconds(button.delay + 0.1f);
+        Buttons.Press(host, button);
         host.Step(2);
     }
 

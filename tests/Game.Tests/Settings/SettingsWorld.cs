@@ -47,11 +47,7 @@ internal sealed class SettingsWorld : IDisposable
     }
 
     /// <summary>Presses a button and waits, in real time, for its action.</summary>
-    public void Press(ButtonController button)
-    {
-        if (button.btn?.Press() != true) throw new InvalidOperationException(button.gameObject.name + " cannot be pressed");
-        host.StepSeconds(button.delay + 0.1f);
-    }
+    public void Press(ButtonController button) => Buttons.Press(host, button);
 
     public void Dispose()
     {

@@ -10,11 +10,7 @@ public sealed class EnergyRefillTests
 {
     const float Flight = 1f + 5f + 0.5f; // pop-out, flight and the spacing of the icons
 
-    static void Press(HeadlessHost host, ButtonController button)
-    {
-        Assert.True(button.btn!.Press());
-        host.StepSeconds(button.delay + 0.1f);
-    }
+    static void Press(HeadlessHost host, ButtonController button) => Buttons.Press(host, button);
 
     [Fact]
     public void A_refill_at_2_of_5_spends_the_price_and_flies_3_units_in()

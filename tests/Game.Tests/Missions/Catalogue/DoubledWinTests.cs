@@ -27,12 +27,12 @@ public sealed class DoubledWinTests
         video.Watch();
         PageWorld.Press(host, page.mainMenu_btn!);
 
-        // star_02 of Mission01 pays 300 coins and 3 gems; the third tier (450, 5) is not touched.
-        Assert.Equal(coins + 600, ledger.CountCurrency(Kind.Coin.ToString()));
-        Assert.Equal(gems + 6, ledger.CountCurrency(Kind.Gem.ToString()));
+        // Twice the second tier's lines; the third tier's differ, so paying those would show.
+        Assert.NotEqual(Paid(mission.star_02, Kind.Coin), Paid(mission.star_03, Kind.Coin));
+        Assert.Equal(coins + Paid(mission.star_02, Kind.Coin) * 2, ledger.CountCurrency(Kind.Coin.ToString()));
+        Assert.Equal(gems + Paid(mission.star_02, Kind.Gem) * 2, ledger.CountCurrency(Kind.Gem.ToString()));
         Assert.Equal(2, mission.index);
         Assert.Equal(2, StoredSettings.GetInt("index_Mission01"));
-        Assert.Equal((LargeNumber)300, mission.star_02.rewardWin[0].count);
     }
 
     [Fact]
@@ -47,9 +47,19 @@ public sealed class DoubledWinTests
 
         page.Show(mission.nowState.rewardWin, mission.GrantWin);
         PageWorld.Press(host, page.mainMenu_btn!);
-        PageWorld.Press(host, page.mainMenu_btn!);
+        // A second press on the page that has gone grants nothing more.
+        page.mainMenu_btn!.btn!.Press();
+        host.StepSeconds(1);
 
-        Assert.Equal(coins + 200, ledger.CountCurrency(0));
+        Assert.Equal(coins + Paid(mission.star_01, Kind.Coin), ledger.CountCurrency(0));
         Assert.Equal(1, mission.index);
+    }
+
+    static LargeNumber Paid(LevelData.LevelState tier, Kind kind)
+    {
+        var sum = LargeNumber.Zero;
+        foreach (var line in tier.rewardWin)
+            if (line.type == kind) sum += line.count;
+        return sum;
     }
 }

@@ -99,7 +99,9 @@ public sealed class ExtraChanceTests
         page.no_btn!.btn!.Press();
         page.no_btn.btn.Press();
         host.StepSeconds(1);
-        PageWorld.Press(host, page.yes_btn!);
+        // The page is gone, so its button takes no press.
+        Assert.False(page.yes_btn!.btn!.Press());
+        host.StepSeconds(1);
 
         Assert.Equal(["no"], heard);
     }

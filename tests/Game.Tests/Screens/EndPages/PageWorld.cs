@@ -35,11 +35,7 @@ internal static class PageWorld
     }
 
     /// <summary>Presses a button and waits, in real time, for its action.</summary>
-    public static void Press(HeadlessHost host, ButtonController button)
-    {
-        button.btn!.Press();
-        host.StepSeconds(button.delay + 0.1f);
-    }
+    public static void Press(HeadlessHost host, ButtonController button) => Buttons.Press(host, button);
 
     /// <summary>The amount texts of the lines being shown, in line order.</summary>
     public static string[] Shown(CurrencyGroupShower_Item[] lines) =>
