@@ -7,7 +7,7 @@ public partial class NpcController
     const float WreckPush = 10f;
 
     /// <summary>
-    /// The death sequence: off the side's list (reported to the mission), explosion, wreck, child units
+    /// The death sequence: off the side's list and reported to the mission, explosion, wreck, child units
     /// dead too, every gun, mover, flyer and animator stopped. It runs once per life: a child that died
     /// before its parent is not blown up a second time.
     /// </summary>
@@ -16,7 +16,9 @@ public partial class NpcController
         if (dead) return;
         base.Dead();
         miniMap?.Hide();
-        UnitMission.Manager(red)?.RemoveAlive(this);
+        // A prop never joined its side, so it tells the mission itself: a building can be a target too.
+        if (intractbleItem) UnitMission.current?.Deathenemy(this);
+        else UnitMission.Manager(red)?.RemoveAlive(this);
         if (red) CombatLinks.tutorialNext?.Invoke(SpecialData.Tutorial.Destory_01);
         if (explo_Vfx != SpecialData.Particle.None) EffectManager.Instance?.Show(explo_Vfx, transform.position);
         enabled = false;

@@ -36,6 +36,29 @@ public sealed class WinRuleTests
         Assert.True(GameManager.win is Win { } page && page.root!.activeSelf);
     }
 
+    [Theory]
+    [InlineData(TypeWin.ClearAll)]
+    [InlineData(TypeWin.DestoryMainTarget)]
+    public void A_red_building_counts_like_any_enemy_and_its_fall_can_end_the_mission(TypeWin rule)
+    {
+        using var host = new HeadlessHost();
+        NpcController? depot = null;
+        var world = MissionWorld.Load(host, rule, redUnits: 1, setUp: w =>
+        {
+            depot = UnitFactory.Spawn(UnitCatalog.Shipped, new UnitSpawn { kind = "FuelDepot", red = true, position = new Vector3(60f, 0f, 300f) })!;
+            if (rule == TypeWin.DestoryMainTarget) w.level.targets.Add(depot);
+        });
+        Assert.True(depot!.intractbleItem);
+        if (rule == TypeWin.ClearAll) Assert.Equal("2/0", world.level.countRemindEnemyTxt);
+
+        if (rule == TypeWin.ClearAll) MissionWorld.Kill(world.red[0]);
+        host.Step(1);
+        Assert.False(world.level.isWin);
+        MissionWorld.Kill(depot);
+
+        Assert.True(world.level.isWin);
+    }
+
     [Fact]
     public void DestoryMainTarget_wins_on_the_marked_units_alone()
     {
