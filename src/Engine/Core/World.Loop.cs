@@ -82,9 +82,10 @@ public sealed partial class World
 
     static void Walk(SlotList list, SlotList.Kind kind)
     {
-        list.Compact();
-        // A walk inside a walk of the same list (a hook stepping the world) keeps the outer flag.
+        // A walk inside a walk of the same list (a hook stepping the world) keeps the outer flag, and the
+        // holes: closing them would shift the outer walk's components under it.
         var outer = list.walking;
+        if (!outer) list.Compact();
         list.walking = true;
         try
         {

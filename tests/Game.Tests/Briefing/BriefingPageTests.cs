@@ -23,7 +23,7 @@ public sealed class BriefingPageTests
         Assert.False(BriefingWorld.PreLevel.root!.activeSelf);
         Assert.Equal(data.title, page.level_txt!.text);
         Assert.Equal(data.target, page.target_txt!.text);
-        Assert.Equal(MainMenu.DifficultyLabel(data.diffilulity), page.diffilulity_txt!.text);
+        Assert.Equal(DifficultyLabels.Of(data.diffilulity), page.diffilulity_txt!.text);
         Assert.Equal(data.nowState.rewardWin.Length, page.reward.Count(r => r.GetState()));
         Assert.Equal(0, Time.timeScale);
         Assert.False(BriefingWorld.Hud.gameObject.activeSelf);

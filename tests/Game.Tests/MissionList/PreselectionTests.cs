@@ -78,6 +78,20 @@ public sealed class PreselectionTests
     }
 
     [Fact]
+    public void A_last_open_mission_at_three_stars_gives_way_to_the_last_one_with_stars_to_earn()
+    {
+        using var run = new MissionListRun(MissionFiles.Chain(("A", null), ("B", "A")));
+        run["A"].index = 1;
+        run["B"].index = 3;
+
+        var panel = run.Open();
+
+        Assert.Same(run["A"], GameManager.levelData);
+        Assert.Equal([run.Entry(0)], run.Highlighted());
+        Assert.NotEqual(SellectMissionPanel.AllDoneTitle, panel.name_txt!.text);
+    }
+
+    [Fact]
     public void With_every_open_mission_at_three_stars_nothing_is_chosen_and_the_earlier_choice_stays()
     {
         using var run = new MissionListRun(MissionFiles.Chain(("A", null), ("B", "A")));

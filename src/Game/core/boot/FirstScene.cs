@@ -12,7 +12,6 @@ public static class FirstScene
     public const string Name = "Start";
 
     static readonly Color Ink = Color.white;
-    const SpecialData.NameCurrency Energy = (SpecialData.NameCurrency)5;
 
     public static void Build()
     {
@@ -28,7 +27,7 @@ public static class FirstScene
 
         Counter(canvas, SpecialData.NameCurrency.Coin, "Coin", -300);
         Counter(canvas, SpecialData.NameCurrency.Gem, "Gem", 0);
-        Counter(canvas, Energy, "Energy", 300);
+        Counter(canvas, EnergyData.Currency, "Energy", 300);
 
         var coins = UiFactory.Button("GrantCoins", canvas, new Vector2(0.5f), new Vector2(0, 40), new Vector2(380, 84), "جایزه: ۱۰۰ سکه", Color.FromHex("#2E7DD1"));
         coins.onClick = () => Grant(coins.transform, new CurrencyManager.CurrencyNeeded(SpecialData.NameCurrency.Coin, 100));

@@ -1,4 +1,5 @@
 using Orvane.system;
+using Orvane.Tool;
 using Skyguard.Engine;
 using Skyguard.Game.Data;
 
@@ -22,15 +23,25 @@ public sealed class EnergyData : IValidated
     public string fullText = "انرژی پر است";
 
     /// <summary>The authored tuning; on a data error, the error is logged and the defaults are used.</summary>
+    static EnergyData? loaded;
+
+    static EnergyData() => RunStatics.OnReset(static () => loaded = null);
+
+    /// <summary>The authored tuning, read once per run; on a data error the error is logged and the defaults stand.</summary>
     public static EnergyData Load()
     {
-        try { return GameData.Load<EnergyData>(File); }
+        if (loaded is not null) return loaded;
+        try { loaded = GameData.Load<EnergyData>(File); }
         catch (DataError e)
         {
             Log.Error(e.Message);
-            return new EnergyData();
+            loaded = new EnergyData();
         }
+        return loaded;
     }
+
+    /// <summary>The ledger currency that holds the energy.</summary>
+    public static Orvane.SpecialData.NameCurrency Currency => Load().CurrencyType(CurrencyManager.Instance);
 
     /// <summary>The currency type of <see cref="currency"/> in the ledger; -1 when the ledger has no such currency.</summary>
     public Orvane.SpecialData.NameCurrency CurrencyType(CurrencyManager? ledger)

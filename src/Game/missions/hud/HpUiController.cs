@@ -16,15 +16,15 @@ public sealed class HpUiController : Component, IHpBar
     public float cashValue;
     public LargeNumber value = LargeNumber.Zero;
 
+    // Follows the unit, and hides while the unit is behind the camera.
+    WorldAnchor? anchor;
+
+    protected override void Awake() => anchor = GetComponent<WorldAnchor>() ?? AddComponent<WorldAnchor>();
+
     protected override void Start() => camera2 = Camera.main;
 
     protected override void LateUpdate()
     {
-        if (target is not null && EngineObject.Alive(target) && (camera2 ??= Camera.main) is { } cam)
-        {
-            var screen = cam.WorldToScreenPoint(target.transform.position + size * pivot);
-            if (GetComponent<RectTransform>() is { } rect) rect.SetScreenPosition(new Vector2(screen.X, screen.Y));
-        }
         if (progesBar is null || progesbarBack is null) return;
         var back = progesbarBack.fillAmount;
         progesbarBack.fillAmount = back + (progesBar.fillAmount - back) * MathX.Clamp(speedFill * Time.deltaTime, 0f, 1f);
@@ -36,6 +36,11 @@ public sealed class HpUiController : Component, IHpBar
         SetValue(1f);
         target = unit;
         size = scale;
+        if (anchor is not null)
+        {
+            anchor.target = unit.transform;
+            anchor.worldOffset = size * pivot;
+        }
         if (progesBar is not null) progesBar.color = isRed ? red : blue;
         transform.localScale = new Vector3(scale, scale, scale);
     }

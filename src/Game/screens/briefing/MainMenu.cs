@@ -61,23 +61,13 @@ public sealed class MainMenu : PageStructure
 
     public static void OpenSetting() => GameManager.setting?.Show();
 
-    /// <summary>The label of a difficulty; null for a value without one.</summary>
-    public static string? DifficultyLabel(LevelData.Diffilulity level) => level switch
-    {
-        LevelData.Diffilulity.Easy => "آسان",
-        LevelData.Diffilulity.Normal => "متوسط",
-        LevelData.Diffilulity.Hard => "سخت",
-        LevelData.Diffilulity.Expert => "حرفه ای",
-        _ => null,
-    };
-
     void Fill()
     {
         var mission = GameManager.level as LevelManager;
         if (level_txt is not null) level_txt.text = mission?.nameLevel ?? "";
         var data = mission?.data;
         if (target_txt is not null) target_txt.text = data?.target ?? "";
-        if (data is not null && diffilulity_txt is not null && DifficultyLabel(data.diffilulity) is { } label) diffilulity_txt.text = label;
+        if (data is not null && diffilulity_txt is not null && DifficultyLabels.Of(data.diffilulity) is { } label) diffilulity_txt.text = label;
         RewardLines.Show(reward, data?.nowState.rewardWin ?? []);
     }
 }

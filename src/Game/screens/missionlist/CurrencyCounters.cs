@@ -6,7 +6,6 @@ using Skyguard.Engine;
 /// <summary>The coin, gem and energy counters across the top of a screen, the targets of the rewards' fly-ins.</summary>
 public static class CurrencyCounters
 {
-    const SpecialData.NameCurrency Energy = (SpecialData.NameCurrency)5;
     const float Width = 190, Gap = 16;
 
     public static void Build(Transform parent)
@@ -14,7 +13,7 @@ public static class CurrencyCounters
         // Coins on the right, read first.
         Counter(parent, SpecialData.NameCurrency.Coin, "Coin", Width + Gap);
         Counter(parent, SpecialData.NameCurrency.Gem, "Gem", 0);
-        Counter(parent, Energy, "Energy", -(Width + Gap));
+        Counter(parent, EnergyData.Currency, "Energy", -(Width + Gap));
     }
 
     static void Counter(Transform parent, SpecialData.NameCurrency type, string name, float x) =>

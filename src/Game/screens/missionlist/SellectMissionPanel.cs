@@ -65,17 +65,20 @@ public sealed partial class SellectMissionPanel : Component
         root?.SetActive(true);
         levelPool.HideAll();
         sellected = null;
-        LevelShowerUi? lastOpen = null;
+        LevelShowerUi? lastOpen = null, lastUnfinished = null;
         for (var i = 0; i < levelData.Length; i++)
         {
             cash = levelPool.EmptyObject;
             if (cash is null) continue;
             cash.Show(levelData[i], i, onSellect ??= Sellect);
             strip?.Place(cash, i);
-            if (levelData[i].isOpen) lastOpen = cash;
+            if (!levelData[i].isOpen) continue;
+            lastOpen = cash;
+            if (!levelData[i].isCompleted) lastUnfinished = cash;
         }
         strip?.Fit(levelData.Length);
-        lastOpen?.Sellect();
+        // The last open mission with stars still to earn; when every open one has three, the last says so.
+        (lastUnfinished ?? lastOpen)?.Sellect();
         if (sellected is null) ShowAllDone();
     }
 

@@ -74,4 +74,26 @@ public sealed class HealthBarTests
         bar.Hide();
         Assert.Same(bar, world.hud.GetHpShower());
     }
+
+    [Fact]
+    public void The_floating_bar_stands_over_its_unit_and_hides_while_the_unit_is_behind_the_camera()
+    {
+        using var world = new HudWorld();
+        var camera = new GameObject("Main Camera") { tag = "MainCamera" }.AddComponent<Camera>();
+        var unit = new GameObject("Unit").AddComponent<Hp>();
+        unit.transform.position = new System.Numerics.Vector3(0f, 0f, 40f);
+        var bar = (HpUiController)world.hud.GetHpShower()!;
+        bar.Show(unit, true, 1f);
+        world.host.Step(2);
+
+        var over = camera.WorldToScreenPoint(unit.transform.position + bar.pivot);
+        var at = bar.GetComponent<RectTransform>()!.screenPosition;
+        Assert.Equal(over.X, at.X, 1);
+        Assert.Equal(over.Y, at.Y, 1);
+        Assert.False(bar.GetComponent<WorldAnchor>()!.isHidden);
+
+        unit.transform.position = new System.Numerics.Vector3(0f, 0f, -40f);
+        world.host.Step(2);
+        Assert.True(bar.GetComponent<WorldAnchor>()!.isHidden);
+    }
 }
