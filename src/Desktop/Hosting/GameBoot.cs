@@ -11,18 +11,14 @@ static class GameBoot
         Skyguard.Game.GameEntry.RegisterAll();
         Showcase.ShowcaseScene.Register();
         var scene = options.Scene;
-        if (scene is null)
-        {
-            SceneManager.LoadScene(0);
-            return;
-        }
-        if (!SceneManager.Exists(scene))
+        if (scene is not null && !SceneManager.Exists(scene))
         {
             Log.Error("no scene named \"" + scene + "\"; starting with the first scene");
-            SceneManager.LoadScene(0);
-            return;
+            scene = null;
         }
-        SceneManager.LoadScene(scene);
+        if (scene is null) SceneManager.LoadScene(0);
+        else SceneManager.LoadScene(scene);
+        // Without a scene the bot starts where a player would: on the mission list.
         if (options.Autoplay) MissionBot.Begin();
     }
 }

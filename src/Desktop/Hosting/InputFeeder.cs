@@ -8,7 +8,7 @@ namespace Skyguard.Desktop;
 /// <summary>
 /// Turns the window's mouse and keyboard into the engine's input: the left button is finger 0,
 /// keys map by name, and holding the right button tilts a simulated phone by the pointer's offset
-/// from the window centre (the I, J, K, L keys tilt it too).
+/// from the window centre (the arrow keys tilt it too).
 /// </summary>
 sealed class InputFeeder
 {
@@ -19,9 +19,8 @@ sealed class InputFeeder
     /// <summary>Largest tilt, in g along the screen axes, reached at the window edge.</summary>
     const float MaxTilt = 0.7f;
 
-    public void Feed(int screenHeight, float canvasScale)
+    public void Feed(int screenHeight)
     {
-        _ = canvasScale;
         Input.BeginFrame();
         Input.mouseActsAsTouch = true;
         foreach (var (from, to) in Keys)

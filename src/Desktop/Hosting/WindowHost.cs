@@ -53,7 +53,7 @@ static class WindowHost
         var quitting = false;
         world.drawFrame = () =>
         {
-            var last = quitting || (options.Frames is { } n && frame >= n - 1);
+            var last = quitting;
             string? shot = null;
             if (Raylib.IsKeyPressed(KeyboardKey.F12)) shot = Path.Combine(DataFolder.Ensure(), "screenshot-" + DateTime.Now.ToString("yyyyMMdd-HHmmss") + ".png");
             if (last && screenshotOnQuit is not null) shot = screenshotOnQuit;
@@ -68,7 +68,7 @@ static class WindowHost
             quitting = Raylib.WindowShouldClose() || Application.quitRequested || (options.Frames is { } max && frame >= max - 1);
             Raylib.SetTargetFPS(Application.targetFrameRate > 0 ? Application.targetFrameRate : 60);
             Screen.SetResolution(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-            input.Feed(Raylib.GetScreenHeight(), 1f);
+            input.Feed(Raylib.GetScreenHeight());
             TrackWindowState(ref focused, ref minimised);
             world.Frame(Raylib.GetFrameTime());
             sound.Update();

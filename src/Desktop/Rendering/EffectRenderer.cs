@@ -207,7 +207,8 @@ sealed class EffectRenderer(ShapeTextures shapes, TextureCache textures)
 
     static void Vertex(Vector3 p, float u, float v, Skyguard.Engine.Color c)
     {
-        Rlgl.Color4ub((byte)(Math.Clamp(c.r, 0f, 1f) * 255f), (byte)(Math.Clamp(c.g, 0f, 1f) * 255f), (byte)(Math.Clamp(c.b, 0f, 1f) * 255f), (byte)(Math.Clamp(c.a, 0f, 1f) * 255f));
+        var bytes = SceneRenderer.ToRaylib(c);
+        Rlgl.Color4ub(bytes.R, bytes.G, bytes.B, bytes.A);
         Rlgl.TexCoord2f(u, v);
         // Into the renderer's right-handed frame.
         Rlgl.Vertex3f(p.X, p.Y, -p.Z);

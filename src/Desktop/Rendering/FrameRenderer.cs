@@ -16,7 +16,11 @@ sealed class FrameRenderer : IDisposable
     readonly TextRenderer? text;
     readonly UiRenderer? ui;
     readonly Dictionary<EngineCamera, RenderTexture2D> cornerTargets = new();
+    readonly List<EngineCamera> goneCorners = new();
     int frameNumber;
+
+    /// <summary>How often (frames) the uploads of meshes and corner cameras that are gone are given back.</summary>
+    const int SweepEvery = 600;
 
     public FrameRenderer(string? fontPath)
     {
@@ -44,7 +48,7 @@ sealed class FrameRenderer : IDisposable
 
     public void Draw(string? screenshotPath)
     {
-        frameNumber++;
+        if (++frameNumber % SweepEvery == 0) Sweep();
         Raylib.BeginDrawing();
         // Clears depth too; the sky is painted over the colour afterwards.
         Raylib.ClearBackground(new Raylib_cs.Color(20, 24, 32, 255));
@@ -66,6 +70,20 @@ sealed class FrameRenderer : IDisposable
         ui?.Draw();
         if (screenshotPath is not null) SaveScreenshot(screenshotPath);
         Raylib.EndDrawing();
+    }
+
+    // Each mission makes its own mini-map camera; the texture of one from a scene left behind is let go.
+    void Sweep()
+    {
+        scene.Sweep();
+        foreach (var camera in cornerTargets.Keys)
+            if (!EngineObject.Alive(camera)) goneCorners.Add(camera);
+        foreach (var camera in goneCorners)
+        {
+            Raylib.UnloadRenderTexture(cornerTargets[camera]);
+            cornerTargets.Remove(camera);
+        }
+        goneCorners.Clear();
     }
 
     static bool IsFullScreen(Rect r) => r.x <= 0.001f && r.y <= 0.001f && r.width >= 0.999f && r.height >= 0.999f;
@@ -93,7 +111,7 @@ sealed class FrameRenderer : IDisposable
         var fresh = false;
         if (!cornerTargets.TryGetValue(camera, out var target) || target.Texture.Width != w || target.Texture.Height != h)
         {
-            if (cornerTargets.ContainsKey(camera)) Raylib.UnloadRenderTexture(target);
+            if (target.Id != 0) Raylib.UnloadRenderTexture(target);
             target = Raylib.LoadRenderTexture(w, h);
             cornerTargets[camera] = target;
             fresh = true;

@@ -6,10 +6,10 @@ using EngineMesh = Skyguard.Engine.Mesh;
 namespace Skyguard.Desktop.Rendering;
 
 /// <summary>
-/// An engine mesh uploaded to the GPU. Raylib indexes with 16 bits, so a mesh with more than
-/// 65,535 vertices is split into parts, each with its own vertices. A big mesh (the terrain) is cut
-/// into tiles across x and z instead, each with its own bounds, so a view draws only the tiles it sees,
-/// and each tile has a coarse copy with a quarter of the triangles for when it is far.
+/// An engine mesh uploaded to the GPU. A big mesh (the terrain) is cut into tiles across x and z, each
+/// with its own bounds, so a view draws only the tiles it sees, and each tile has a coarse copy with a
+/// quarter of the triangles for when it is far. Raylib indexes with 16 bits: a part (a small mesh, or one
+/// tile) holds at most 65,535 vertices, which the tile size keeps well clear of.
 /// </summary>
 sealed unsafe class GpuMesh : IDisposable
 {
@@ -30,9 +30,7 @@ sealed unsafe class GpuMesh : IDisposable
         Version = source.version;
         var triangles = source.triangles;
         if (triangles.Length / 3 > TiledPast) Tile(source, triangles);
-        else if (source.vertexCount <= MaxVertices) parts.Add(Upload(source, triangles, 0, triangles.Length));
-        else Split(source, triangles);
-        while (bounds.Count < parts.Count) bounds.Add((source.bounds.center, source.bounds.extents.Length()));
+        else parts.Add(Upload(source, triangles, 0, triangles.Length));
     }
 
     public int Version { get; }
@@ -60,25 +58,6 @@ sealed unsafe class GpuMesh : IDisposable
         Tiled = true;
     }
 
-    void Split(EngineMesh source, int[] triangles)
-    {
-        var remap = new Dictionary<int, int>();
-        var start = 0;
-        for (var t = 0; t < triangles.Length; t += 3)
-        {
-            var fresh = 0;
-            for (var k = 0; k < 3; k++) if (!remap.ContainsKey(triangles[t + k])) fresh++;
-            if (remap.Count + fresh > MaxVertices)
-            {
-                parts.Add(Upload(source, triangles, start, t - start));
-                remap.Clear();
-                start = t;
-            }
-            for (var k = 0; k < 3; k++) remap.TryAdd(triangles[t + k], remap.Count);
-        }
-        if (start < triangles.Length) parts.Add(Upload(source, triangles, start, triangles.Length - start));
-    }
-
     // A negative index is a tile skirt's lowered copy of a vertex, drop metres below it.
     static Mesh Upload(EngineMesh source, int[] triangles, int first, int count, float drop = 0f)
     {
@@ -94,6 +73,7 @@ sealed unsafe class GpuMesh : IDisposable
                 local[v] = slot;
                 order.Add(v);
             }
+            if (slot > MaxVertices) throw new InvalidOperationException("a mesh part needs more than " + MaxVertices + " vertices");
             indices[i] = (ushort)slot;
         }
         var mesh = new Mesh(order.Count, count / 3);
@@ -113,7 +93,7 @@ sealed unsafe class GpuMesh : IDisposable
             vOut[i] = lowered ? vertices[v] - new System.Numerics.Vector3(0f, drop, 0f) : vertices[v];
             nOut[i] = normals.Length > v ? normals[v] : System.Numerics.Vector3.UnitY;
             var c = colors.Length > v ? colors[v] : Skyguard.Engine.Color.white;
-            cOut[i] = new Color((byte)(Math.Clamp(c.r, 0f, 1f) * 255f), (byte)(Math.Clamp(c.g, 0f, 1f) * 255f), (byte)(Math.Clamp(c.b, 0f, 1f) * 255f), (byte)(Math.Clamp(c.a, 0f, 1f) * 255f));
+            cOut[i] = SceneRenderer.ToRaylib(c);
         }
         indices.AsSpan().CopyTo(mesh.IndicesAs<ushort>());
         Raylib.UploadMesh(ref mesh, false);

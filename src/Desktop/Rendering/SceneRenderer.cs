@@ -27,6 +27,9 @@ sealed unsafe class SceneRenderer : IDisposable
 
     public void BeginFrame() => DrawCalls = 0;
 
+    /// <summary>Gives back the GPU copies of meshes the game no longer holds.</summary>
+    public void Sweep() => meshes.Sweep();
+
     public void Draw(EngineCamera camera)
     {
         var eye = camera.transform.position;
@@ -48,6 +51,10 @@ sealed unsafe class SceneRenderer : IDisposable
         SetLighting(eye);
 
         var frustum = new Frustum(camera);
+        eyeNow = eye;
+        orthographic = camera.orthographic;
+        var height = camera.pixelRect.height;
+        pixelsPerMetre = orthographic ? height / (2f * camera.orthographicSize) : height / (2f * MathF.Tan(camera.fieldOfView * 0.5f * MathF.PI / 180f));
         DrawMeshes(camera, frustum, transparent: false);
         DrawMeshes(camera, frustum, transparent: true);
         Rlgl.DisableBackfaceCulling();
@@ -83,10 +90,11 @@ sealed unsafe class SceneRenderer : IDisposable
             var toWorld = r.localToWorldMatrix;
             var local = mesh.bounds;
             var scale = r.transform.lossyScale;
-            var radius = local.extents.Length() * MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z)));
+            var largest = MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z)));
+            var radius = local.extents.Length() * largest;
             var center = Vector3.Transform(local.center, toWorld);
-            if (!frustum.MaySee(center, radius) || UnderAPixel(camera, center, radius)) continue;
-            DrawMesh(meshes.Get(mesh), surface, toWorld, camera, frustum, MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z))));
+            if (!frustum.MaySee(center, radius) || UnderAPixel(center, radius, out _)) continue;
+            DrawMesh(meshes.Get(mesh), surface, toWorld, frustum, largest);
         }
         if (transparent)
         {
@@ -101,17 +109,20 @@ sealed unsafe class SceneRenderer : IDisposable
     /// <summary>Meshes narrower than this many pixels are left out: a far part (or a unit seen from the mini-map's height) would not fill one.</summary>
     const float SmallestPixels = 1f;
 
+    // The view being drawn: its eye, and its pixels per metre (at one metre away for a perspective view).
+    Vector3 eyeNow;
+    bool orthographic;
+    float pixelsPerMetre;
+
     // The bounding sphere's width on the screen, from the view's pixels per metre at that depth.
-    static bool UnderAPixel(EngineCamera camera, Vector3 center, float radius)
+    bool UnderAPixel(Vector3 center, float radius, out float distance)
     {
-        var height = camera.pixelRect.height;
-        if (camera.orthographic) return 2f * radius * height / (2f * camera.orthographicSize) < SmallestPixels;
-        var perMetreAtOne = height / (2f * MathF.Tan(camera.fieldOfView * 0.5f * MathF.PI / 180f));
-        var distance = Vector3.Distance(center, camera.transform.position);
-        return distance > radius && 2f * radius * perMetreAtOne < SmallestPixels * distance;
+        distance = Vector3.Distance(center, eyeNow);
+        if (orthographic) return 2f * radius * pixelsPerMetre < SmallestPixels;
+        return distance > radius && 2f * radius * pixelsPerMetre < SmallestPixels * distance;
     }
 
-    void DrawMesh(GpuMesh gpu, EngineMaterial surface, Matrix4x4 localToWorld, EngineCamera camera, in Frustum frustum, float scale)
+    void DrawMesh(GpuMesh gpu, EngineMaterial surface, Matrix4x4 localToWorld, in Frustum frustum, float scale)
     {
         var color = surface.color;
         var emission = Rgb(surface.emissionColor);
@@ -139,8 +150,8 @@ sealed unsafe class SceneRenderer : IDisposable
             {
                 var (center, radius) = gpu.PartBounds[p];
                 var at = Vector3.Transform(center, localToWorld);
-                if (!frustum.MaySee(at, radius * scale) || UnderAPixel(camera, at, radius * scale)) continue;
-                if (!camera.orthographic && gpu.Coarse(p) is { } rough && Vector3.Distance(at, camera.transform.position) - radius * scale > CoarsePast) part = rough;
+                if (!frustum.MaySee(at, radius * scale) || UnderAPixel(at, radius * scale, out var distance)) continue;
+                if (!orthographic && gpu.Coarse(p) is { } rough && distance - radius * scale > CoarsePast) part = rough;
             }
             Raylib.DrawMesh(part, material, model);
             DrawCalls++;
