@@ -72,13 +72,26 @@ public partial class HelicopterController
         if (stick.Y > 0f) Report(SpecialData.Tutorial.RotateZ);
     }
 
+    bool readoutShown;
+
     void ReadTilt()
     {
         var a = Input.acceleration;
         rotateX.now = (a.Z - cashAcceleration.Z) * -sensevityAndroidSensor;
         rotateY.now = (a.X - cashAcceleration.X) * sensevityAndroidSensor;
-        CombatLinks.hud?.ShowSensorText(Text(cashAcceleration) + " \n\r " + Text(a - cashAcceleration));
-        if (Time.timeScale != 0f) TiltTutorial(a);
+        // The raw readout helps while the calibration panel holds the game; in play it would only cost two
+        // strings a frame, so it is cleared once play runs.
+        if (Time.timeScale == 0f)
+        {
+            CombatLinks.hud?.ShowSensorText(Text(cashAcceleration) + " \n\r " + Text(a - cashAcceleration));
+            readoutShown = true;
+        }
+        else
+        {
+            if (readoutShown) CombatLinks.hud?.ShowSensorText("");
+            readoutShown = false;
+            TiltTutorial(a);
+        }
     }
 
     // While a step waits for its second gesture it is reported every frame; the tutorial takes it once.

@@ -70,7 +70,11 @@ public partial class LevelManager
 
     public Hp? LateEnemy() => targets.Count > 0 ? targets[0] : null;
 
-    public string countRemindEnemyTxt => countTarget + "/" + (countTarget - countAliveEnemy);
+    readonly CountText enemyText = new(), friendText = new();
 
-    public string countAliveFriendTxt => countFriend + "/" + countAliveFriend;
+    /// <summary>"total/destroyed" of the enemies the win rule counts.</summary>
+    public string countRemindEnemyTxt => enemyText.Of(countTarget, countTarget - countAliveEnemy);
+
+    /// <summary>"total/alive" of the friends to protect.</summary>
+    public string countAliveFriendTxt => friendText.Of(countFriend, countAliveFriend);
 }

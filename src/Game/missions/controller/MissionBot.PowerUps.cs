@@ -37,9 +37,14 @@ public sealed partial class MissionBot
         return false;
     }
 
+    float lookedAt = float.NegativeInfinity;
+
+    // Looked for again once a second while one is missing: a mission may have none.
     void FindPowerUps()
     {
-        if (repair is not null && Alive(repair)) return;
+        if (repair is not null && Alive(repair) && reload is not null && Alive(reload)) return;
+        if (Time.unscaledTime - lookedAt < 1f) return;
+        lookedAt = Time.unscaledTime;
         foreach (var shower in FindObjectsOfType<PowerUpShower>())
         {
             if (shower.price.type == SpecialData.NameCurrency.PU_Repeair) repair = shower;

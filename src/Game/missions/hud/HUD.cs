@@ -102,10 +102,27 @@ public sealed class HUD : Component, IMissionHud
     public void UpdateMission()
     {
         var m = mission;
-        if (win_Title is not null) win_Title.text = m is null ? "" : HudObjectives.WinLine(m);
-        if (lose_Title is not null) lose_Title.text = m is null ? "" : HudObjectives.ExtraLine(m);
+        // The lines are written again only when what they read has changed: this runs every step.
+        var counts = m is null || m.winRule == HudWinRule.TimeAlive ? null : m.countRemindEnemyTxt;
+        var seconds = m is null ? 0 : (int)m.nowTime;
+        var friends = m?.extraRule == HudExtraRule.Protect ? m.countAliveFriendTxt : null;
+        if (!ReferenceEquals(m, shownMission) || !ReferenceEquals(counts, shownCounts) || seconds != shownSeconds || !ReferenceEquals(friends, shownFriends) || m is not null && m.winRule != shownRule)
+        {
+            shownMission = m;
+            shownCounts = counts;
+            shownSeconds = seconds;
+            shownFriends = friends;
+            shownRule = m?.winRule ?? HudWinRule.None;
+            if (win_Title is not null) win_Title.text = m is null ? "" : HudObjectives.WinLine(m);
+            if (lose_Title is not null) lose_Title.text = m is null ? "" : HudObjectives.ExtraLine(m);
+        }
         CentreLoneLine();
     }
+
+    IHudMission? shownMission;
+    string? shownCounts, shownFriends;
+    int shownSeconds = int.MinValue;
+    HudWinRule shownRule;
 
     bool loneLine;
 

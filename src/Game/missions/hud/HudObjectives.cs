@@ -9,9 +9,9 @@ public interface IHudMission
 {
     HudWinRule winRule { get; }
     HudExtraRule extraRule { get; }
-    /// <summary>"left/total" of the enemies the win rule counts.</summary>
+    /// <summary>"total/destroyed" of the enemies the win rule counts.</summary>
     string countRemindEnemyTxt { get; }
-    /// <summary>"alive/total" of the friends to protect.</summary>
+    /// <summary>"total/alive" of the friends to protect.</summary>
     string countAliveFriendTxt { get; }
     /// <summary>Seconds left of a survival mission.</summary>
     float nowTime { get; }

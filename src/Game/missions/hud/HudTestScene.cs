@@ -38,7 +38,7 @@ public static class HudTestScene
     {
         public HudWinRule winRule => HudWinRule.ClearAll;
         public HudExtraRule extraRule => HudExtraRule.Protect;
-        public string countRemindEnemyTxt => Alive() + "/" + targets.Length;
+        public string countRemindEnemyTxt => targets.Length + "/" + (targets.Length - Alive());
         public string countAliveFriendTxt => "2/2";
         public float nowTime => 0f;
         public StoryLine[]? dialogs => null;

@@ -142,7 +142,25 @@ public sealed class RigMotionTests : IDisposable
         Assert.Equal(0f, rig.rotateX.now, 5);
         Assert.Equal(0f, rig.rotateY.now, 5);
         Assert.Equal(0f, HelicopterController.ToSignedAngle(rig.transform.eulerAngles.Y), 3);
+        // In play the raw readout is not written.
+        Assert.DoesNotContain(hud.journal.entries, e => e.StartsWith("sensor ", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void While_time_stands_for_calibration_the_tilt_readout_shows_and_play_clears_it()
+    {
+        using var host = new HeadlessHost();
+        FlightWorld.Start();
+        typeControllerAndroid = TypeMove.Sensor;
+        Input.SetAcceleration(new Vector3(0f, 0f, -1f));
+        var (_, hud) = Fly(yaw: 0f);
+        Time.timeScale = 0f;
+        host.Step(3);
         Assert.Contains(hud.journal.entries, e => e.StartsWith("sensor ", StringComparison.Ordinal) && e.Contains(" \n\r ", StringComparison.Ordinal));
+
+        Time.timeScale = 1f;
+        host.Step(3);
+        Assert.Equal("sensor ", hud.journal.entries[^1]);
     }
 
     [Fact]

@@ -29,6 +29,34 @@ public sealed class MissionObjectiveLineTests
         Assert.Equal(0f, Hud.win_Title.rectTransform.anchorMin.Y);
     }
 
+    [Theory]
+    [InlineData(TypeWin.ClearAll)]
+    [InlineData(TypeWin.TimeAlive)]
+    public void Reading_the_counts_every_step_makes_no_new_text_while_they_stand_still(TypeWin rule)
+    {
+        using var host = new HeadlessHost();
+        var world = MissionWorld.Load(host, rule, redUnits: 2, blueUnits: 1, setUp: w =>
+        {
+            HudTemplates.RegisterAll();
+            w.level.timeAlive = 1000f;
+            w.level.lose = LevelManager.TypeLose.Protect;
+            w.level.friends.AddRange(w.blue);
+        });
+        host.Step(2);
+        Hud.UpdateMission();
+        var line = Hud.win_Title!.text;
+
+        var before = System.GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 1000; i++) Hud.UpdateMission();
+        Assert.Equal(0, System.GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Same(line, Hud.win_Title.text);
+
+        if (rule == TypeWin.ClearAll) MissionWorld.Kill(world.red[0]);
+        else world.level.nowTime -= 1f;
+        Hud.UpdateMission();
+        Assert.NotEqual(line, Hud.win_Title.text);
+    }
+
     [Fact]
     public void Protect_reads_the_friends_at_the_start_and_those_alive()
     {
