@@ -57,7 +57,7 @@ public class BroadPhaseAgreementTests
 
             var found = Physics.Raycast(origin, direction, out var hit, reach, mask, triggers);
             Assert.Equal(expected.Count > 0, found);
-            if (found) Near.Equal(expected[0].distance, hit.distance, 1e-3f);
+            if (found) VectorAssert.Near(expected[0].distance, hit.distance, 1e-3f);
 
             var count2 = Physics.RaycastAll(origin, direction, buffer, reach, mask, triggers);
             Assert.Equal(expected.Select(e => e.collider.name).OrderBy(n => n), buffer.Take(count2).Select(h => h.collider.name).OrderBy(n => n));

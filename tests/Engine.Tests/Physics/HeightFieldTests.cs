@@ -22,7 +22,7 @@ public class HeightFieldTests
     [InlineData(20f, 30f, 2f)]
     public void SamplesBilinearlyAndHoldsTheEdge(float x, float z, float expected)
     {
-        Near.Equal(expected, Sample().SampleHeight(x, z), 1e-5f);
+        VectorAssert.Near(expected, Sample().SampleHeight(x, z), 1e-5f);
     }
 
     [Fact]
@@ -32,8 +32,8 @@ public class HeightFieldTests
         var expected = Vector3.Normalize(new Vector3(-0.5f, 1f, 0.25f));
         foreach (var (x, z) in new[] { (1f, 1f), (33.3f, 7.7f), (63f, 31f) })
         {
-            Near.Equal(0.5f * x - 0.25f * z, plane.SampleHeight(x, z), 1e-4f);
-            Near.Equal(expected, plane.GetNormal(x, z), 1e-5f);
+            VectorAssert.Near(0.5f * x - 0.25f * z, plane.SampleHeight(x, z), 1e-4f);
+            VectorAssert.Near(expected, plane.GetNormal(x, z), 1e-5f);
         }
     }
 

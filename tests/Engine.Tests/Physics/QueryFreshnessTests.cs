@@ -13,7 +13,7 @@ public class QueryFreshnessTests
         var box = Box(V(50, 0, 0), V(2, 2, 2));
         box.transform.position = V(0, 0, 10);
         Assert.True(Physics.Raycast(V(0, 0, 0), V(0, 0, 1), out var hit));
-        Near.Equal(9f, hit.distance);
+        VectorAssert.Near(9f, hit.distance);
     }
 
     [Fact]
@@ -25,16 +25,16 @@ public class QueryFreshnessTests
 
         box.transform.position = V(0, 0, 20);
         Assert.True(Physics.Raycast(V(0, 0, 0), V(0, 0, 1), out var hit));
-        Near.Equal(9f, hit.distance);
+        VectorAssert.Near(9f, hit.distance);
 
         Physics.SyncTransforms();
         Assert.True(Physics.Raycast(V(0, 0, 0), V(0, 0, 1), out hit));
-        Near.Equal(19f, hit.distance);
+        VectorAssert.Near(19f, hit.distance);
 
         box.transform.position = V(0, 0, 30);
         host.Step();
         Assert.True(Physics.Raycast(V(0, 0, 0), V(0, 0, 1), out hit));
-        Near.Equal(29f, hit.distance);
+        VectorAssert.Near(29f, hit.distance);
     }
 
     [Fact]
@@ -49,9 +49,9 @@ public class QueryFreshnessTests
         ball.radius = 3f;
 
         Assert.True(Physics.Raycast(V(0, 0, 0), V(0, 0, 1), out var hit));
-        Near.Equal(7f, hit.distance);
+        VectorAssert.Near(7f, hit.distance);
         Assert.True(Physics.Raycast(V(0, 20, 0), V(0, -1, 0), out hit));
-        Near.Equal(12f, hit.distance);
-        Near.Equal(7f, box.bounds.min.Z);
+        VectorAssert.Near(12f, hit.distance);
+        VectorAssert.Near(7f, box.bounds.min.Z);
     }
 }

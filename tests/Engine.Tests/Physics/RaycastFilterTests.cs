@@ -36,7 +36,7 @@ public class RaycastFilterTests
         Assert.Equal(expected is not null, found);
         if (expected is null) return;
         Assert.Equal(expected, hit.collider.name);
-        Near.Equal(distance, hit.distance);
+        VectorAssert.Near(distance, hit.distance);
     }
 
     [Fact]
@@ -116,7 +116,7 @@ public class RaycastFilterTests
         Box(V(0, 0, 10), V(2, 2, 2));
         Assert.False(Physics.Linecast(V(0, 0, 0), V(0, 0, 8.5f)));
         Assert.True(Physics.Linecast(V(0, 0, 0), V(0, 0, 9.5f), out var hit));
-        Near.Equal(V(0, 0, 9), hit.point);
+        VectorAssert.Near(V(0, 0, 9), hit.point);
     }
 
     [Fact]

@@ -61,9 +61,9 @@ public class RaycastShapeTests
 
         Assert.Same(collider, hit.collider);
         Assert.Same(collider.transform, hit.transform);
-        Near.Equal(distance, hit.distance);
-        Near.Equal(Vector3.Normalize(normal), hit.normal);
-        Near.Equal(origin + Vector3.Normalize(direction) * distance, hit.point);
+        VectorAssert.Near(distance, hit.distance);
+        VectorAssert.Near(Vector3.Normalize(normal), hit.normal);
+        VectorAssert.Near(origin + Vector3.Normalize(direction) * distance, hit.point);
     }
 
     [Theory]
@@ -90,7 +90,7 @@ public class RaycastShapeTests
         Assert.True(Physics.Raycast(V(0.5f, 0.2f, 0), V(0, 0, 1), out var hit));
 
         Assert.Same(beyond, hit.collider);
-        Near.Equal(9f, hit.distance);
+        VectorAssert.Near(9f, hit.distance);
     }
 
     [Fact]

@@ -30,13 +30,13 @@ public class RigidbodyForceTests
         host.Step();
 
         body.AddForce(V(10, 0, 0), mode);
-        Near.Equal(before, body.velocity.X, 1e-4f);
+        VectorAssert.Near(before, body.velocity.X, 1e-4f);
         host.Step();
-        Near.Equal(after, body.velocity.X, 1e-4f);
-        Near.Equal(after * 0.02f, body.transform.position.X, 1e-4f);
+        VectorAssert.Near(after, body.velocity.X, 1e-4f);
+        VectorAssert.Near(after * 0.02f, body.transform.position.X, 1e-4f);
 
         host.Step();
-        Near.Equal(after, body.velocity.X, 1e-4f); // a force lasts one step
+        VectorAssert.Near(after, body.velocity.X, 1e-4f); // a force lasts one step
     }
 
     [Fact]
@@ -50,14 +50,14 @@ public class RigidbodyForceTests
         // A push along +z at the +x face turns +x towards +z: about −y.
         body.AddForceAtPosition(V(0, 0, 1), body.position + V(0.5f, 0, 0), ForceMode.Impulse);
 
-        Near.Equal(V(0, 0, 1), body.velocity, 1e-4f);
+        VectorAssert.Near(V(0, 0, 1), body.velocity, 1e-4f);
         // A unit cube of 1 kg: I = 1/6 about each axis, so ω = r × J / I = −3 about y.
-        Near.Equal(V(0, -3, 0), body.angularVelocity, 1e-3f);
+        VectorAssert.Near(V(0, -3, 0), body.angularVelocity, 1e-3f);
         var before = body.transform.right;
         host.Step(10);
         var after = body.transform.right;
         Assert.True(after.Z > before.Z + 0.3f, "the pushed side should swing forward: right went from " + before + " to " + after);
-        Near.Equal(0.6f, MathX.Angle(before, after) * MathX.Deg2Rad, 1e-2f);
+        VectorAssert.Near(0.6f, MathX.Angle(before, after) * MathX.Deg2Rad, 1e-2f);
     }
 
     [Fact]
@@ -67,7 +67,7 @@ public class RigidbodyForceTests
         var body = Crate();
         body.AddForceAtPosition(V(3, 4, 0), body.worldCenterOfMass, ForceMode.Impulse);
         Assert.Equal(Vector3.Zero, body.angularVelocity);
-        Near.Equal(V(1.5f, 2f, 0f), body.velocity);
+        VectorAssert.Near(V(1.5f, 2f, 0f), body.velocity);
     }
 
     [Fact]
@@ -77,7 +77,7 @@ public class RigidbodyForceTests
         var body = Crate();
         body.AddTorque(V(0, 1000, 0), ForceMode.VelocityChange);
         host.Step();
-        Near.Equal(body.maxAngularVelocity, body.angularVelocity.Length(), 1e-3f);
+        VectorAssert.Near(body.maxAngularVelocity, body.angularVelocity.Length(), 1e-3f);
     }
 
     [Fact]
@@ -87,9 +87,9 @@ public class RigidbodyForceTests
         var body = Crate(gravity: true);
         body.transform.position = V(0, 100, 0);
         host.Step(50);
-        Near.Equal(-9.81f, body.velocity.Y, 1e-3f);
+        VectorAssert.Near(-9.81f, body.velocity.Y, 1e-3f);
         // Semi-implicit Euler: the drop after n steps is g·dt²·n(n+1)/2.
-        Near.Equal(100f - 9.81f * 0.0004f * 50 * 51 / 2, body.transform.position.Y, 1e-3f);
+        VectorAssert.Near(100f - 9.81f * 0.0004f * 50 * 51 / 2, body.transform.position.Y, 1e-3f);
     }
 
     [Fact]

@@ -85,7 +85,7 @@ public class RigidbodyRestTests
         var forward = body.transform.forward;
         var alignment = MathF.Max(MathF.Abs(up.Y), MathF.Max(MathF.Abs(right.Y), MathF.Abs(forward.Y)));
         Assert.True(alignment > 0.999f, "resting on an edge: up " + up + ", right " + right + ", forward " + forward);
-        Near.Equal(0.5f, body.transform.position.Y, 0.03f);
+        VectorAssert.Near(0.5f, body.transform.position.Y, 0.03f);
     }
 
     [Theory]
@@ -100,7 +100,7 @@ public class RigidbodyRestTests
         host.StepSeconds(5f);
 
         Assert.True(body.IsSleeping());
-        Near.Equal(10.5f, body.transform.position.Y, 0.03f);
+        VectorAssert.Near(10.5f, body.transform.position.Y, 0.03f);
     }
 
     [Fact]

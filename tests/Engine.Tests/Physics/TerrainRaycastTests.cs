@@ -36,10 +36,10 @@ public class TerrainRaycastTests
         Assert.True(Physics.Raycast(V(ox, oy, oz), V(dx, dy, dz), out var hit));
 
         Assert.Same(ground, hit.collider);
-        Near.Equal(distance, hit.distance, 2e-3f);
-        Near.Equal(V(px, py, pz), hit.point, 2e-3f);
-        Near.Equal(V(nx, ny, nz), hit.normal, 2e-3f);
-        Near.Equal(ground.HeightAt(hit.point), hit.point.Y, 2e-3f);
+        VectorAssert.Near(distance, hit.distance, 2e-3f);
+        VectorAssert.Near(V(px, py, pz), hit.point, 2e-3f);
+        VectorAssert.Near(V(nx, ny, nz), hit.normal, 2e-3f);
+        VectorAssert.Near(ground.HeightAt(hit.point), hit.point.Y, 2e-3f);
     }
 
     [Theory]
@@ -71,13 +71,13 @@ public class TerrainRaycastTests
 
         Assert.True(Physics.Raycast(origin, direction, out var hit));
 
-        Near.Equal(ground.HeightAt(hit.point), hit.point.Y, 1e-2f);
+        VectorAssert.Near(ground.HeightAt(hit.point), hit.point.Y, 1e-2f);
         for (var s = 0f; s < hit.distance - 0.05f; s += 0.25f)
         {
             var p = origin + direction * s;
             Assert.True(p.Y > ground.HeightAt(p), "the ray went under the ground at " + p + " before the reported hit at " + hit.point);
         }
-        Near.Equal(ground.NormalAt(hit.point), hit.normal, 1e-2f);
+        VectorAssert.Near(ground.NormalAt(hit.point), hit.normal, 1e-2f);
     }
 
     [Fact]

@@ -4,7 +4,6 @@ using Xunit;
 
 namespace Skyguard.Engine.Tests;
 
-[Collection(SharedStatics.Name)]
 public sealed class AppSettingsTests : IDisposable
 {
     readonly TempFolder bundled = new();

@@ -3,7 +3,6 @@ using Xunit;
 
 namespace Skyguard.Engine.Tests;
 
-[Collection(SharedStatics.Name)]
 public sealed class RandomNumbersTests
 {
     const int Draws = 20_000;

@@ -6,7 +6,6 @@ using Xunit;
 
 namespace Skyguard.Engine.Tests;
 
-[Collection(SharedStatics.Name)]
 public sealed class WebClientTests : IDisposable
 {
     public WebClientTests() => MainThread.Clear();

@@ -3,7 +3,6 @@ using Xunit;
 
 namespace Skyguard.Engine.Tests;
 
-[Collection(SharedStatics.Name)]
 public sealed class StoredSettingsFacadeTests : IDisposable
 {
     readonly TempFolder folder = new();

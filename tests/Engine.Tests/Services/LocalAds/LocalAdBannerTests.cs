@@ -3,7 +3,6 @@ using Xunit;
 namespace Skyguard.Engine.Tests.LocalAds;
 
 /// <summary>A banner is 320×50 at the edge of the screen until destroyed; its id is spent then.</summary>
-[Collection(SharedStatics.Name)]
 public sealed class LocalAdBannerTests
 {
     static string Banner(LocalAdRun run) =>

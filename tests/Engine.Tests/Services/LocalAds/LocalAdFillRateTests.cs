@@ -5,7 +5,6 @@ using Xunit;
 namespace Skyguard.Engine.Tests.LocalAds;
 
 /// <summary>The fill rate decides, through the seeded random numbers, which requests get an ad.</summary>
-[Collection(SharedStatics.Name)]
 public sealed class LocalAdFillRateTests
 {
     const int Requests = 400;

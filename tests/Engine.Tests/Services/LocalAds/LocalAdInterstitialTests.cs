@@ -3,7 +3,6 @@ using Xunit;
 namespace Skyguard.Engine.Tests.LocalAds;
 
 /// <summary>An interstitial covers the screen, offers its close button after its countdown and reports nothing.</summary>
-[Collection(SharedStatics.Name)]
 public sealed class LocalAdInterstitialTests
 {
     static string Interstitial(LocalAdRun run) =>

@@ -5,7 +5,6 @@ using Xunit;
 namespace Skyguard.Engine.Tests.LocalAds;
 
 /// <summary>A native ad fills the game's seven layout slots; its call to action reports clicks until the ad is destroyed.</summary>
-[Collection(SharedStatics.Name)]
 public sealed class LocalAdNativeTests
 {
     sealed class RecordingView : INativeAdView

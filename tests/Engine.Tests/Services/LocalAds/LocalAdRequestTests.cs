@@ -4,7 +4,6 @@ using Xunit;
 namespace Skyguard.Engine.Tests.LocalAds;
 
 /// <summary>Every request answers exactly once, on the main loop, after the delay measured in real time.</summary>
-[Collection(SharedStatics.Name)]
 public sealed class LocalAdRequestTests
 {
     static void Request(LocalAdRun run, string kind, string zone)

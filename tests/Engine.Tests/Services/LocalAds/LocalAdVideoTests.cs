@@ -4,7 +4,6 @@ using Xunit;
 namespace Skyguard.Engine.Tests.LocalAds;
 
 /// <summary>A rewarded video earns its reward only when watched to the end; closing it early gives nothing.</summary>
-[Collection(SharedStatics.Name)]
 public sealed class LocalAdVideoTests
 {
     [Fact]
