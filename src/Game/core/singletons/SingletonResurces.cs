@@ -41,6 +41,9 @@ public class SingletonResurces<T> : Component where T : SingletonResurces<T>
 
     public static bool IsInitialized => Alive(instance);
 
+    /// <summary>The instance when there is one or its template is registered; otherwise null, without the missing template's error.</summary>
+    public static T? Existing => IsInitialized || Templates.Contains(typeof(T).Name) ? Instance : null;
+
     static T? FromTemplate()
     {
         var made = Templates.Instantiate(typeof(T).Name);

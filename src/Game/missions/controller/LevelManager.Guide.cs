@@ -8,8 +8,7 @@ public partial class LevelManager
     protected override void Update()
     {
         if (!Input.GetKey(KeyCode.Tab) || !Input.GetMouseButtonDown(0)) return;
-        if (!Templates.Contains(nameof(Guide)) && !Guide.IsInitialized) return;
         var at = Input.mousePosition;
-        Guide.Instance?.Show(GuideTexts, new System.Numerics.Vector3(at.X, at.Y, 0f));
+        Guide.Existing?.Show(GuideTexts, new System.Numerics.Vector3(at.X, at.Y, 0f));
     }
 }

@@ -88,8 +88,8 @@ public partial class LevelManager : Component, IMissionController, ICombatMissio
         Init();
         MakeHud();
         config = Config.Load();
-        if (Templates.Contains(nameof(EffectManager))) _ = EffectManager.Instance;
-        if (Templates.Contains(nameof(SoundController))) _ = SoundController.Instance;
+        _ = EffectManager.Existing;
+        _ = SoundController.Existing;
         extraChnace = new CurrencyManager.CurrencyNeeded(config.extraChance_Price.type, config.extraChance_Price.count);
     }
 
@@ -146,7 +146,7 @@ public partial class LevelManager : Component, IMissionController, ICombatMissio
     {
         if (Templates.Contains(HudTemplate)) Templates.Instantiate(HudTemplate);
         // After the rig, so the main camera it hides the map's marks from already exists.
-        if (Templates.Contains(nameof(MiniMapCamera))) _ = MiniMapCamera.Instance;
+        _ = MiniMapCamera.Existing;
         hud = FindObjectOfType<ICombatHud>(includeInactive: true) ?? CombatLinks.hud;
         if (hud is not null) CombatLinks.hud = hud;
         if (hud is IMissionHud missionHud && player is not null) player.crossAir = missionHud.crossAir;

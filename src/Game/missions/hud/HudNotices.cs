@@ -1,7 +1,6 @@
 using System;
 using System.Numerics;
 using Orvane.system;
-using Orvane.Tool;
 using Skyguard.Engine;
 
 /// <summary>
@@ -35,29 +34,16 @@ public sealed class HudNotices(MiniMessage? strip, IWeaponNotices before) : IWea
 
     public void ShowBuyCurrency(string title, string text, Action yes)
     {
-        var prompt = Templates.Contains(nameof(BuyCurrency)) || BuyCurrency.IsInitialized ? BuyCurrency.Instance : null;
+        var prompt = BuyCurrency.Existing;
         if (prompt is not null) prompt.Show(title, text, yes);
         else before.ShowBuyCurrency(title, text, yes);
     }
 
     static bool ShowBubble(string text, Vector3 screen)
     {
-        var guide = Templates.Contains(nameof(Guide)) || Guide.IsInitialized ? Guide.Instance : null;
+        var guide = Guide.Existing;
         if (guide is null) return false;
-        // A notice said again while its bubble is up restarts that bubble instead of stacking another on it.
-        if (Showing(guide.pool, text) is { } same) same.Show(text, screen);
-        else guide.Show(text, screen);
+        guide.Show(text, screen);
         return true;
     }
-
-    static GuideController? Showing(ObjectPool<GuideController> pool, string text)
-    {
-        foreach (var bubble in pool.Items)
-            if (Says(bubble, text)) return bubble;
-        foreach (var bubble in pool.extraItem)
-            if (Says(bubble, text)) return bubble;
-        return null;
-    }
-
-    static bool Says(GuideController bubble, string text) => EngineObject.Alive(bubble) && bubble.GetState() && bubble.txt?.text == text;
 }

@@ -63,9 +63,9 @@ public sealed class PowerUpShower : Component
             action?.Invoke();
             return;
         }
-        var guide = Templates.Contains(nameof(Guide)) || Guide.IsInitialized ? Guide.Instance : null;
+        var guide = Guide.Existing;
         guide?.Show(EmptyTexts, ScreenPoint.Of(transform));
-        var prompt = Templates.Contains(nameof(BuyCurrency)) || BuyCurrency.IsInitialized ? BuyCurrency.Instance : null;
+        var prompt = BuyCurrency.Existing;
         prompt?.Show(BuyTitle, BuyText, priceBuy, Buy);
     }
 
