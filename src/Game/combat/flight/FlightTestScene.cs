@@ -22,7 +22,7 @@ public static class FlightTestScene
 
         var ground = CombatGround.Build(Size, Resolution, Height);
         new GameObject("PosPlayer").transform.position = new Vector3(0f, 30f, 0f);
-        BuildPlayArea();
+        PlayAreaBuilder.Build([-450f, 450f, -450f, 450f]);
         _ = EffectManager.Instance;
         // The app setting "flightTest.helicopter" picks which helicopter flies, as the hangar would.
         var chosen = HelicopterCatalogue.Load().Find(AppSettings.Get("flightTest.helicopter", ""));
@@ -59,25 +59,4 @@ public static class FlightTestScene
 
     static float Height(float x, float z) =>
         9f * MathF.Sin(x * 0.011f) * MathF.Cos(z * 0.009f) + 4f * MathF.Sin(x * 0.031f + z * 0.023f) + 10f;
-
-
-    static void BuildPlayArea()
-    {
-        var limit = new GameObject("PlayArea").AddComponent<LimitHelicopterMove>();
-        limit.x = new Vector2(-450f, 450f);
-        limit.z = new Vector2(-450f, 450f);
-        limit.distanceShow = 60f;
-        limit.wall_X = Wall("Wall X", new Vector3(1f, 80f, 240f));
-        limit.wall_Z = Wall("Wall Z", new Vector3(240f, 80f, 1f));
-    }
-
-    static Transform Wall(string name, Vector3 size)
-    {
-        var go = new GameObject(name);
-        var renderer = go.AddComponent<MeshRenderer>();
-        renderer.mesh = Primitives.Box(size);
-        renderer.sharedMaterial = new Material(name, new Color(1f, 0.2f, 0.15f, 0.25f), ShaderKind.Transparent);
-        go.SetActive(false);
-        return go.transform;
-    }
 }

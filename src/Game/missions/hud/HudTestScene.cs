@@ -27,7 +27,7 @@ public static class HudTestScene
         for (var i = 0; i < targets.Length; i++)
             targets[i] = FlightTestDummy.Build("Target " + i, ground, new Vector3((i - 2) * 14f, 0f, -50f - (i % 2) * 16f));
         HUD.mission = new HudTestMission(targets);
-        Templates.Instantiate("HelicopterController");
+        Templates.Instantiate(HelicopterRig.Name);
         _ = MiniMapCamera.Instance;
         for (var i = 0; i < targets.Length; i++) MiniMap.Build(targets[i].transform, true).ShowMain(i == 2);
     }

@@ -59,7 +59,7 @@ public static class MissionScene
         var start = new GameObject("PosPlayer").transform;
         start.position = OnGround(ground, layout.start);
         start.eulerAngles = new Vector3(0f, layout.startYaw, 0f);
-        MissionPlayArea.Build(layout.area);
+        PlayAreaBuilder.Build(layout.area);
         new GameObject("GameManager").AddComponent<GameManager>();
         Templates.Instantiate(EndPages.Template);
         Templates.Instantiate(SettingsPages.Template);

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Skyguard.Engine;
 
-/// <summary>The play area of a mission with the two warning walls that slide along its nearer edges.</summary>
-public static class MissionPlayArea
+/// <summary>A play area (min x, max x, min z, max z) with the two warning walls that slide along its nearer edges.</summary>
+public static class PlayAreaBuilder
 {
     static readonly Material WallLook = new("PlayAreaWall", new Color(1f, 0.2f, 0.15f, 0.25f), ShaderKind.Transparent);
 
