@@ -4,17 +4,11 @@ using Skyguard.Engine;
 // Where the other parts find the sides, the player and the nearest unit of a side.
 public partial class LevelManager
 {
-    public Hp? FindRed(Vector3 pos, float range) => redManager?.Find(pos, range);
+    // The units' own battlefield answers: one rule for what the guns aim at.
+    public Hp? FindRed(Vector3 pos, float range) => battlefield.FindRed(pos, range);
 
     /// <summary>What a red gun aims at: the player in range, unless the first blue unit found is strictly nearer.</summary>
-    public Hp? FindBlue(Vector3 pos, float range)
-    {
-        cashHp = blueManager?.Find(pos, range);
-        if (player is null || !Alive(player) || player.dead) return cashHp;
-        var toPlayer = Vector3.Distance(player.transform.position, pos);
-        if (toPlayer >= range) return cashHp;
-        return cashHp is not null && Vector3.Distance(cashHp.transform.position, pos) < toPlayer ? cashHp : player;
-    }
+    public Hp? FindBlue(Vector3 pos, float range) => battlefield.FindBlue(pos, range);
 
     public Hp? FindNearBlue(Vector3 pos, float range) => FindBlue(pos, range);
 

@@ -32,6 +32,8 @@ public partial class LevelManager : Component, IMissionController, ICombatMissio
     public int countTarget;
     public int countFriend;
     public List<Hp> targets = new();
+
+    UnitBattlefield battlefield => field ??= new UnitBattlefield(this);
     public Transform? target;
     public float distanceWin = 5f;
     public float timeAlive = 60f;
@@ -42,7 +44,6 @@ public partial class LevelManager : Component, IMissionController, ICombatMissio
     public CurrencyManager.CurrencyNeeded? extraChnace;
     public bool isDealy;
     public float cashTime;
-    public Hp? cashHp;
 
     public static LevelManager? instance;
     public static bool initInstance;
@@ -138,7 +139,7 @@ public partial class LevelManager : Component, IMissionController, ICombatMissio
         CombatLinks.mission = this;
         HUD.mission = this;
         UnitMission.current = this;
-        Battlefield.Current = new UnitBattlefield(this);
+        Battlefield.Current = battlefield;
         if (redManager is not null) CombatLinks.redTargets = redManager;
     }
 
