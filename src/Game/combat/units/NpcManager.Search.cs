@@ -3,8 +3,6 @@ using System.Numerics;
 
 public partial class NpcManager
 {
-    const float Cone45 = 0.70710677f;
-
     readonly List<float> cashDistance = new();
 
     // Sized when units register, so searches and blasts during play never grow a list.
@@ -55,18 +53,13 @@ public partial class NpcManager
     /// </summary>
     public Hp? FindAll(Vector3 pos, Vector3 forward, float maxDistance)
     {
-        dotThreshold = Cone45;
+        dotThreshold = AlignedSearch.DotThreshold;
         Hp? result = null;
         var best = float.NegativeInfinity;
         for (var i = 0; i < activedNpc.Count; i++)
         {
             var unit = activedNpc[i];
-            var offset = unit.transform.position - pos;
-            var d = offset.Length();
-            if (d > maxDistance) continue;
-            var direction = d <= 0.00001f ? Vector3.Zero : offset / d;
-            var a = Vector3.Dot(forward, direction);
-            if (a >= dotThreshold && a > best)
+            if (AlignedSearch.Alignment(pos, forward, unit.transform.position, maxDistance, out var a) && a > best)
             {
                 best = a;
                 result = unit;
