@@ -58,6 +58,32 @@ public static class StressMission
         return placed;
     }
 
+    /// <summary>One frame of the benches' fixed 60 Hz.</summary>
+    public const double FrameSeconds = 1 / 60d;
+
+    /// <summary>Registers the game and loads the battle; the trigger holds the player's guns down.</summary>
+    public static PlayerTrigger Start(HeadlessHost host, StressSetup setup, out LevelManager level)
+    {
+        GameEntry.RegisterAll();
+        level = Load(host, setup);
+        return new PlayerTrigger(LevelManager.player);
+    }
+
+    /// <summary>The player's input, then one frame of the world as the headless host runs it.</summary>
+    public static void Frame(StressSetup setup, PlayerTrigger trigger)
+    {
+        if (setup.playerFires) trigger.Hold();
+        World.Current.Frame(FrameSeconds);
+        Input.BeginFrame();
+    }
+
+    /// <summary>Plays the battle on for <paramref name="seconds"/> of game time.</summary>
+    public static void Play(StressSetup setup, PlayerTrigger trigger, double seconds)
+    {
+        var frames = (int)Math.Round(seconds / FrameSeconds);
+        for (var f = 0; f < frames; f++) Frame(setup, trigger);
+    }
+
     /// <summary>A clean run that stores nothing on disk and says nothing: settings in memory, analytics and the log quiet.</summary>
     public static void Quiet()
     {

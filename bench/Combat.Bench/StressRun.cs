@@ -12,11 +12,9 @@ public sealed record StressResult(StressSetup setup, FrameMeter meter, int guns,
 /// <summary>One stress mission: a fresh run of the game, a warm-up, then the measured window, frame by frame.</summary>
 public static class StressRun
 {
-    public const double FrameSeconds = 1 / 60d;
-
     public static StressResult Run(StressSetup setup, double warmSeconds, double measureSeconds, AllocationTypes? types = null)
     {
-        using var host = new HeadlessHost((float)FrameSeconds);
+        using var host = new HeadlessHost((float)StressMission.FrameSeconds);
         StressMission.Quiet();
         var logLines = 0;
         var firstLog = "";
@@ -27,15 +25,11 @@ public static class StressRun
         Log.LineWritten += Count;
         try
         {
-            GameEntry.RegisterAll();
-            var level = StressMission.Load(host, setup);
+            var trigger = StressMission.Start(host, setup, out var level);
             var counter = new GameObject("Step Counter").AddComponent<StepCounter>();
-            var trigger = new PlayerTrigger(LevelManager.player);
+            StressMission.Play(setup, trigger, warmSeconds);
 
-            var warmFrames = (int)Math.Round(warmSeconds / FrameSeconds);
-            for (var f = 0; f < warmFrames; f++) Frame(setup, trigger);
-
-            var frames = (int)Math.Round(measureSeconds / FrameSeconds);
+            var frames = (int)Math.Round(measureSeconds / StressMission.FrameSeconds);
             var meter = new FrameMeter(frames);
             logLines = 0;
             firstLog = "";
@@ -46,7 +40,7 @@ public static class StressRun
             {
                 var steps = counter.steps;
                 var start = Stopwatch.GetTimestamp();
-                Frame(setup, trigger);
+                StressMission.Frame(setup, trigger);
                 meter.Add(Stopwatch.GetTimestamp() - start, counter.steps - steps);
             }
             meter.bytes = GC.GetAllocatedBytesForCurrentThread() - before;
@@ -67,13 +61,5 @@ public static class StressRun
         {
             Log.LineWritten -= Count;
         }
-    }
-
-    // The player's input, then one frame of the world, as the headless host runs it, with no drawing.
-    static void Frame(StressSetup setup, PlayerTrigger trigger)
-    {
-        if (setup.playerFires) trigger.Hold();
-        World.Current.Frame(FrameSeconds);
-        Input.BeginFrame();
     }
 }

@@ -15,25 +15,17 @@ namespace Skyguard.Bench.Render;
 /// </summary>
 public static class StressDraw
 {
-    const double FrameSeconds = 1 / 60d;
-
     public static (double fps, double drawMs, int drawCalls) Run(int frames, double warmSeconds, string? screenshot, string? without = null)
     {
-        using var host = new HeadlessHost((float)FrameSeconds);
+        using var host = new HeadlessHost((float)StressMission.FrameSeconds);
         StressMission.Quiet();
         Screen.SetResolution(Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight());
-        GameEntry.RegisterAll();
         var setup = new StressSetup("drawn", 300, 50, true);
-        StressMission.Load(host, setup);
-        var trigger = new PlayerTrigger(LevelManager.player);
+        var trigger = StressMission.Start(host, setup, out _);
         var world = World.Current;
+        StressMission.Play(setup, trigger, warmSeconds);
 
-        var warm = (int)Math.Round(warmSeconds / FrameSeconds);
-        for (var f = 0; f < warm; f++) Frame(world, trigger);
-
-        if (without is not null)
-            foreach (var go in World.Current.Objects)
-                if (go.name == without) { go.SetActive(false); break; }
+        if (without is not null) GameObject.Find(without)?.SetActive(false);
         using var renderer = new FrameRenderer(null);
         var drawTicks = 0L;
         var shot = false;
@@ -43,23 +35,16 @@ public static class StressDraw
             renderer.Draw(shot ? screenshot : null);
             drawTicks += Stopwatch.GetTimestamp() - start;
         };
-        for (var f = 0; f < 30; f++) Frame(world, trigger);
+        StressMission.Play(setup, trigger, 0.5);
         drawTicks = 0;
         var clock = Stopwatch.StartNew();
         for (var f = 0; f < frames; f++)
         {
             shot = screenshot is not null && f == frames - 1;
-            Frame(world, trigger);
+            StressMission.Frame(setup, trigger);
         }
         var seconds = clock.Elapsed.TotalSeconds;
         world.drawFrame = null;
         return (frames / seconds, drawTicks * 1000.0 / Stopwatch.Frequency / frames, renderer.DrawCalls);
-    }
-
-    static void Frame(World world, PlayerTrigger trigger)
-    {
-        trigger.Hold();
-        world.Frame(FrameSeconds);
-        Input.BeginFrame();
     }
 }

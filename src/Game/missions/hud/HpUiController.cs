@@ -16,10 +16,8 @@ public sealed class HpUiController : Component, IHpBar
     public float cashValue;
     public LargeNumber value = LargeNumber.Zero;
 
-    // Follows the unit, and hides while the unit is behind the camera.
-    WorldAnchor? anchor;
-
-    protected override void Awake() => anchor = GetComponent<WorldAnchor>() ?? AddComponent<WorldAnchor>();
+    /// <summary>Follows the unit, and hides while the unit is behind the camera; made with the bar, so lending one allocates nothing.</summary>
+    public WorldAnchor? anchor;
 
     protected override void Start() => camera2 = Camera.main;
 

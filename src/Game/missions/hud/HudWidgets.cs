@@ -71,7 +71,9 @@ public static class HudWidgets
     public static GameObject FloatingBar(Transform parent)
     {
         var (front, back) = Bar("HpBar", parent, new Vector2(0.5f), Vector2.Zero, new Vector2(90, 12), Color.white);
-        var bar = front.transform.parent!.gameObject.AddComponent<HpUiController>();
+        var holder = front.transform.parent!.gameObject;
+        var bar = holder.AddComponent<HpUiController>();
+        bar.anchor = holder.AddComponent<WorldAnchor>();
         bar.progesBar = front;
         bar.progesbarBack = back;
         bar.gameObject.SetActive(false);

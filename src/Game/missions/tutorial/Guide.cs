@@ -44,26 +44,24 @@ public sealed class Guide : SingletonResurces<Guide>
     /// <summary>A free bubble; the older ones it would cover make way, so two bubbles never pile up unreadable.</summary>
     GuideController? Bubble(Vector3 pos)
     {
-        var bubble = Free();
+        // Made way for first, so a notice repeated on one spot reuses the bubble it replaces instead of growing the pool.
+        Ready();
         var point = new Vector2(pos.X, pos.Y);
-        foreach (var other in pool.Items) MakeWay(other, bubble, point);
-        foreach (var other in pool.extraItem) MakeWay(other, bubble, point);
-        return bubble;
-    }
-
-    static void MakeWay(GuideController? other, GuideController? bubble, Vector2 point)
-    {
-        if (other is not null && other != bubble && other.Crowds(point)) other.Hide();
-    }
-
-    GuideController? Free()
-    {
-        if (!init)
-        {
-            init = true;
-            pool.Init();
-            pool.HideAll();
-        }
+        foreach (var other in pool.Items) MakeWay(other, point);
+        foreach (var other in pool.extraItem) MakeWay(other, point);
         return pool.EmptyObject;
+    }
+
+    static void MakeWay(GuideController? other, Vector2 point)
+    {
+        if (other is not null && other.Crowds(point)) other.Hide();
+    }
+
+    void Ready()
+    {
+        if (init) return;
+        init = true;
+        pool.Init();
+        pool.HideAll();
     }
 }

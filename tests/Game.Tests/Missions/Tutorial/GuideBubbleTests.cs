@@ -134,8 +134,10 @@ public sealed class GuideBubbleTests
         run.Guide.Show("مهمات تموم شده", At(x, y));
 
         Assert.Equal(bothShow ? 2 : 1, run.Showing().Length);
-        Assert.Equal(bothShow, first.GetState());
+        Assert.Equal(bothShow, run.Showing().Any(b => b.txt!.text == "در حال بارگذاری"));
         Assert.Contains(run.Showing(), b => b.txt!.text == "مهمات تموم شده");
+        // The bubble that made way is the one reused: the pool does not grow for a replacement.
+        if (!bothShow) Assert.Same(first, run.Showing()[0]);
     }
 
     [Fact]
