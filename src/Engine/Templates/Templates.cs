@@ -14,26 +14,17 @@ public static class Templates
     public static bool Contains(string name) => World.Current.templates.Contains(name);
 
     /// <summary>A new copy of the named template, or null (with a log line) when there is none.</summary>
-    public static GameObject? Instantiate(string name, Transform? parent = null)
-    {
-        var build = World.Current.templates.Find(name);
-        if (build is null)
-        {
-            Log.Error("no template named \"" + name + "\"");
-            return null;
-        }
-        return Build(build, parent);
-    }
+    public static GameObject? Instantiate(string name, Transform? parent = null) =>
+        Find(name) is { } build ? Build(build, parent) : null;
 
-    public static GameObject? Instantiate(string name, Vector3 position, Quaternion rotation, Transform? parent = null)
+    public static GameObject? Instantiate(string name, Vector3 position, Quaternion rotation, Transform? parent = null) =>
+        Find(name) is { } build ? Build(build, parent, position, rotation) : null;
+
+    static Func<GameObject>? Find(string name)
     {
         var build = World.Current.templates.Find(name);
-        if (build is null)
-        {
-            Log.Error("no template named \"" + name + "\"");
-            return null;
-        }
-        return Build(build, parent, position, rotation);
+        if (build is null) Log.Error("no template named \"" + name + "\"");
+        return build;
     }
 
     /// <summary>Builds an object with the given code as one batch (hooks after the whole object exists).</summary>

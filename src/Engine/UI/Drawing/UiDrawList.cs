@@ -32,10 +32,8 @@ public sealed class UiDrawList : IUiCollector
         var color = tinted.WithAlpha(tinted.a * groupAlpha);
         if (color.a <= 0f) return;
         var rt = graphic.rectTransform;
-        var corners = rt.worldCorners;
+        var corners = rt.Placement(out var local, out var m);
         if (clip is { } c && !UiWalker.Overlaps(c, corners.bounds)) return;
-        var local = rt.rect;
-        var m = rt.localToRoot;
         var scale = new Vector2(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
         var rotation = MathF.Atan2(m.M12, m.M11) * MathX.Rad2Deg;
         var center = Vector2.Transform(local.center, m);

@@ -21,6 +21,15 @@ public sealed partial class RectTransform
     }
 
     /// <summary>The corners as a quad; see <see cref="GetWorldCorners"/>.</summary>
+    /// <summary>The corners, the rectangle and its matrix to the canvas root, laid out once for all three (the draw list asks for them every frame).</summary>
+    internal UiQuad Placement(out Rect local, out Matrix3x2 matrix)
+    {
+        var corners = worldCorners;
+        local = localRect;
+        matrix = toRoot;
+        return corners;
+    }
+
     public UiQuad worldCorners
     {
         get
