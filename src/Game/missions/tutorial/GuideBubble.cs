@@ -10,10 +10,10 @@ using Skyguard.Engine;
 public static class GuideBubble
 {
     const float ShowSeconds = 1.8f;
-    const float BodyLift = 56f;
-    const float TailOffset = 36f;
-    /// <summary>The body's size in canvas units.</summary>
-    public static readonly Vector2 BodySize = new(280, 72);
+    const float BodyLift = 46f;
+    const float TailOffset = 28f;
+    /// <summary>The body's size in canvas units: the guide's texts are a few words, and a bubble must not bury the HUD's buttons.</summary>
+    public static readonly Vector2 BodySize = new(220, 56);
 
     public static GameObject Build()
     {
@@ -23,10 +23,10 @@ public static class GuideBubble
         var body = UiFactory.Panel("Text", root.transform, new Vector2(0.5f), new Vector2(0, BodyLift), BodySize, Color.FromHex("#F4F1E8"), Sprite.RoundedRect(22, 96, 96, "GuideFace"));
         body.raycastTarget = false;
         var text = body.gameObject.AddComponent<Text>();
-        text.fontSize = 28;
+        text.fontSize = 24;
         text.bestFit = true;
         text.minSize = 16;
-        text.maxSize = 28;
+        text.maxSize = 24;
         text.color = Color.FromHex("#1B2631");
         text.raycastTarget = false;
 
