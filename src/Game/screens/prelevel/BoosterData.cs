@@ -1,3 +1,4 @@
+using Orvane.Tool;
 using System.Collections.Generic;
 using Orvane;
 using Orvane.system;
@@ -39,14 +40,21 @@ public sealed class BoosterData : IValidated
     }
 
     /// <summary>The authored boosters; on a data error the error is logged and both boosters stay locked, so nothing is sold.</summary>
+    static BoosterData? loaded;
+
+    static BoosterData() => RunStatics.OnReset(static () => loaded = null);
+
+    /// <summary>The authored boosters, read once per run (every mission's pre-mission page asks).</summary>
     public static BoosterData Load()
     {
-        try { return GameData.Load<BoosterData>(File); }
+        if (loaded is not null) return loaded;
+        try { loaded = GameData.Load<BoosterData>(File); }
         catch (DataError e)
         {
             Log.Error(e.Message);
-            return Fallback();
+            loaded = Fallback();
         }
+        return loaded;
     }
 
     static BoosterData Fallback()
