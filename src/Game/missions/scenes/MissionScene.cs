@@ -21,8 +21,14 @@ public static class MissionScene
         var layout = GameData.Load<MissionLayout>(file);
         var check = new DataCheck(file);
         layout.CheckKinds(check, UnitCatalog.Shipped);
-        if (!string.IsNullOrEmpty(layout.mission) && MissionCatalogue.Shared.Find(layout.mission) is null)
-            check.Fail("mission", "\"" + layout.mission + "\" is not a mission of " + MissionCatalogue.File);
+        if (!string.IsNullOrEmpty(layout.mission))
+        {
+            var level = MissionCatalogue.Shared.Find(layout.mission);
+            if (level is null) check.Fail("mission", "\"" + layout.mission + "\" is not a mission of " + MissionCatalogue.File);
+            // The scene would show one mission's layout under another's name, stars and rewards.
+            else if (level.sceneName != name)
+                check.Fail("mission", "\"" + layout.mission + "\" plays in scene \"" + level.sceneName + "\" in " + MissionCatalogue.File + ", not in \"" + name + "\"");
+        }
         check.ThrowIfFailed();
         return layout;
     }
