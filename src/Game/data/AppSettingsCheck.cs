@@ -28,6 +28,8 @@ public static class AppSettingsCheck
 
     static readonly string[] Booleans = ["editor"];
 
+    public const string FlightTestHelicopterKey = "flightTest.helicopter";
+
     public const string File = AppSettings.FileName;
 
     public static void Check()
@@ -56,7 +58,19 @@ public static class AppSettingsCheck
         }
         foreach (var (key, min, max) in Numbers) CheckNumber(check, values, key, min, max);
         foreach (var key in Booleans) CheckBoolean(check, values, key);
+        CheckHelicopter(check, values);
         check.ThrowIfFailed();
+    }
+
+    // The flight test scene flies the helicopter named here; a name helicopters.json lacks would fly another one unsaid.
+    static void CheckHelicopter(DataCheck check, Dictionary<string, string> values)
+    {
+        if (!values.TryGetValue(FlightTestHelicopterKey, out var name) || name.Length == 0) return;
+        HelicopterCatalogue helicopters;
+        try { helicopters = GameData.Load<HelicopterCatalogue>(HelicopterCatalogue.File); }
+        catch (DataError) { return; } // reported on its own line
+        if (helicopters.Find(name) is null)
+            check.Fail(FlightTestHelicopterKey, "\"" + name + "\" is not a helicopter of " + HelicopterCatalogue.File);
     }
 
     static void Read(DataCheck check, JsonProperty property, Dictionary<string, string> values)

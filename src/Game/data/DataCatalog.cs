@@ -39,6 +39,9 @@ public static class DataCatalog
                 files.Add((Story.FileOf(name), () => Story.Load(name)));
             }
         }
+        // The story test scene plays this one, so it must be there even when the folder is not.
+        var played = Story.FileOf(StoryDemo.DefaultStory);
+        if (!files.Exists(f => f.file == played)) files.Add((played, () => Story.Load(StoryDemo.DefaultStory)));
         // Every mission layout under missions/scenes/.
         var layouts = GameData.PathOf("missions/scenes");
         if (System.IO.Directory.Exists(layouts))

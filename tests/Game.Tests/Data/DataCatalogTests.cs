@@ -33,6 +33,8 @@ public class DataCatalogTests
         ["app-settings.json", "\"editor\": \"false\"", "\"editor\": \"maybe\"", "app-settings.json: editor", "must be true or false"],
         ["app-settings.json", "\"ads.fillRate\": \"1.0\"", "\"ads.fillRate\": \"2.5\"", "app-settings.json: ads.fillRate", "must be from 0 to 1"],
         ["app-settings.json", "\"web.timeoutSeconds\": \"10\"", "\"web.timeoutSeconds\": \"soon\"", "app-settings.json: web.timeoutSeconds", "must be a number"],
+        ["app-settings.json", "\"editor\": \"false\"", "\"editor\": \"false\", \"flightTest.helicopter\": \"Zeppelin\"", "app-settings.json: flightTest.helicopter", "\"Zeppelin\" is not a helicopter of helicopters.json"],
+        ["stories/sample.json", null, null, "stories/sample.json", "cannot be read"],
         ["energy.json", "\"currency\": \"Energy\"", "\"currency\": \"Fuel\"", "energy.json: currency", "\"Fuel\" is not a currency of currencies.json"],
     ];
 
