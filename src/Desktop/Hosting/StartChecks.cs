@@ -17,7 +17,7 @@ static class StartChecks
         var problems = DataCatalog.CheckAll();
         if (problems.Count == 0) return true;
         foreach (var p in problems) Console.Error.WriteLine("skyguard: data: " + p);
-        Console.Error.WriteLine("skyguard: the game cannot start on data with problems (check it with --check-data)");
+        if (DataCatalog.MissingFolder() is null) Console.Error.WriteLine("skyguard: the game cannot start on data with problems (check it with --check-data)");
         return false;
     }
 
