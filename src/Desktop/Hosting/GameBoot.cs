@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using Skyguard.Engine;
 
 namespace Skyguard.Desktop;
@@ -7,18 +8,28 @@ static class GameBoot
 {
     public static void Start(HostOptions options)
     {
+        Register();
+        if (options.Scene is null) SceneManager.LoadScene(0);
+        else SceneManager.LoadScene(options.Scene);
+        // Without a scene the bot starts where a player would: on the mission list.
+        if (options.Autoplay) MissionBot.Begin();
+    }
+
+    /// <summary>The names of every scene the game has, in build order, read from a throwaway world.</summary>
+    public static List<string> SceneNames()
+    {
+        World.Reset();
+        Register();
+        var names = new List<string>(SceneManager.sceneCountInBuildSettings);
+        for (var i = 0; i < SceneManager.sceneCountInBuildSettings; i++) names.Add(SceneManager.SceneName(i));
+        World.Reset();
+        return names;
+    }
+
+    static void Register()
+    {
         // The game's own scenes come first so its first scene has build index 0.
         Skyguard.Game.GameEntry.RegisterAll();
         Showcase.ShowcaseScene.Register();
-        var scene = options.Scene;
-        if (scene is not null && !SceneManager.Exists(scene))
-        {
-            Log.Error("no scene named \"" + scene + "\"; starting with the first scene");
-            scene = null;
-        }
-        if (scene is null) SceneManager.LoadScene(0);
-        else SceneManager.LoadScene(scene);
-        // Without a scene the bot starts where a player would: on the mission list.
-        if (options.Autoplay) MissionBot.Begin();
     }
 }

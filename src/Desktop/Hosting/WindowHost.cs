@@ -51,6 +51,7 @@ static class WindowHost
         string? screenshotOnQuit = options.Screenshot is null ? null : Path.GetFullPath(options.Screenshot);
         var frame = 0;
         var quitting = false;
+        var screenshotFailed = false;
         world.drawFrame = () =>
         {
             var last = quitting;
@@ -58,7 +59,9 @@ static class WindowHost
             if (Raylib.IsKeyPressed(KeyboardKey.F12)) shot = Path.Combine(DataFolder.Ensure(), "screenshot-" + DateTime.Now.ToString("yyyyMMdd-HHmmss") + ".png");
             if (last && screenshotOnQuit is not null) shot = screenshotOnQuit;
             renderer.Draw(shot);
-            if (shot is not null) Log.Info("screenshot saved: " + shot);
+            if (shot is null) return;
+            if (renderer.ScreenshotError is null) Log.Info("screenshot saved: " + shot);
+            else if (shot == screenshotOnQuit) screenshotFailed = true;
         };
 
         var focused = true;
@@ -76,7 +79,9 @@ static class WindowHost
             if (quitting) break;
         }
         Application.NotifyQuit();
-        return 0;
+        if (!screenshotFailed) return 0;
+        Console.Error.WriteLine("skyguard: the screenshot was not saved to " + screenshotOnQuit + ": " + renderer.ScreenshotError);
+        return 1;
     }
 
     static void TrackWindowState(ref bool focused, ref bool minimised)

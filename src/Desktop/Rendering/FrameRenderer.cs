@@ -130,8 +130,12 @@ sealed class FrameRenderer : IDisposable
         Raylib.DrawTextureRec(target.Texture, source, new System.Numerics.Vector2(pixels.x, top), Raylib_cs.Color.White);
     }
 
-    static void SaveScreenshot(string path)
+    /// <summary>Whether the last screenshot asked of <see cref="Draw"/> was written; null when none was asked.</summary>
+    public string? ScreenshotError { get; private set; }
+
+    void SaveScreenshot(string path)
     {
+        ScreenshotError = null;
         try
         {
             var folder = System.IO.Path.GetDirectoryName(path);
@@ -139,13 +143,15 @@ sealed class FrameRenderer : IDisposable
             // Draws are batched: flush them so the picture holds the whole frame.
             Rlgl.DrawRenderBatchActive();
             var image = Raylib.LoadImageFromScreen();
-            Raylib.ExportImage(image, path);
+            var written = Raylib.ExportImage(image, path);
             Raylib.UnloadImage(image);
+            if (!written || !System.IO.File.Exists(path)) ScreenshotError = "the picture could not be written";
         }
         catch (Exception e) when (e is System.IO.IOException or UnauthorizedAccessException)
         {
-            Log.Error("screenshot not saved to " + path + ": " + e.Message);
+            ScreenshotError = e.Message;
         }
+        if (ScreenshotError is not null) Log.Error("screenshot not saved to " + path + ": " + ScreenshotError);
     }
 
     public void Dispose()

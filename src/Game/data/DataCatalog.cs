@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using Orvane.Client.Sound;
 using Orvane.system;
+using Orvane.Tool;
 
 namespace Skyguard.Game.Data;
 
@@ -15,9 +16,10 @@ public static class DataCatalog
             (CurrencyData.File, () => GameData.Load<CurrencyData>(CurrencyData.File)),
             (SoundData.FileName, () => SoundData.Load()),
             (LanguageMainData.FileName, () => LanguageMainData.Load()),
-            (MissionCatalogue.File, () => MissionCatalogue.LoadChecked()),
+            (AppSettingsCheck.File, AppSettingsCheck.Check),
+            (MissionCatalogue.File, () => MissionCatalogue.LoadWithScenes()),
             (Config.File, () => Config.LoadChecked(MissionCatalogue.LoadChecked())),
-            (HelicopterCatalogue.File, () => GameData.Load<HelicopterCatalogue>(HelicopterCatalogue.File)),
+            (HelicopterCatalogue.File, () => HelicopterCatalogue.LoadChecked()),
             (GunCatalog.File, () => GameData.Load<GunCatalog>(GunCatalog.File)),
             (UnitCatalog.File, () => GameData.Load<UnitCatalog>(UnitCatalog.File)),
             (EnergyData.File, () => GameData.Load<EnergyData>(EnergyData.File)),
@@ -37,6 +39,9 @@ public static class DataCatalog
                 files.Add((Story.FileOf(name), () => Story.Load(name)));
             }
         }
+        // The story test scene plays this one, so it must be there even when the folder is not.
+        var played = Story.FileOf(StoryDemo.DefaultStory);
+        if (!files.Exists(f => f.file == played)) files.Add((played, () => Story.Load(StoryDemo.DefaultStory)));
         // Every mission layout under missions/scenes/.
         var layouts = GameData.PathOf("missions/scenes");
         if (System.IO.Directory.Exists(layouts))
@@ -50,19 +55,34 @@ public static class DataCatalog
         return files;
     }
 
+    /// <summary>Why the data folder cannot be used at all, or null when it is there.</summary>
+    public static string? MissingFolder() =>
+        System.IO.Directory.Exists(GameData.Root) ? null : "the data folder " + GameData.Root + " does not exist; the game cannot run without its data";
+
     /// <summary>Loads and validates each file; the answer lists one line per file that failed.</summary>
     public static List<string> CheckAll()
     {
         var problems = new List<string>();
-        foreach (var (file, load) in Files())
+        if (MissingFolder() is { } missing)
         {
-            try { load(); }
-            catch (DataError e) { problems.Add(e.Message); }
-            catch (Exception e) when (e is System.IO.IOException or UnauthorizedAccessException or FormatException or ArgumentException or InvalidOperationException)
+            problems.Add(missing);
+            return problems;
+        }
+        // The cross-file checks read the other files through their shared copies: start from the files as they are now.
+        RunStatics.ResetAll();
+        try
+        {
+            foreach (var (file, load) in Files())
             {
-                problems.Add(file + ": " + e.Message);
+                try { load(); }
+                catch (DataError e) { problems.Add(e.Message); }
+                catch (Exception e) when (e is System.IO.IOException or UnauthorizedAccessException or FormatException or ArgumentException or InvalidOperationException)
+                {
+                    problems.Add(file + ": " + e.Message);
+                }
             }
         }
+        finally { RunStatics.ResetAll(); }
         return problems;
     }
 

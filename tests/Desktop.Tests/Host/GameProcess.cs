@@ -50,5 +50,29 @@ static class GameProcess
         return folder;
     }
 
+    /// <summary>
+    /// A folder that holds the built game with its own "data" folder beside it:
+    /// a copy of the shipped data that <paramref name="prepareData"/> may break, or none when it is null.
+    /// The game looks for its data beside itself first, so this is how it runs when installed.
+    /// </summary>
+    public static string InstallWithData(Action<string>? prepareData)
+    {
+        var folder = TempFolder();
+        var built = Path.GetDirectoryName(GameDll)!;
+        // The host resolves the program's own path, so its files are copied; the native libraries are only linked.
+        foreach (var file in Directory.GetFiles(built)) File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+        foreach (var dir in Directory.GetDirectories(built)) Directory.CreateSymbolicLink(Path.Combine(folder, Path.GetFileName(dir)), dir);
+        if (prepareData is null) return folder;
+        var shipped = Path.Combine(RepoRoot, "data");
+        var data = Path.Combine(folder, "data");
+        foreach (var dir in Directory.GetDirectories(shipped, "*", SearchOption.AllDirectories))
+            Directory.CreateDirectory(Path.Combine(data, Path.GetRelativePath(shipped, dir)));
+        Directory.CreateDirectory(data);
+        foreach (var file in Directory.GetFiles(shipped, "*", SearchOption.AllDirectories))
+            File.Copy(file, Path.Combine(data, Path.GetRelativePath(shipped, file)));
+        prepareData(data);
+        return folder;
+    }
+
     public static bool HasXvfb() => File.Exists("/usr/bin/xvfb-run") || File.Exists("/usr/local/bin/xvfb-run");
 }

@@ -53,4 +53,42 @@ public class MissionBotTests
         }
         finally { Directory.Delete(folder, recursive: true); }
     }
+
+    // However the run ends, the last line says how, and only a win exits 0.
+    [Theory]
+    [InlineData("Mission01", "30", "unfinished")]
+    [InlineData("Showcase", null, "nothing-to-play")]
+    public void ARunThatIsNotWonEndsWithItsLineAndFails(string scene, string? frames, string expected)
+    {
+        var folder = GameProcess.TempFolder();
+        try
+        {
+            var args = new[] { GameProcess.GameDll, "--headless", "--autoplay", "--scene", scene, "--data-dir", folder };
+            if (frames is not null) args = [.. args, "--frames", frames];
+            var (code, stdout, stderr) = GameProcess.Run("dotnet", args);
+            Assert.True(code == 1, "exit " + code + "\n" + stdout + stderr);
+            using var result = JsonDocument.Parse(stdout.TrimEnd().Split('\n')[^1]);
+            Assert.Equal(scene, result.RootElement.GetProperty("scene").GetString());
+            Assert.Equal(expected, result.RootElement.GetProperty("result").GetString());
+            if (frames is not null) Assert.Equal(int.Parse(frames, System.Globalization.CultureInfo.InvariantCulture), result.RootElement.GetProperty("frames").GetInt32());
+        }
+        finally { Directory.Delete(folder, recursive: true); }
+    }
+
+    [Fact]
+    public void WithEveryMissionAtThreeStarsTheListHasNothingToPlay()
+    {
+        var folder = GameProcess.TempFolder();
+        try
+        {
+            Skyguard.Engine.StoredSettings.Open(folder);
+            foreach (var level in MissionCatalogue.LoadChecked().levels) Skyguard.Engine.StoredSettings.SetInt("index_" + level.name, 3);
+            Skyguard.Engine.StoredSettings.Close();
+            var (code, stdout, stderr) = GameProcess.Run("dotnet", new[] { GameProcess.GameDll, "--headless", "--autoplay", "--scene", "Hanger", "--data-dir", folder, "--frames", "3000" });
+            Assert.True(code == 1, "exit " + code + "\n" + stdout + stderr);
+            using var result = JsonDocument.Parse(stdout.TrimEnd().Split('\n')[^1]);
+            Assert.Equal("nothing-to-play", result.RootElement.GetProperty("result").GetString());
+        }
+        finally { Directory.Delete(folder, recursive: true); }
+    }
 }

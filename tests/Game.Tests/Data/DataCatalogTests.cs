@@ -1,3 +1,5 @@
+using System;
+using System.Collections.Generic;
 using System.IO;
 using Skyguard.Game.Data;
 using Xunit;
@@ -12,17 +14,75 @@ public class DataCatalogTests
     [Fact]
     public void ABrokenFileIsNamedWithItsProblemAndTheOthersStillLoad()
     {
+        var problems = CheckBroken(copy => File.WriteAllText(Path.Combine(copy, "currencies.json"), "{ \"currencies\": [ { \"name\": \"Coin\", \"colour\": 3 } ] }"));
+        var only = Assert.Single(problems);
+        Assert.StartsWith("currencies.json", only);
+        Assert.Contains("colour", only);
+    }
+
+    // Each case breaks one thing the game relies on in a copy of the shipped data: the file, the field and the problem are named.
+    public static IEnumerable<object?[]> BrokenData() =>
+    [
+        ["helicopters.json", "\"gun_01\": \"MachineGun\"", "\"gun_01\": \"MachineGunX\"", "helicopters.json: helicopters[0].gun_01", "\"MachineGunX\" is not a weapon type of guns.json"],
+        ["units.json", "\"gun\": \"EnemyGun\"", "\"gun\": \"Cannon9\"", "units.json: units[", "\"Cannon9\" is not a weapon type"],
+        ["missions/scenes/Mission03.json", null, null, "missions/levels.json: levels[2].sceneName", "has no scene file missions/scenes/Mission03.json"],
+        ["missions/scenes/Mission02.json", "\"mission\": \"Mission02\"", "\"mission\": \"Mission03\"", "missions/scenes/Mission02.json: mission", "plays in scene \"Mission03\""],
+        ["currencies.json", "\"firstCount\": 500", "\"firstCount\": -500", "currencies.json: currencies[0].firstCount", "must not be negative"],
+        ["app-settings.json", "\"editor\": \"false\",", "\"editor\": \"false\"", "app-settings.json", "is not valid JSON"],
+        ["app-settings.json", "\"editor\": \"false\"", "\"editor\": { \"on\": false }", "app-settings.json: editor", "must be a string, a number or true/false"],
+        ["app-settings.json", "\"editor\": \"false\"", "\"editor\": \"maybe\"", "app-settings.json: editor", "must be true or false"],
+        ["app-settings.json", "\"ads.fillRate\": \"1.0\"", "\"ads.fillRate\": \"2.5\"", "app-settings.json: ads.fillRate", "must be from 0 to 1"],
+        ["app-settings.json", "\"web.timeoutSeconds\": \"10\"", "\"web.timeoutSeconds\": \"soon\"", "app-settings.json: web.timeoutSeconds", "must be a number"],
+        ["app-settings.json", "\"editor\": \"false\"", "\"editor\": \"false\", \"flightTest.helicopter\": \"Zeppelin\"", "app-settings.json: flightTest.helicopter", "\"Zeppelin\" is not a helicopter of helicopters.json"],
+        ["stories/sample.json", null, null, "stories/sample.json", "cannot be read"],
+        ["energy.json", "\"currency\": \"Energy\"", "\"currency\": \"Fuel\"", "energy.json: currency", "\"Fuel\" is not a currency of currencies.json"],
+    ];
+
+    [Theory]
+    [MemberData(nameof(BrokenData))]
+    public void EveryReferenceAndRangeTheGameReliesOnIsChecked(string file, string? find, string? replace, string named, string problem)
+    {
+        var problems = CheckBroken(copy =>
+        {
+            var path = Path.Combine(copy, file);
+            if (find is null)
+            {
+                File.Delete(path);
+                return;
+            }
+            var text = File.ReadAllText(path);
+            Assert.Contains(find, text);
+            File.WriteAllText(path, text.Replace(find, replace, StringComparison.Ordinal));
+        });
+        var only = Assert.Single(problems);
+        Assert.StartsWith(named, only);
+        Assert.Contains(problem, only);
+    }
+
+    [Fact]
+    public void WithoutADataFolderTheCheckSaysTheDataIsMissing()
+    {
         var shipped = GameData.Root;
-        var copy = Path.Combine(Path.GetTempPath(), "skyguard-data-" + System.Guid.NewGuid().ToString("N"));
+        try
+        {
+            GameData.Root = Path.Combine(Path.GetTempPath(), "skyguard-no-data-" + Guid.NewGuid().ToString("N"));
+            var only = Assert.Single(DataCatalog.CheckAll());
+            Assert.Contains(GameData.Root, only);
+            Assert.Contains("does not exist", only);
+        }
+        finally { GameData.Root = shipped; }
+    }
+
+    static List<string> CheckBroken(Action<string> breakCopy)
+    {
+        var shipped = GameData.Root;
+        var copy = Path.Combine(Path.GetTempPath(), "skyguard-data-" + Guid.NewGuid().ToString("N"));
         try
         {
             CopyFolder(shipped, copy);
-            File.WriteAllText(Path.Combine(copy, "currencies.json"), "{ \"currencies\": [ { \"name\": \"Coin\", \"colour\": 3 } ] }");
+            breakCopy(copy);
             GameData.Root = copy;
-            var problems = DataCatalog.CheckAll();
-            var only = Assert.Single(problems);
-            Assert.StartsWith("currencies.json", only);
-            Assert.Contains("colour", only);
+            return DataCatalog.CheckAll();
         }
         finally
         {

@@ -25,7 +25,7 @@ public static class FlightTestScene
         PlayAreaBuilder.Build([-450f, 450f, -450f, 450f]);
         _ = EffectManager.Instance;
         // The app setting "flightTest.helicopter" picks which helicopter flies, as the hangar would.
-        var chosen = HelicopterCatalogue.Load().Find(AppSettings.Get("flightTest.helicopter", ""));
+        var chosen = HelicopterCatalogue.Load().Find(AppSettings.Get(Skyguard.Game.Data.AppSettingsCheck.FlightTestHelicopterKey, ""));
         if (chosen is not null) GameManager.dataHelicopter = chosen;
         var rig = Templates.Instantiate(HelicopterRig.Name)?.GetComponent<HelicopterController>();
 

@@ -28,6 +28,38 @@ public sealed class HelicopterCatalogue : IValidated
         return loaded;
     }
 
+    /// <summary>Loads and checks the file and its guns against data/guns.json; a problem is thrown as a <see cref="DataError"/>.</summary>
+    public static HelicopterCatalogue LoadChecked()
+    {
+        var catalogue = GameData.Load<HelicopterCatalogue>(File);
+        GunCatalog guns;
+        try { guns = GameData.Load<GunCatalog>(GunCatalog.File); }
+        catch (DataError) { return catalogue; } // reported on its own line
+        var check = new DataCheck(File);
+        catalogue.CheckGuns(check, guns);
+        check.ThrowIfFailed();
+        return catalogue;
+    }
+
+    // A gun name guns.json lacks leaves that slot of the helicopter without a weapon.
+    void CheckGuns(DataCheck check, GunCatalog guns)
+    {
+        for (var k = 0; k < helicopters.Length; k++)
+        {
+            if (helicopters[k] is not { } h) continue;
+            var field = "helicopters[" + k + "]";
+            CheckGun(check, guns, h.gun_01, field + ".gun_01");
+            CheckGun(check, guns, h.gun_02, field + ".gun_02");
+            CheckGun(check, guns, h.gun_03, field + ".gun_03");
+        }
+    }
+
+    static void CheckGun(DataCheck check, GunCatalog guns, string name, string field)
+    {
+        if (!string.IsNullOrEmpty(name) && guns.Get(name) is null)
+            check.Fail(field, "\"" + name + "\" is not a weapon type of " + GunCatalog.File);
+    }
+
     /// <summary>The first helicopter: the one a rig flies when none was chosen.</summary>
     public HelicopterData? Starter => helicopters.Length > 0 ? helicopters[0] : null;
 

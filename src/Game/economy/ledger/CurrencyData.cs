@@ -41,7 +41,8 @@ public sealed partial class CurrencyData : IValidated
                 check.Fail(field + ".name", "entry " + k + " must be " + (SpecialData.NameCurrency)k + ", is \"" + currency.name + "\"");
             if (currency.icon is null) check.Fail(field + ".icon", "is missing");
             else currency.icon.Validate(check, field + ".icon");
-            check.Require(!currency.firstCount.IsNaN, field + ".firstCount", "must be a number");
+            if (currency.firstCount.IsNaN) check.Fail(field + ".firstCount", "must be a number");
+            else check.Require(currency.firstCount >= LargeNumber.Zero, field + ".firstCount", "must not be negative (is " + currency.firstCount + ")");
         }
     }
 }

@@ -7,7 +7,7 @@ using Skyguard.Game.Data;
 /// Every mission of the game, authored in data/missions/levels.json in the order of the mission list.
 /// Each mission names the one before it; a mission opens by that link alone, never by its place here.
 /// </summary>
-public sealed class MissionCatalogue : IValidated
+public sealed partial class MissionCatalogue : IValidated
 {
     public const string File = "missions/levels.json";
 

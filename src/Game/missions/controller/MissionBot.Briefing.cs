@@ -18,7 +18,7 @@ public sealed partial class MissionBot
         {
             if (Time.realtimeSinceStartup - startPressedAt <= confirmWait) return true;
             Log.Error("MissionBot: the " + state + " page's play button did not start the mission (no energy left?)");
-            Finish("lose");
+            Finish("unfinished");
             return true;
         }
         if (page.root is not { activeInHierarchy: true }) return true;
@@ -26,7 +26,7 @@ public sealed partial class MissionBot
         if (!Press(button))
         {
             Log.Error("MissionBot: the " + state + " page has no play button");
-            Finish("lose");
+            Finish("unfinished");
             return true;
         }
         pressedIn = state;

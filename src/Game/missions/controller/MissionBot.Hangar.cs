@@ -11,6 +11,9 @@ public sealed partial class MissionBot
     /// <summary>Frames the list is given to settle before the bot reads or presses it.</summary>
     const int SettleFrames = 30;
 
+    /// <summary>Frames the list's next button is given to leave the list before the bot gives up.</summary>
+    const int LeaveFrames = 600;
+
     /// <summary>Real seconds to wait for the win page's video to reward before leaving without it.</summary>
     public float videoWait = 30f;
 
@@ -38,6 +41,11 @@ public sealed partial class MissionBot
         if (panel is null) return false;
         if (!leftHangar) LeaveHangar(panel);
         else if (result is not null) Report(panel);
+        else if (hangarFrames > SettleFrames + LeaveFrames)
+        {
+            Log.Error("MissionBot: the mission list's next button did not start mission \"" + chosen?.name + "\"");
+            Finish("unfinished");
+        }
         return true;
     }
 
@@ -49,7 +57,13 @@ public sealed partial class MissionBot
         if (chosen is null)
         {
             Log.Error("MissionBot: the mission list offers no mission to play");
-            Finish("lose");
+            Finish("nothing-to-play");
+            return;
+        }
+        if (!SceneManager.Exists(chosen.sceneName))
+        {
+            Log.Error("MissionBot: mission \"" + chosen.name + "\" has no scene \"" + chosen.sceneName + "\"");
+            Finish("nothing-to-play");
             return;
         }
         starsBefore = chosen.index;
@@ -57,7 +71,7 @@ public sealed partial class MissionBot
         if (!Press(panel.next_btn))
         {
             Log.Error("MissionBot: the mission list has no next button");
-            Finish("lose");
+            Finish("unfinished");
         }
     }
 

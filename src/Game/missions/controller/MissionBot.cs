@@ -29,6 +29,7 @@ public sealed partial class MissionBot : Component
     {
         // The bot holds the device's controls, so the HUD's stick is the one on screen.
         HelicopterController.indexController = 0;
+        outcome = null;
         var go = new GameObject("MissionBot");
         DontDestroyOnLoad(go);
         return go.AddComponent<MissionBot>();
@@ -47,7 +48,7 @@ public sealed partial class MissionBot : Component
             // A scene that is no mission has nothing to play.
             if (frames < NoMissionFrames) return;
             Log.Error("MissionBot: scene \"" + SceneManager.ActiveSceneName + "\" has no mission controller");
-            Finish("lose");
+            Finish("nothing-to-play");
             return;
         }
         if (StartMission()) return;
@@ -71,13 +72,35 @@ public sealed partial class MissionBot : Component
         return red?.transform.position;
     }
 
+    /// <summary>How the last run of the bot ended ("win", "lose", "unfinished", "nothing-to-play"); null while it plays.</summary>
+    public static string? outcome;
+
     void Finish(string result)
     {
         done = true;
         Release();
-        var perStep = frames > 0 ? clock.Elapsed.TotalMilliseconds / frames : 0d;
-        Console.Out.WriteLine("{\"scene\":\"" + (scene ?? SceneManager.ActiveSceneName) + "\",\"result\":\"" + result + "\",\"frames\":" + frames
-            + ",\"sim_ms_per_step\":" + perStep.ToString("0.###", System.Globalization.CultureInfo.InvariantCulture) + extra + "}");
+        PrintLine(scene ?? SceneManager.ActiveSceneName, result, frames, frames > 0 ? clock.Elapsed.TotalMilliseconds / frames : 0d, extra);
         Application.Quit();
     }
+
+    // Stopped from outside (the frame limit, the window closed) before the mission was decided.
+    protected override void OnApplicationQuit()
+    {
+        if (done) return;
+        done = true;
+        Release();
+        PrintLine(scene ?? SceneManager.ActiveSceneName, "unfinished", frames, frames > 0 ? clock.Elapsed.TotalMilliseconds / frames : 0d, extra);
+    }
+
+    /// <summary>The line of a run that had nothing to start: the host refused the scene or the data.</summary>
+    public static void ReportNothing(string scene) => PrintLine(scene, "nothing-to-play", 0, 0d, "");
+
+    static void PrintLine(string scene, string result, int frames, double perStep, string extra)
+    {
+        outcome = result;
+        Console.Out.WriteLine("{\"scene\":" + JsonText(scene) + ",\"result\":\"" + result + "\",\"frames\":" + frames
+            + ",\"sim_ms_per_step\":" + perStep.ToString("0.###", System.Globalization.CultureInfo.InvariantCulture) + extra + "}");
+    }
+
+    static string JsonText(string text) => System.Text.Json.JsonSerializer.Serialize(text);
 }

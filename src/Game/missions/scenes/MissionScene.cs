@@ -20,9 +20,16 @@ public static class MissionScene
         var file = MissionLayout.FileOf(name);
         var layout = GameData.Load<MissionLayout>(file);
         var check = new DataCheck(file);
-        layout.CheckKinds(check, UnitCatalog.Shipped);
-        if (!string.IsNullOrEmpty(layout.mission) && MissionCatalogue.Shared.Find(layout.mission) is null)
-            check.Fail("mission", "\"" + layout.mission + "\" is not a mission of " + MissionCatalogue.File);
+        // An empty catalogue is one whose own file failed, and that is reported on its own line.
+        if (UnitCatalog.Shipped.units.Length > 0) layout.CheckKinds(check, UnitCatalog.Shipped);
+        if (!string.IsNullOrEmpty(layout.mission) && MissionCatalogue.Shared.levels.Length > 0)
+        {
+            var level = MissionCatalogue.Shared.Find(layout.mission);
+            if (level is null) check.Fail("mission", "\"" + layout.mission + "\" is not a mission of " + MissionCatalogue.File);
+            // The scene would show one mission's layout under another's name, stars and rewards.
+            else if (level.sceneName != name)
+                check.Fail("mission", "\"" + layout.mission + "\" plays in scene \"" + level.sceneName + "\" in " + MissionCatalogue.File + ", not in \"" + name + "\"");
+        }
         check.ThrowIfFailed();
         return layout;
     }

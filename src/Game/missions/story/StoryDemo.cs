@@ -17,7 +17,9 @@ public sealed class StoryDemo : Component
     static readonly string[] Messages = ["عالیه!", "چجوریه", "خوفه", "چه خبر", "داستان", "تموم شد", "مونده"];
 
     public ShowStoryPanel? panel;
-    public string story = "sample";
+    public const string DefaultStory = "sample";
+
+    public string story = DefaultStory;
     public float bubbleInterval = 0.6f;
 
     protected override void Start()

@@ -37,4 +37,24 @@ public sealed class MissionBotTests
         Assert.True(Application.quitRequested);
         Assert.Equal(1, MissionCatalogue.Shared.Find(scene)!.index);
     }
+
+    [Fact]
+    public void A_mission_whose_scene_is_missing_is_reported_as_nothing_to_play()
+    {
+        using var host = new HeadlessHost();
+        Fresh.Run();
+        GameEntry.RegisterAll();
+        MissionCatalogue.Shared.levels[0].sceneName = "NoSuchScene";
+        SceneManager.LoadScene(HangarScene.Name);
+        MissionBot.Begin();
+        var output = new StringWriter();
+        var console = Console.Out;
+        Console.SetOut(output);
+        try { host.StepUntil(() => Application.quitRequested, 60 * 30); }
+        finally { Console.SetOut(console); }
+
+        var line = output.ToString().Trim();
+        Assert.StartsWith("{\"scene\":\"Hanger\",\"result\":\"nothing-to-play\"", line);
+        Assert.Equal("nothing-to-play", MissionBot.outcome);
+    }
 }
