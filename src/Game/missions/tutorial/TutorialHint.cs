@@ -35,21 +35,32 @@ public sealed class TutorialHint : Component
 
     public void Enable(bool on) => enabled = on;
 
+    GuideController? bubble;
+    string? told;
+
     protected override void OnEnable()
     {
         wait = firstDelay;
         shown = 0;
     }
 
+    // A step passed or a page gone: its hint must not hang on over what comes next.
+    protected override void OnDisable() => Withdraw();
+
     // Real time: the briefing's hint runs while the mission waits with time stopped.
     protected override void Update()
     {
-        if (when is not null && !when()) return;
+        if (when is not null && !when())
+        {
+            Withdraw();
+            return;
+        }
         wait -= Time.unscaledDeltaTime;
         if (wait > 0f) return;
         var line = text?.Invoke();
         if (string.IsNullOrEmpty(line)) return;
-        Guide.Existing?.Show(line, at?.Invoke() ?? ScreenPoint.FromViewport(0.28f, 0.5f));
+        told = line;
+        bubble = Guide.Existing?.Show(line, at?.Invoke() ?? ScreenPoint.FromViewport(0.28f, 0.5f));
         count++;
         shown++;
         if (shown < burst) wait = GuideBubble.ShowSeconds + Gap;
@@ -58,5 +69,12 @@ public sealed class TutorialHint : Component
             shown = 0;
             wait = GuideBubble.ShowSeconds + rest;
         }
+    }
+
+    // Only a bubble still showing this hint's words: one another notice has taken over stays.
+    void Withdraw()
+    {
+        if (bubble is not null && Alive(bubble) && bubble.GetState() && bubble.txt?.text == told) bubble.Hide();
+        bubble = null;
     }
 }
