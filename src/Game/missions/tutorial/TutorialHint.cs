@@ -30,9 +30,6 @@ public sealed class TutorialHint : Component
     float wait;
     int shown;
 
-    /// <summary>Showings so far, for the record of what the player was told.</summary>
-    public int count;
-
     public void Enable(bool on) => enabled = on;
 
     GuideController? bubble;
@@ -61,7 +58,6 @@ public sealed class TutorialHint : Component
         if (string.IsNullOrEmpty(line)) return;
         told = line;
         bubble = Guide.Existing?.Show(line, at?.Invoke() ?? ScreenPoint.FromViewport(0.28f, 0.5f));
-        count++;
         shown++;
         if (shown < burst) wait = GuideBubble.ShowSeconds + Gap;
         else
