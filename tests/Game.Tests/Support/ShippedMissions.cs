@@ -6,12 +6,13 @@ namespace Skyguard.Game.Tests;
 /// <summary>The shipped mission scenes and what they need, registered as the game registers them, after an empty first scene.</summary>
 internal static class ShippedMissions
 {
-    /// <summary>A fresh run with the economy, the mission, combat, weapon, HUD and effect templates and every mission scene; no scene is loaded.</summary>
+    /// <summary>A fresh run with the economy, the tutorial, the mission, combat, weapon, HUD and effect templates and every mission scene; no scene is loaded.</summary>
     public static void Register()
     {
         Fresh.Run();
         AppSettings.Reload();
         EconomyRun.Start(withFlyIn: false);
+        TutorialTemplates.RegisterAll();
         MissionTemplates.RegisterAll();
         CombatTemplates.RegisterAll();
         WeaponTemplates.RegisterAll();

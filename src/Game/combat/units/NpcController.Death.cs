@@ -16,10 +16,11 @@ public partial class NpcController
         if (dead) return;
         base.Dead();
         miniMap?.Hide();
+        // The kill counts before the mission hears of it: a first kill that also wins passes both steps.
+        if (red) CombatLinks.tutorialNext?.Invoke(SpecialData.Tutorial.Destory_01);
         // A prop never joined its side, so it tells the mission itself: a building can be a target too.
         if (intractbleItem) UnitMission.current?.Deathenemy(this);
         else UnitMission.Manager(red)?.RemoveAlive(this);
-        if (red) CombatLinks.tutorialNext?.Invoke(SpecialData.Tutorial.Destory_01);
         if (explo_Vfx != SpecialData.Particle.None) EffectManager.Instance?.Show(explo_Vfx, transform.position);
         enabled = false;
         ShowDeadMatrial();

@@ -48,6 +48,12 @@ public partial class GameManager
     /// <summary>Lets time run again; the mission may stop it once more behind the tilt calibration panel.</summary>
     public static void Resume()
     {
+        // Leaving the pause menu over the extra-chance offer or an end page goes back to it, not to play.
+        if (level is { HoldsTime: true })
+        {
+            Time.timeScale = 0;
+            return;
+        }
         Time.timeScale = 1;
         if (!Device.isEditor) level?.ShowSensorPage();
     }

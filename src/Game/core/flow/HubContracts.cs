@@ -8,6 +8,9 @@ public interface IMissionController
 {
     /// <summary>Stops time and shows the tilt-sensor start panel when the player steers by tilting.</summary>
     void ShowSensorPage();
+
+    /// <summary>True while the mission keeps the game stopped whatever else asks: the extra-chance offer is up or the mission has ended.</summary>
+    bool HoldsTime => false;
 }
 
 /// <summary>The energy a mission start costs.</summary>

@@ -9,9 +9,15 @@ public partial class LevelManager
     /// <summary>The scene the mission returns to; build index 0 while the game has no hangar.</summary>
     public const string HangarScene = "Hanger";
 
+    /// <summary>Won or lost: a mission ends once, and a second end request is ignored.</summary>
+    public bool Ended => isWin || isLose;
+
+    /// <summary>The offer or an end page is up: play must not run under it.</summary>
+    public bool HoldsTime => Ended || Alive(GameManager.extraChance) && GameManager.extraChance!.isShowing;
+
     public void Win()
     {
-        if (isWin) return;
+        if (Ended) return;
         Log.Info("Win");
         isWin = true;
         Time.timeScale = 0;
@@ -34,6 +40,7 @@ public partial class LevelManager
 
     public void LoseByHp()
     {
+        if (Ended) return;
         Time.timeScale = 0;
         var page = GameManager.extraChance;
         if (page is null || extraChnace is null)
@@ -61,7 +68,7 @@ public partial class LevelManager
     public void Lose()
     {
         GameManager.extraChance?.Hide();
-        if (isLose) return;
+        if (Ended) return;
         Time.timeScale = 0;
         isLose = true;
         Log.Info("Lose");

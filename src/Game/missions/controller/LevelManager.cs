@@ -105,6 +105,7 @@ public partial class LevelManager : Component, IMissionController, ICombatMissio
     protected override void OnDestroy()
     {
         if (CombatLinks.mission == this) CombatLinks.mission = null;
+        if (CombatLinks.tutorialNext == ReportStep) CombatLinks.tutorialNext = null;
         if (ReferenceEquals(UnitMission.current, this)) UnitMission.current = null;
     }
 
@@ -141,7 +142,11 @@ public partial class LevelManager : Component, IMissionController, ICombatMissio
         UnitMission.current = this;
         Battlefield.Current = battlefield;
         if (redManager is not null) CombatLinks.redTargets = redManager;
+        CombatLinks.tutorialNext = ReportStep;
     }
+
+    // The flight, the units and the win report the steps done; the tutorial takes only the current one.
+    static readonly System.Action<Orvane.SpecialData.Tutorial> ReportStep = static step => TutorialManager.Existing?.Next(step);
 
     void MakeHud()
     {

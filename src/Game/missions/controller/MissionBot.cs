@@ -57,11 +57,18 @@ public sealed partial class MissionBot : Component
         if (played > giveUpAfter && !level.isWin && !level.isLose) level.Lose();
         var player = LevelManager.player;
         if (player is null || !Alive(player) || player.dead) { Release(); return; }
-        // A destination is flown right into; a unit is fought from a little way off.
-        Steer(player, Aim(level, player), level.targets.Count == 0 && level.target is not null ? 0f : 70f);
+        // The tutorial's marked places first, as the guide asks; a destination is flown right into; a unit is fought from a little way off.
+        var mark = played < FollowGuideFor ? GuideMark() : null;
+        if (mark is not null) Steer(player, mark.transform.position, 0f);
+        else Steer(player, Aim(level, player), level.targets.Count == 0 && level.target is not null ? 0f : 70f);
         Fire(player.target is not null);
         UsePowerUps(player);
     }
+
+    /// <summary>Game seconds the bot follows the tutorial's marks; after that it only fights, so no step can hold it.</summary>
+    const float FollowGuideFor = 45f;
+
+    static TutorialMark? GuideMark() => TutorialManager.IsInitialized ? TutorialMark.Ahead(TutorialManager.Instance!.state) : null;
 
     static Vector3? Aim(LevelManager level, HelicopterController player)
     {

@@ -86,6 +86,7 @@ public static class MissionScene
         UnitMission.current = level;
         PlaceUnits(layout, ground, level);
         MissionPages.Build(level);
+        MissionTutorial.Build(start, at => new Vector3(at.X, ground.HeightAt(at), at.Z));
         return level;
     }
 

@@ -35,10 +35,13 @@ public sealed class Guide : SingletonResurces<Guide>
         Bubble(pos)?.Show(txt, pos);
     }
 
-    public void Show(string txt, Vector3 pos)
+    /// <summary>Shows <paramref name="txt"/> at a screen point; answers the bubble, so a caller can take its notice back early.</summary>
+    public GuideController? Show(string txt, Vector3 pos)
     {
-        if (string.IsNullOrEmpty(txt)) return;
-        Bubble(pos)?.Show(txt, pos);
+        if (string.IsNullOrEmpty(txt)) return null;
+        var bubble = Bubble(pos);
+        bubble?.Show(txt, pos);
+        return bubble;
     }
 
     /// <summary>A free bubble; the older ones it would cover make way, so two bubbles never pile up unreadable.</summary>

@@ -9,7 +9,8 @@ using Skyguard.Engine;
 /// </summary>
 public static class GuideBubble
 {
-    const float ShowSeconds = 1.8f;
+    /// <summary>How long one showing lasts, pop-in to hidden.</summary>
+    public const float ShowSeconds = 1.8f;
     const float BodyLift = 46f;
     const float TailOffset = 28f;
     /// <summary>The body's size in canvas units: the guide's texts are a few words, and a bubble must not bury the HUD's buttons.</summary>

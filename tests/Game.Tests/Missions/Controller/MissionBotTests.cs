@@ -57,4 +57,20 @@ public sealed class MissionBotTests
         Assert.StartsWith("{\"scene\":\"Hanger\",\"result\":\"nothing-to-play\"", line);
         Assert.Equal("nothing-to-play", MissionBot.outcome);
     }
+
+    [Fact]
+    public void The_bot_following_the_guide_takes_a_new_player_through_the_whole_tutorial_in_Mission01()
+    {
+        using var host = new HeadlessHost();
+        ShippedMissions.Register();
+        SceneManager.LoadScene("Mission01");
+        MissionBot.Begin();
+        var console = Console.Out;
+        Console.SetOut(new StringWriter());
+        try { host.StepUntil(() => SceneManager.ActiveSceneName == "Start", 60 * 120); }
+        finally { Console.SetOut(console); }
+
+        Assert.Equal(1, MissionCatalogue.Shared.Find("Mission01")!.index);
+        Assert.Equal((int)Orvane.SpecialData.Tutorial.End, StoredSettings.GetInt(TutorialManager.Key, -1));
+    }
 }
