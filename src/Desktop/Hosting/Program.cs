@@ -5,6 +5,9 @@ namespace Skyguard.Desktop;
 
 public static class Program
 {
+    /// <summary>Exit code when another copy of the game uses the same data folder.</summary>
+    public const int AlreadyRunning = 4;
+
     public static int Main(string[] args)
     {
         var (options, error) = HostOptions.Parse(args);
@@ -22,10 +25,18 @@ public static class Program
         if (options.CheckData) return CheckData();
         // The bot's one line of JSON is the only thing on standard output.
         if (options.Autoplay) Log.ConsoleToStandardError = true;
+        DataFolderLock? folderLock = null;
         try
         {
             if (options.DataDir is not null) DataFolder.Path = options.DataDir;
             DataFolder.Ensure();
+            // Two copies on one folder would each write their own progress over the other's.
+            folderLock = DataFolderLock.TryAcquire(DataFolder.Path);
+            if (folderLock is null)
+            {
+                Console.Error.WriteLine("skyguard: the game is already running with the data folder " + DataFolder.Path);
+                return AlreadyRunning;
+            }
             Log.OpenFile(DataFolder.Path);
             StoredSettings.Open(DataFolder.Path);
             if (options.Editor) AppSettings.Set("editor", "true");
@@ -47,8 +58,12 @@ public static class Program
         }
         finally
         {
-            StoredSettings.Close();
-            Log.CloseFile();
+            if (folderLock is not null)
+            {
+                StoredSettings.Close();
+                Log.CloseFile();
+                folderLock.Dispose();
+            }
         }
     }
 
