@@ -19,6 +19,8 @@ internal sealed class SettingsStore : IDisposable
     string? retryPath;
     bool deleteAllHeldBack;
     bool failureLogged;
+    // Opened on a folder, but no database could be opened there: nothing written reaches the disk.
+    bool refused;
 
     SettingsStore() { }
 
@@ -30,6 +32,7 @@ internal sealed class SettingsStore : IDisposable
         var store = new SettingsStore();
         var opening = SettingsOpener.Open(folder, store.values);
         store.database = opening.database;
+        store.refused = opening.database == null;
         if (opening.database == null && opening.canRetry)
         {
             store.retryPath = opening.path;
@@ -41,10 +44,10 @@ internal sealed class SettingsStore : IDisposable
     /// <summary>The database file, or null when the values live in memory only.</summary>
     public string? path => database?.path;
 
-    /// <summary>True while some values could not be written and are kept in memory only.</summary>
+    /// <summary>True while what is written cannot reach the disk and is kept in memory only.</summary>
     public bool HasUnsavedValues
     {
-        get { lock (gate) return heldBack.Count > 0 || deleteAllHeldBack || (database == null && retryPath != null); }
+        get { lock (gate) return heldBack.Count > 0 || deleteAllHeldBack || (database == null && refused); }
     }
 
     internal SettingsDatabase? Database => database;
@@ -119,6 +122,7 @@ internal sealed class SettingsStore : IDisposable
             database?.Dispose();
             database = null;
             retryPath = null;
+            refused = false;
         }
     }
 

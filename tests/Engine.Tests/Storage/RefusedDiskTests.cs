@@ -109,6 +109,19 @@ public sealed class RefusedDiskTests : IDisposable
         Assert.Equal(2, log.All.Count);
     }
 
+    [Fact]
+    public void A_folder_that_cannot_hold_a_database_says_progress_is_not_kept()
+    {
+        var notAFolder = folder.File("a file");
+        File.WriteAllText(notAFolder, "");
+
+        using var refused = SettingsStore.Open(notAFolder);
+        using var inMemory = SettingsStore.InMemory();
+
+        Assert.True(refused.HasUnsavedValues);
+        Assert.False(inMemory.HasUnsavedValues);
+    }
+
     [RootlessFact]
     public void A_read_only_folder_keeps_and_reads_the_progress()
     {
