@@ -6,6 +6,9 @@ namespace Skyguard.Desktop;
 
 public static class Program
 {
+    /// <summary>Exit code when another copy of the game uses the same data folder.</summary>
+    public const int AlreadyRunning = 4;
+
     public static int Main(string[] args)
     {
         var (options, error) = HostOptions.Parse(args);
@@ -36,8 +39,16 @@ public static class Program
             return Refused(options, 1);
         }
         var logFile = Path.Combine(DataFolder.Path, "log.txt");
+        DataFolderLock? folderLock = null;
         try
         {
+            // Two copies on one folder would each write their own progress over the other's.
+            folderLock = DataFolderLock.TryAcquire(DataFolder.Path);
+            if (folderLock is null)
+            {
+                Console.Error.WriteLine("skyguard: the game is already running with the data folder " + DataFolder.Path);
+                return AlreadyRunning;
+            }
             Log.OpenFile(DataFolder.Path);
             StoredSettings.Open(DataFolder.Path);
             if (options.Editor) AppSettings.Set("editor", "true");
@@ -60,8 +71,12 @@ public static class Program
         }
         finally
         {
-            StoredSettings.Close();
-            Log.CloseFile();
+            if (folderLock is not null)
+            {
+                StoredSettings.Close();
+                Log.CloseFile();
+                folderLock.Dispose();
+            }
         }
     }
 

@@ -7,7 +7,7 @@ namespace Skyguard.Desktop;
 
 /// <summary>
 /// What must hold before the game starts: its data passes every check, the scene asked for exists,
-/// the data folder can be written and so can the screenshot's path. Each failure is one clear line.
+/// the data folder can be made and the screenshot's path can be written. Each failure is one clear line.
 /// </summary>
 static class StartChecks
 {
@@ -33,12 +33,10 @@ static class StartChecks
     /// <summary>Creates the data folder and writes a probe file in it; null when that worked, else why not.</summary>
     public static string? DataFolderProblem()
     {
+        // Only a folder that cannot be there at all is refused: a read-only one still plays on the progress it holds.
         try
         {
-            var folder = DataFolder.Ensure();
-            var probe = Path.Combine(folder, ".write-test-" + Environment.ProcessId);
-            File.WriteAllText(probe, "");
-            File.Delete(probe);
+            DataFolder.Ensure();
             return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -9,20 +9,26 @@ namespace Skyguard.Engine;
 /// Analytics kept on this machine: one JSON object per line, appended to a file and flushed
 /// at once, each with its UTC time and kind ("initialize", "progression", "design", "ad", "business").
 /// The file is opened on the first event; if it cannot be written, events are dropped with one log line.
+/// It is owner-only and rotated at a size cap, the two before it kept as "NAME.1" and "NAME.2".
 /// </summary>
 public sealed class LocalAnalyticsSink : IAnalytics, IDisposable
 {
-    static readonly byte[] NewLine = { (byte)'\n' };
+    /// <summary>The size at which the file is rotated.</summary>
+    public const long DefaultSizeCap = 2 * 1024 * 1024;
 
     readonly object gate = new();
     readonly ArrayBufferWriter<byte> buffer = new(256);
     readonly Utf8JsonWriter writer;
-    FileStream? file;
+    readonly long sizeCap;
+    RotatingFile? file;
     bool failed;
 
-    public LocalAnalyticsSink(string path)
+    public LocalAnalyticsSink(string path) : this(path, DefaultSizeCap) { }
+
+    internal LocalAnalyticsSink(string path, long sizeCap)
     {
         this.path = path;
+        this.sizeCap = sizeCap;
         writer = new Utf8JsonWriter(buffer);
     }
 
@@ -91,12 +97,13 @@ public sealed class LocalAnalyticsSink : IAnalytics, IDisposable
             fields(writer);
             writer.WriteEndObject();
             writer.Flush();
+            // The line ends in the same write, so a rotation never splits an event.
+            buffer.GetSpan(1)[0] = (byte)'\n';
+            buffer.Advance(1);
             try
             {
                 file ??= Open();
-                file.Write(buffer.WrittenSpan);
-                file.Write(NewLine);
-                file.Flush();
+                file.Append(buffer.WrittenSpan);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
@@ -106,10 +113,10 @@ public sealed class LocalAnalyticsSink : IAnalytics, IDisposable
         }
     }
 
-    FileStream Open()
+    RotatingFile Open()
     {
         var folder = Path.GetDirectoryName(path);
         if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
-        return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+        return new RotatingFile(path, sizeCap);
     }
 }

@@ -58,6 +58,7 @@ internal sealed class SettingsDatabase : IDisposable
                 throw new InvalidDataException("journal mode stays " + journal);
             SettingsSchema.Execute(connection, "PRAGMA synchronous = NORMAL");
             if (empty) SettingsSchema.CreateTable(connection);
+            else if (!SettingsSchema.HasKeyConstraint(connection)) Rebuild(connection, path);
             SettingsFile.RestrictAllToOwner(path);
             return new SettingsDatabase(path, connection);
         }
@@ -69,18 +70,14 @@ internal sealed class SettingsDatabase : IDisposable
     }
 
     /// <summary>Reads every row; a row whose value does not match its type is skipped with a warning.</summary>
-    public void LoadInto(Dictionary<string, SettingValue> values)
+    public void LoadInto(Dictionary<string, SettingValue> values) => SettingsRows.Load(connection, path, values);
+
+    // A table whose keys are not unique cannot take the upsert; its rows are still good, so they move to a proper one.
+    static void Rebuild(SqliteConnection connection, string path)
     {
-        using var command = connection.CreateCommand();
-        command.CommandText = "SELECT key, type, value FROM settings";
-        using var reader = command.ExecuteReader();
-        while (reader.Read())
-        {
-            var key = reader.GetString(0);
-            var type = reader.GetString(1);
-            if (SettingValue.TryFromRow(type, reader.GetValue(2), out var value)) values[key] = value;
-            else Log.Warning("stored settings: skipped key \"" + key + "\" in " + path + ": its value is not a " + type);
-        }
+        var (kept, dropped) = SettingsSchema.Rebuild(connection);
+        Log.Warning("stored settings: the settings table of " + path + " had no primary key; rebuilt it with its " + kept + " rows"
+            + (dropped > 0 ? " (" + dropped + " repeated or unreadable rows left out)" : ""));
     }
 
     public void Write(string key, in SettingValue value)
@@ -105,6 +102,13 @@ internal sealed class SettingsDatabase : IDisposable
     }
 
     public void DeleteAll() => deleteAll.Run();
+
+    /// <summary>Groups the next writes into one transaction, so writes held back by a failure land together or not at all.</summary>
+    public void Begin() => SettingsSchema.Execute(connection, "BEGIN IMMEDIATE");
+
+    public void Commit() => SettingsSchema.Execute(connection, "COMMIT");
+
+    public void RollBack() => SettingsSchema.RollBack(connection);
 
     public void Dispose()
     {

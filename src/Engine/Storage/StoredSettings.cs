@@ -25,6 +25,9 @@ public static class StoredSettings
     /// <summary>The open database file, or null when values live in memory only.</summary>
     public static string? FilePath => store.path;
 
+    /// <summary>True while what the game writes cannot reach the disk (full, read-only, refused) and lives in memory only.</summary>
+    public static bool ProgressNotKept => store.HasUnsavedValues;
+
     /// <summary>Every stored key in ordinal order, for tests and diagnostics.</summary>
     public static IReadOnlyList<string> Keys => store.Keys();
 

@@ -1,4 +1,5 @@
 using System;
+using System.Linq;
 using Microsoft.Data.Sqlite;
 using Xunit;
 
@@ -11,9 +12,11 @@ public sealed class FailedWriteTests : IDisposable
     public void Dispose() => stores.Dispose();
 
     [Theory]
-    [InlineData("PRAGMA query_only = ON")]          // the database has turned read-only
-    [InlineData("PRAGMA max_page_count = 1")]       // the disk is full: no page may be added
-    public void A_refused_write_logs_one_error_and_keeps_the_value_in_memory(string fault)
+    [InlineData("PRAGMA query_only = ON", "error")]                   // the database has turned read-only
+    // The disk is full: no page may be added. Once the big value is deleted the small ones fit again,
+    // which is logged, and the next big value is a new failure.
+    [InlineData("PRAGMA max_page_count = 1", "error", "again", "error")]
+    public void A_refused_write_logs_one_error_and_keeps_the_value_in_memory(string fault, params string[] lines)
     {
         var store = stores.Make(onDisk: true);
         Run(store, fault);
@@ -27,8 +30,7 @@ public sealed class FailedWriteTests : IDisposable
 
         Assert.Equal(2, store.GetInt("second", 0));
         Assert.Equal(big, store.GetString("third", ""));
-        var error = Assert.Single(log.All);
-        Assert.StartsWith("error: ", error);
+        Assert.Equal(lines, log.All.Select(l => l.StartsWith("error: ", StringComparison.Ordinal) ? "error" : l.Contains("again", StringComparison.Ordinal) ? "again" : l));
 
         using var reopened = stores.Reopen(store);
         Assert.False(reopened.HasKey("third"));

@@ -39,34 +39,11 @@ public sealed class KilledProcessTests : IDisposable
         Assert.Equal("written last", store.GetString("pilot", ""));
     }
 
-    static Process StartChild(string folder)
-    {
-        var info = new ProcessStartInfo("dotnet")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        info.ArgumentList.Add(ChildDll());
-        info.ArgumentList.Add(folder);
-        return Process.Start(info) ?? throw new InvalidOperationException("could not start the settings child");
-    }
+    static Process StartChild(string folder) => SettingsChildProcess.Start(folder);
 
     static async Task<string> ReadErrors(Process child)
     {
         child.Kill();
         return await child.StandardError.ReadToEndAsync();
-    }
-
-    // The child is built beside this project: tests/SettingsChild/bin/<configuration>/<framework>/.
-    static string ChildDll()
-    {
-        var output = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
-        var framework = output.Name;
-        var configuration = output.Parent!.Name;
-        var tests = output.Parent.Parent!.Parent!.Parent!.FullName;
-        var dll = Path.Combine(tests, "SettingsChild", "bin", configuration, framework, "Skyguard.SettingsChild.dll");
-        Assert.True(File.Exists(dll), "settings child not built at " + dll);
-        return dll;
     }
 }

@@ -30,9 +30,17 @@ public sealed partial class CurrencyData
         /// <summary>The last registered display anchor; once all have left, the one that was first alone.</summary>
         [JsonIgnore] public Transform? LastShower => showers.Count > 0 ? showers[^1] : last;
 
+        /// <summary>Exponents beyond this are no amount the game makes, and would overflow the arithmetic.</summary>
+        public const long MaxStoredExponent = 1_000_000;
+
+        // Set while the stored texts are ones the game could not take as they are: they stay in the
+        // stored settings, untouched, until the amount really changes.
+        bool keepStored;
+
         /// <summary>Loads the stored amount, or starts at <see cref="firstCount"/> (and stores it) on a fresh installation.</summary>
         public void Init()
         {
+            keepStored = false;
             var mantissaText = StoredSettings.GetString(MantissaKey, "");
             if (mantissaText.Length == 0)
             {
@@ -42,21 +50,39 @@ public sealed partial class CurrencyData
             }
             if (!double.TryParse(mantissaText, NumberStyles.Float, CultureInfo.InvariantCulture, out var mantissa) || !double.IsFinite(mantissa))
             {
-                Log.Error("currency " + name + ": stored amount \"" + mantissaText + "\" is unreadable; starting at " + firstCount);
+                Distrust("stored amount \"" + mantissaText + "\" is unreadable; starting at " + firstCount);
                 nowCount = firstCount;
                 return;
             }
             var exponentText = StoredSettings.GetString(ExponentKey, "");
             if (!long.TryParse(exponentText, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var exponent))
             {
-                if (exponentText.Length > 0) Log.Error("currency " + name + ": stored exponent \"" + exponentText + "\" is unreadable; reading it as 0");
+                if (exponentText.Length > 0) Distrust("stored exponent \"" + exponentText + "\" is unreadable; reading it as 0");
                 exponent = 0;
             }
+            else if (exponent > MaxStoredExponent || exponent < -MaxStoredExponent)
+            {
+                exponent = Math.Clamp(exponent, -MaxStoredExponent, MaxStoredExponent);
+                Distrust("stored exponent " + exponentText + " is out of range; reading it as " + exponent);
+            }
             nowCount = new LargeNumber(mantissa, exponent);
+            // Spending is checked before it is made, so a negative amount on disk was not written by the game.
+            if (nowCount.mantissa < 0)
+            {
+                Distrust("stored amount " + nowCount + " is negative; reading it as 0");
+                nowCount = LargeNumber.Zero;
+            }
+        }
+
+        void Distrust(string problem)
+        {
+            Log.Error("currency " + name + ": " + problem + " (the stored value is kept until the amount changes)");
+            keepStored = true;
         }
 
         public void Save()
         {
+            if (keepStored) return;
             StoredSettings.SetString(MantissaKey, nowCount.mantissa.ToString("R", CultureInfo.InvariantCulture));
             StoredSettings.SetString(ExponentKey, nowCount.exponent.ToString(CultureInfo.InvariantCulture));
         }
@@ -102,6 +128,7 @@ public sealed partial class CurrencyData
                 Log.Error("currency " + name + ": change of " + _delta + " (" + _category + ") refused");
                 return;
             }
+            if (!_delta.IsZero) keepStored = false;
             nowCount += _delta;
             SetAllCount();
         }

@@ -45,11 +45,23 @@ public sealed partial class LevelData
 
     string Key => "index_" + name;
 
-    /// <summary>The number of wins; 0 until the first. Read and written straight through the stored settings.</summary>
+    bool negativeReported;
+
+    /// <summary>
+    /// The number of wins; 0 until the first. Read and written straight through the stored settings.
+    /// A negative count (the game never writes one) reads as 0 and is left as it is until the next win.
+    /// </summary>
     [JsonIgnore]
     public int index
     {
-        get => StoredSettings.GetInt(Key, 0);
+        get
+        {
+            var stored = StoredSettings.GetInt(Key, 0);
+            if (stored >= 0) return stored;
+            if (!negativeReported) Log.Error("mission " + name + ": stored win count " + stored + " is negative; reading it as 0");
+            negativeReported = true;
+            return 0;
+        }
         set => StoredSettings.SetInt(Key, value);
     }
 

@@ -23,6 +23,7 @@ public static class HangarScene
         if (helicopter is not null) HelicopterCaption(canvas, helicopter);
         MissionListLayout.Build(canvas, MissionCatalogue.Shared.levels);
         MessageBox.Build(canvas, "باشه", "بستن");
+        if (StoredSettings.ProgressNotKept) StorageNotice.Build(canvas);
     }
 
     // Which helicopter the next mission is flown in, under the one on the pad.
