@@ -12,8 +12,8 @@ sealed class ScreenshotComparison
     /// <summary>Small enough for a changed colour, large enough for another rasteriser's rounding.</summary>
     public const int ChannelThreshold = 24;
 
-    /// <summary>About a thousand pixels of a 640x360 picture: a word of text is more.</summary>
-    public const double MaxDifferingShare = 0.004;
+    /// <summary>About 230 pixels of a 640x360 picture: one changed word of small text is twice that.</summary>
+    public const double MaxDifferingShare = 0.001;
 
     public int differing { get; private set; }
     public int total { get; private set; }

@@ -12,10 +12,10 @@ public class ScreenshotComparisonTests
     [Theory]
     // Rounding noise everywhere, up to the channel threshold, still matches.
     [InlineData(ScreenshotComparison.ChannelThreshold, Width, Height, true)]
-    // A block of a few pixels (a stray dot of antialiasing) is allowed.
-    [InlineData(200, 20, 20, true)]
-    // A visible change: a 40x40 block in another colour (1600 pixels) does not match.
-    [InlineData(200, 40, 40, false)]
+    // A few stray pixels (another rasteriser's antialiasing) are allowed.
+    [InlineData(200, 10, 10, true)]
+    // A visible change: a 20x20 block in another colour (400 pixels, about one changed word) does not match.
+    [InlineData(200, 20, 20, false)]
     // Just past the threshold over the whole picture does not match either.
     [InlineData(ScreenshotComparison.ChannelThreshold + 1, Width, Height, false)]
     public void ToleranceCoversRoundingButNotAVisibleChange(int shift, int blockWidth, int blockHeight, bool matches)
