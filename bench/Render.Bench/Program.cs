@@ -145,8 +145,8 @@ public static class Program
     static double Showcase(int frames, string? without = null)
     {
         World.Reset();
-        Skyguard.Desktop.Showcase.ShowcaseScene.Register();
-        SceneManager.LoadScene(Skyguard.Desktop.Showcase.ShowcaseScene.Name);
+        Skyguard.Game.Lab.ShowcaseScene.Register();
+        SceneManager.LoadScene(Skyguard.Game.Lab.ShowcaseScene.Name);
         World.Current.Frame(1d / 60d);
         if (without is not null) GameObject.Find(without)?.SetActive(false);
         return MeasureWorld(frames);

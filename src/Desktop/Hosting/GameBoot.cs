@@ -3,7 +3,7 @@ using Skyguard.Engine;
 
 namespace Skyguard.Desktop;
 
-/// <summary>Registers the game's scenes and templates with a fresh world and loads the first scene.</summary>
+/// <summary>Registers the game's scenes and templates, then the look-at scenes, with a fresh world and loads the first scene.</summary>
 static class GameBoot
 {
     public static void Start(HostOptions options)
@@ -30,6 +30,6 @@ static class GameBoot
     {
         // The game's own scenes come first so its first scene has build index 0.
         Skyguard.Game.GameEntry.RegisterAll();
-        Showcase.ShowcaseScene.Register();
+        LabScenes.RegisterAll();
     }
 }

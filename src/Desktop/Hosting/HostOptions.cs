@@ -14,6 +14,7 @@ public sealed class HostOptions
     public int Width { get; private set; } = 1280;
     public int Height { get; private set; } = 720;
     public bool Headless { get; private set; }
+    public bool FixedFrameTime { get; private set; }
     public bool Autoplay { get; private set; }
     public bool Editor { get; private set; }
     public bool CheckData { get; private set; }
@@ -22,7 +23,8 @@ public sealed class HostOptions
 
     public const string Usage =
         "usage: play [--data-dir DIR] [--scene NAME] [--frames N] [--screenshot PATH] [--size WxH]\n" +
-        "            [--headless] [--autoplay] [--editor] [--font FILE.ttf] [--check-data]";
+        "            [--headless] [--autoplay] [--editor] [--font FILE.ttf] [--check-data]\n" +
+        "            [--fixed-frame-time]";
 
     /// <summary>Parses the arguments; a wrong one gives an error text instead of options.</summary>
     public static (HostOptions? options, string? error) Parse(IReadOnlyList<string> args)
@@ -48,6 +50,7 @@ public sealed class HostOptions
                     case "--screenshot": o.Screenshot = Next(); break;
                     case "--size": ParseSize(Next(), o); break;
                     case "--headless": o.Headless = true; break;
+                    case "--fixed-frame-time": o.FixedFrameTime = true; break;
                     case "--autoplay": o.Autoplay = true; break;
                     case "--editor": o.Editor = true; break;
                     case "--check-data": o.CheckData = true; break;

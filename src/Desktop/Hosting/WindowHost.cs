@@ -46,6 +46,7 @@ static class WindowHost
         using var sound = new SoundPlayer();
         var input = new InputFeeder();
         Screen.SetResolution(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        if (options.FixedFrameTime) RepeatableRun.Fix();
         GameBoot.Start(options);
 
         string? screenshotOnQuit = options.Screenshot is null ? null : Path.GetFullPath(options.Screenshot);
@@ -69,11 +70,13 @@ static class WindowHost
         while (true)
         {
             quitting = Raylib.WindowShouldClose() || Application.quitRequested || (options.Frames is { } max && frame >= max - 1);
-            Raylib.SetTargetFPS(Application.targetFrameRate > 0 ? Application.targetFrameRate : 60);
+            // A fixed step draws as fast as it can: its frames do not follow the wall clock.
+            Raylib.SetTargetFPS(options.FixedFrameTime ? 0 : Application.targetFrameRate > 0 ? Application.targetFrameRate : 60);
             Screen.SetResolution(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             input.Feed(Raylib.GetScreenHeight());
-            TrackWindowState(ref focused, ref minimised);
-            world.Frame(Raylib.GetFrameTime());
+            // A repeatable run must not pause because another window took the focus.
+            if (!options.FixedFrameTime) TrackWindowState(ref focused, ref minimised);
+            world.Frame(options.FixedFrameTime ? RepeatableRun.FrameSeconds : Raylib.GetFrameTime());
             sound.Update();
             frame++;
             if (quitting) break;

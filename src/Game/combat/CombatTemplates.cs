@@ -1,6 +1,6 @@
 using Skyguard.Engine;
 
-/// <summary>The templates of flight and effects: the rig, the effect pools, one model per authored helicopter; and the flight test scene.</summary>
+/// <summary>The templates of flight and effects: the rig, the effect pools, one model per authored helicopter.</summary>
 public static class CombatTemplates
 {
     public static void RegisterAll()
@@ -10,7 +10,4 @@ public static class CombatTemplates
         Templates.Register(nameof(EffectManager), EffectTemplates.Build);
         HelicopterModels.RegisterTemplates(HelicopterCatalogue.Load());
     }
-
-    /// <summary>Scenes come after the game's own, so they never take build index 0.</summary>
-    public static void RegisterScenes() => SceneManager.Register(FlightTestScene.Name, FlightTestScene.Build);
 }

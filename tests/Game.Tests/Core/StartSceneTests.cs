@@ -11,6 +11,7 @@ public sealed class StartSceneTests
     static void Load(HeadlessHost host)
     {
         GameEntry.RegisterAll();
+        LabScenes.RegisterAll();
         SceneManager.LoadScene(FirstScene.Name);
         host.Step();
     }
@@ -76,6 +77,7 @@ public sealed class StartSceneTests
         using var host = new HeadlessHost();
         Fresh.Run();
         GameEntry.RegisterAll();
+        LabScenes.RegisterAll();
 
         SceneManager.LoadScene(0);
         host.Step(2);

@@ -31,6 +31,7 @@ public sealed class StoredKeysTests : IDisposable
         using var host = new HeadlessHost();
         OpenStore();
         GameEntry.RegisterAll();
+        LabScenes.RegisterAll();
         SceneManager.LoadScene(FirstScene.Name);
         host.Step();
 

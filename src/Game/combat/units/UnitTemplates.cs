@@ -1,8 +1,7 @@
 using Skyguard.Engine;
 
 /// <summary>
-/// Registers a template per unit kind and side ("Tank_Red", "Truck_Blue", ...) from data/units.json,
-/// and the scene that shows every kind at work.
+/// Registers a template per unit kind and side ("Tank_Red", "Truck_Blue", ...) from data/units.json.
 /// </summary>
 public static class UnitTemplates
 {
@@ -15,9 +14,6 @@ public static class UnitTemplates
             Templates.Register(UnitFactory.TemplateName(kind, false), () => Make(kind, false));
         }
     }
-
-    /// <summary>Registers the "UnitsTest" scene; call it after the first scene is registered.</summary>
-    public static void RegisterScenes() => SceneManager.Register(UnitsTestScene.Name, UnitsTestScene.Build);
 
     static GameObject Make(string kind, bool red) =>
         UnitFactory.Build(UnitCatalog.Shipped, kind, red) ?? new GameObject("Missing " + UnitFactory.TemplateName(kind, red));

@@ -1,6 +1,6 @@
 using Skyguard.Engine;
 
-/// <summary>Registers the HUD's templates and its look-at scene.</summary>
+/// <summary>Registers the HUD's templates.</summary>
 public static class HudTemplates
 {
     public static void RegisterAll()
@@ -10,6 +10,4 @@ public static class HudTemplates
         // The mark every unit asks for by name when it is made.
         Templates.Register(UnitFactory.MarkerTemplate, static () => MiniMap.Build(null, false).gameObject);
     }
-
-    public static void RegisterScenes() => SceneManager.Register(HudTestScene.Name, HudTestScene.Build);
 }

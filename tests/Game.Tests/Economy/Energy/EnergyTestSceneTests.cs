@@ -12,6 +12,7 @@ public sealed class EnergyTestSceneTests
         using var host = new HeadlessHost();
         Fresh.Run();
         GameEntry.RegisterAll();
+        LabScenes.RegisterAll();
 
         SceneManager.LoadScene(EnergyTestScene.Name);
         host.Step(3);

@@ -14,6 +14,7 @@ public sealed class ShopTestSceneTests
         using var host = new HeadlessHost();
         Fresh.Run();
         GameEntry.RegisterAll();
+        LabScenes.RegisterAll();
 
         SceneManager.LoadScene(ShopTestScene.Name);
         host.Step(3);

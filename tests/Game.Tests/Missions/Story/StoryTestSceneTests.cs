@@ -12,6 +12,7 @@ public sealed class StoryTestSceneTests
         using var host = new HeadlessHost();
         Fresh.Run();
         GameEntry.RegisterAll();
+        LabScenes.RegisterAll();
         Assert.True(Templates.Contains(nameof(TutorialManager)));
         Assert.True(Templates.Contains(nameof(Guide)));
 

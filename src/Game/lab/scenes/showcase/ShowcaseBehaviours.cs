@@ -2,7 +2,7 @@ using System;
 using System.Numerics;
 using Skyguard.Engine;
 
-namespace Skyguard.Desktop.Showcase;
+namespace Skyguard.Game.Lab;
 
 sealed class Spin : Component
 {

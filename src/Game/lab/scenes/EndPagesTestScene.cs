@@ -23,10 +23,7 @@ public static class EndPagesTestScene
 
     static void Build(Opening opening)
     {
-        var camera = new GameObject("Main Camera").AddComponent<Camera>();
-        camera.tag = "MainCamera";
-        camera.clearFlags = CameraClearFlags.SolidColor;
-        camera.backgroundColor = Color.FromHex("#3A5A78");
+        LabStage.FlatCamera("#3A5A78");
         new GameObject("GameManager").AddComponent<GameManager>();
         var pages = EndPages.Build().GetComponent<EndPages>()!;
         // Before the driver, so the pages have started when it opens one.

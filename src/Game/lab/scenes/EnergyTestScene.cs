@@ -14,13 +14,7 @@ public static class EnergyTestScene
 
     public static void Build()
     {
-        var camera = new GameObject("Main Camera").AddComponent<Camera>();
-        camera.tag = "MainCamera";
-        camera.clearFlags = CameraClearFlags.SolidColor;
-        camera.backgroundColor = Color.FromHex("#15202B");
-        new GameObject("GameManager").AddComponent<GameManager>();
-
-        var canvas = UiFactory.Canvas("Canvas").transform;
+        var canvas = LabStage.Pages("#15202B");
         var energy = EnergySetup.Add(canvas, new Vector2(0.5f, 1), new Vector2(0, -60));
         var start = UiFactory.Button("StartMission", canvas, new Vector2(0.5f), new Vector2(0, -40), new Vector2(360, 84), "شروع مأموریت", Color.FromHex("#2E7DD1"));
         start.onClick = GameManager.ShowPreLevel;

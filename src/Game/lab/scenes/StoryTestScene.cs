@@ -10,11 +10,7 @@ public static class StoryTestScene
 
     public static void Build()
     {
-        var camera = new GameObject("Main Camera").AddComponent<Camera>();
-        camera.tag = "MainCamera";
-        camera.clearFlags = CameraClearFlags.SolidColor;
-        camera.backgroundColor = Color.FromHex("#5C7C99");
-
+        LabStage.FlatCamera("#5C7C99");
         var canvas = UiFactory.Canvas("Hud").transform;
         var ground = UiFactory.Panel("Ground", canvas, new Vector2(0.5f, 0), new Vector2(0, 110), new Vector2(4000, 220), Color.FromHex("#4E5B3A"));
         ground.raycastTarget = false;

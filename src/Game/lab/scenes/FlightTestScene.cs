@@ -15,10 +15,7 @@ public static class FlightTestScene
 
     public static void Build()
     {
-        RenderSettings.fog = true;
-        RenderSettings.fogStartDistance = 200f;
-        RenderSettings.fogEndDistance = 900f;
-        new GameObject("Sun").AddComponent<Light>().transform.rotation = Rotation.Euler(45f, 30f, 0f);
+        LabStage.Sun(45f, 30f, 200f, 900f);
 
         var ground = CombatGround.Build(Size, Resolution, Height);
         new GameObject("PosPlayer").transform.position = new Vector3(0f, 30f, 0f);

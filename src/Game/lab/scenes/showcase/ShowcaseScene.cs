@@ -3,13 +3,13 @@ using System.Numerics;
 using Skyguard.Engine;
 using EngineColor = Skyguard.Engine.Color;
 
-namespace Skyguard.Desktop.Showcase;
+namespace Skyguard.Game.Lab;
 
 /// <summary>
 /// A scene that exercises every drawing path: terrain, lit and wrecked objects, a looping particle
 /// burst, a trail, a sprite in the world, a corner camera, and a panel with a Persian label, a button and a slider.
 /// </summary>
-static class ShowcaseScene
+public static class ShowcaseScene
 {
     public const string Name = "Showcase";
 
@@ -17,11 +17,7 @@ static class ShowcaseScene
 
     static void Build()
     {
-        RenderSettings.fog = true;
-        RenderSettings.fogStartDistance = 120f;
-        RenderSettings.fogEndDistance = 520f;
-        var sun = new GameObject("Sun").AddComponent<Light>();
-        sun.transform.rotation = Rotation.Euler(50f, -30f, 0f);
+        LabStage.Sun(50f, -30f, 120f, 520f);
 
         BuildTerrain();
         BuildObjects();

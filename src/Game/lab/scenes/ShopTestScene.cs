@@ -12,13 +12,7 @@ public static class ShopTestScene
 
     public static void Build()
     {
-        var camera = new GameObject("Main Camera").AddComponent<Camera>();
-        camera.tag = "MainCamera";
-        camera.clearFlags = CameraClearFlags.SolidColor;
-        camera.backgroundColor = Color.FromHex("#15202B");
-        new GameObject("GameManager").AddComponent<GameManager>();
-
-        var canvas = UiFactory.Canvas("Canvas").transform;
+        var canvas = LabStage.Pages("#15202B");
         var open = UiFactory.Button("OpenShop", canvas, new Vector2(0.5f), Vector2.Zero, new Vector2(320, 84), "فروشگاه", Color.FromHex("#2E7DD1"));
         open.gameObject.AddComponent<ShopShower>().shop1_btn = open;
         new GameObject("OpenAtStart").AddComponent<OpenShopAtStart>();

@@ -12,11 +12,7 @@ public static class UnitsTestScene
 
     public static void Build()
     {
-        RenderSettings.fog = true;
-        RenderSettings.fogStartDistance = 250f;
-        RenderSettings.fogEndDistance = 900f;
-        var sun = new GameObject("Sun").AddComponent<Light>();
-        sun.transform.rotation = Rotation.Euler(45f, -40f, 0f);
+        LabStage.Sun(45f, -40f, 250f, 900f);
         CombatGround.Build(1200f, 121, Height);
 
         var mission = new GameObject("Mission").AddComponent<UnitsTestMission>();

@@ -2,7 +2,7 @@ using System.Numerics;
 using Skyguard.Engine;
 using EngineColor = Skyguard.Engine.Color;
 
-namespace Skyguard.Desktop.Showcase;
+namespace Skyguard.Game.Lab;
 
 /// <summary>A right-hand panel in Persian: a title, a line that follows the slider, and a button that counts presses.</summary>
 static class ShowcasePanel

@@ -19,13 +19,7 @@ public static class AdsTestScene
 
     public static void Build()
     {
-        var camera = new GameObject("Main Camera").AddComponent<Camera>();
-        camera.tag = "MainCamera";
-        camera.clearFlags = CameraClearFlags.SolidColor;
-        camera.backgroundColor = Color.FromHex("#1D2733");
-        new GameObject("GameManager").AddComponent<GameManager>();
-
-        var canvas = UiFactory.Canvas("Canvas").transform;
+        var canvas = LabStage.Pages("#1D2733");
         var title = UiFactory.Label("Title", canvas, "آزمایش تبلیغ‌ها", 54, Ink);
         title.rectTransform.Place(new Vector2(0.5f, 0.87f), new Vector2(0.5f, 0.87f), Vector2.Zero, new Vector2(800, 90));
         CoinCounter(canvas);

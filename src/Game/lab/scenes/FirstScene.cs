@@ -15,13 +15,7 @@ public static class FirstScene
 
     public static void Build()
     {
-        var camera = new GameObject("Main Camera").AddComponent<Camera>();
-        camera.tag = "MainCamera";
-        camera.clearFlags = CameraClearFlags.SolidColor;
-        camera.backgroundColor = Color.FromHex("#15202B");
-        new GameObject("GameManager").AddComponent<GameManager>();
-
-        var canvas = UiFactory.Canvas("Canvas").transform;
+        var canvas = LabStage.Pages("#15202B");
         var title = UiFactory.Label("Title", canvas, "اسکای‌گارد", 64, Ink);
         title.rectTransform.Place(new Vector2(0.5f, 0.74f), new Vector2(0.5f, 0.74f), Vector2.Zero, new Vector2(800, 100));
 

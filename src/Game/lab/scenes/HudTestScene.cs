@@ -15,7 +15,7 @@ public static class HudTestScene
 
     public static void Build()
     {
-        new GameObject("Sun").AddComponent<Light>().transform.rotation = Rotation.Euler(45f, 30f, 0f);
+        LabStage.Sun(45f, 30f);
         var ground = CombatGround.Build(Size, Resolution, (x, z) => 6f * MathF.Sin(x * 0.013f) * MathF.Cos(z * 0.011f) + 8f);
         new GameObject("PosPlayer").transform.position = new Vector3(0f, 30f, 0f);
         var limit = new GameObject("PlayArea").AddComponent<LimitHelicopterMove>();
