@@ -45,6 +45,7 @@ public static class HudLayout
         hud.showSensor_txt.rectTransform.Place(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 40), new Vector2(500, 60));
         (hud.delay_Panel, hud.skipDelay_btn) = Calibration(root);
         hud.dialog = StoryPanelLayout.Build(root);
+        MakeWayForTheLock(hud);
         hud.pausePage = InterruptionView.BuildPause(root);
         hud.pausePage.Hide();
         hud.poolProgesBar = new ObjectPool<HpUiController>(() => HudWidgets.FloatingBar(root), root, PoolData.Shipped.healthBars);
@@ -52,6 +53,16 @@ public static class HudLayout
         hud.sensorLayout = Arrangements.Sensor(hud);
         canvas.gameObject.AddComponent<KeyboardStick>().hud = hud;
         return canvas.gameObject;
+    }
+
+    // The radio strip hangs along the top, where a high target's lock ring may stand.
+    static void MakeWayForTheLock(HUD hud)
+    {
+        if (hud.dialog?.root is not { } strip || hud.targetShower is null) return;
+        var way = hud.dialog.gameObject.AddComponent<StripMakesWay>();
+        way.strip = strip.GetComponent<RectTransform>();
+        way.marker = hud.targetShower.GetComponent<RectTransform>();
+        way.group = strip.AddComponent<CanvasGroup>();
     }
 
     static Text Line(Transform parent, string name, float yMin, float yMax)

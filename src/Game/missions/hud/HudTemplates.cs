@@ -1,6 +1,6 @@
 using Skyguard.Engine;
 
-/// <summary>Registers the HUD's templates and its look-at scene.</summary>
+/// <summary>Registers the HUD's templates and its look-at scenes.</summary>
 public static class HudTemplates
 {
     public static void RegisterAll()
@@ -11,5 +11,9 @@ public static class HudTemplates
         Templates.Register(UnitFactory.MarkerTemplate, static () => MiniMap.Build(null, false).gameObject);
     }
 
-    public static void RegisterScenes() => SceneManager.Register(HudTestScene.Name, HudTestScene.Build);
+    public static void RegisterScenes()
+    {
+        SceneManager.Register(HudTestScene.Name, HudTestScene.Build);
+        SceneManager.Register(HudNoticesTestScene.Name, HudNoticesTestScene.Build);
+    }
 }

@@ -1,0 +1,35 @@
+using Skyguard.Engine;
+
+/// <summary>
+/// "HudTest.Notices": the HUD scene with the gun buttons saying they are reloading, to look at where the
+/// bubbles stand: the first gun at frame 10, the other two together at frame 150 (after the first has gone).
+/// </summary>
+public static class HudNoticesTestScene
+{
+    public const string Name = HudTestScene.Name + ".Notices";
+
+    public static void Build()
+    {
+        HudTestScene.Build();
+        new GameObject("NoticeDriver").AddComponent<Driver>();
+    }
+
+    sealed class Driver : Component
+    {
+        int frames;
+
+        protected override void Update()
+        {
+            ++frames;
+            if (frames != 10 && frames != 150) return;
+            var hud = FindObjectOfType<HUD>();
+            if (hud is null) return;
+            if (frames == 10) hud.gun_01?.ShowNotice(GunBtnController.ReloadingText);
+            else
+            {
+                hud.gun_02?.ShowNotice(GunBtnController.ReloadingText);
+                hud.gun_03?.ShowNotice(GunBtnController.ReloadingText);
+            }
+        }
+    }
+}
