@@ -22,7 +22,12 @@ sealed class ShapeTextures : IDisposable
         for (var y = 0; y < Size; y++)
         for (var x = 0; x < Size; x++)
         {
-            var coverage = shape == SpriteShape.SoftCircle ? Soft(x, y) : Coverage(shape, x, y);
+            var coverage = shape switch
+            {
+                SpriteShape.SoftCircle => Soft(x, y),
+                SpriteShape.Vignette => Vignette((x + 0.5f) / Size * 2f - 1f, 1f - (y + 0.5f) / Size * 2f),
+                _ => Coverage(shape, x, y),
+            };
             if (coverage > 0f) Raylib.ImageDrawPixel(ref image, x, y, new Raylib_cs.Color((byte)255, (byte)255, (byte)255, (byte)(coverage * 255f + 0.5f)));
         }
         var texture = Raylib.LoadTextureFromImage(image);
@@ -37,6 +42,18 @@ sealed class ShapeTextures : IDisposable
     {
         var d = Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f), new Vector2(Size / 2f)) / (Size / 2f);
         var t = Math.Clamp(1f - d, 0f, 1f);
+        return t * t * (3f - 2f * t);
+    }
+
+    /// <summary>The glow at a point of the unit square (-1..1 each way): none inside, full at the edges, smooth between.</summary>
+    internal static float Vignette(float u, float v)
+    {
+        const float Clear = 0.7f;
+        // A rounded square, so the glow follows the screen's edges and gathers a little in the corners.
+        var u2 = u * u;
+        var v2 = v * v;
+        var d = MathF.Sqrt(MathF.Sqrt(u2 * u2 + v2 * v2));
+        var t = Math.Clamp((d - Clear) / (1f - Clear), 0f, 1f);
         return t * t * (3f - 2f * t);
     }
 

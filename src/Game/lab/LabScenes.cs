@@ -14,6 +14,7 @@ public static class LabScenes
         SceneManager.Register(FlightTestScene.Name, FlightTestScene.Build);
         SceneManager.Register(UnitsTestScene.Name, UnitsTestScene.Build);
         SceneManager.Register(HudTestScene.Name, HudTestScene.Build);
+        SceneManager.Register(HudNoticesTestScene.Name, HudNoticesTestScene.Build);
         AdsTestScene.Register();
         Orvane.system.ShopTestScene.Register();
         EnergyTestScene.Register();

@@ -28,6 +28,20 @@ public class CanvasScalingTests
         UiScene.Near(new Vector2(width / expected, height / expected), ui.canvas.size, 0.01f);
     }
 
+    [Theory]
+    [InlineData(1280, 720, 1f)]
+    [InlineData(800, 600, 0.625f)]
+    [InlineData(1024, 768, 0.8f)]
+    [InlineData(2560, 1080, 1.5f)]
+    [InlineData(3440, 1440, 2f)]
+    public void ExpandKeepsTheWholeReferenceOnScreen(int width, int height, float expected)
+    {
+        using var ui = new UiScene(width, height);
+        ui.canvas.scaleMode = CanvasScaleMode.Expand;
+        Assert.Equal(expected, ui.canvas.scaleFactor, 4);
+        Assert.True(ui.canvas.size.X >= 1280f - 0.01f && ui.canvas.size.Y >= 720f - 0.01f);
+    }
+
     [Fact]
     public void ScreenAndCanvasPointsConvertBothWays()
     {

@@ -20,6 +20,8 @@ sealed class FakeWin : IWinPage
         shown = _reward;
         callback = _addReward;
     }
+
+    public void ShowStars(int _earned) { }
 }
 
 sealed class FakeEnergy(int units) : IEnergySystem

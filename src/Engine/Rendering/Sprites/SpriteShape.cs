@@ -29,4 +29,6 @@ public enum SpriteShape
     Shield,
     /// <summary>A cut gem, facets up.</summary>
     Gem,
+    /// <summary>Clear in the middle, rising softly to full at the edges: a glow round the screen.</summary>
+    Vignette,
 }

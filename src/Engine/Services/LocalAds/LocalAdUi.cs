@@ -56,13 +56,6 @@ internal static class LocalAdUi
         return button;
     }
 
-    /// <summary>Latin digits as Persian ones, for the network's own Persian captions.</summary>
-    public static string PersianDigits(int value)
-    {
-        var latin = value.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        return string.Create(latin.Length, latin, static (chars, digits) =>
-        {
-            for (var i = 0; i < digits.Length; i++) chars[i] = digits[i] is >= '0' and <= '9' ? (char)('۰' + (digits[i] - '0')) : digits[i];
-        });
-    }
+    /// <summary>A count for a caption. Numbers in the game's texts are written in Latin digits, as its counters and prices are.</summary>
+    public static string Number(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

@@ -89,7 +89,7 @@ public sealed class LocalAdVideo : Component
         parts.progress.fillAmount = length > 0f ? played / length : 1f;
         if (seconds == secondsShown) return;
         secondsShown = seconds;
-        parts.countdown.text = (isRewarded ? LocalAdTexts.RewardIn : LocalAdTexts.CloseIn).Replace("{0}", LocalAdUi.PersianDigits(seconds));
+        parts.countdown.text = (isRewarded ? LocalAdTexts.RewardIn : LocalAdTexts.CloseIn).Replace("{0}", LocalAdUi.Number(seconds));
     }
 
     // A gentle breathing panel, a turning emblem and a sweeping light: enough to see that the video plays.

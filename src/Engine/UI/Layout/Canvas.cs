@@ -11,6 +11,14 @@ public enum CanvasRenderMode
     WorldSpace,
 }
 
+public enum CanvasScaleMode
+{
+    /// <summary>Follows the width, the height or a blend of both by <see cref="Canvas.matchWidthOrHeight"/>.</summary>
+    MatchWidthOrHeight,
+    /// <summary>Scales so the reference fits whole in both directions: the canvas is never smaller than its reference.</summary>
+    Expand,
+}
+
 /// <summary>
 /// The root of an interface tree. An overlay canvas covers the screen and scales its units to pixels
 /// so a layout made for <see cref="referenceResolution"/> fits any window, leaning on the width or the
@@ -32,6 +40,9 @@ public sealed class Canvas : Component
     public Vector2 referenceResolution = new(1280f, 720f);
 
     public int sortingOrder;
+
+    public CanvasScaleMode scaleMode = CanvasScaleMode.MatchWidthOrHeight;
+    CanvasScaleMode modeSeen;
 
     /// <summary>For a world-space canvas: the camera's projection to screen pixels (z = depth), so it can take the pointer.</summary>
     public Func<Vector3, Vector3>? worldToScreen;
@@ -66,15 +77,23 @@ public sealed class Canvas : Component
         {
             if (renderMode == CanvasRenderMode.WorldSpace) return 1f;
             var screen = Screen.size;
-            if (screen != screenSeen || referenceResolution != referenceSeen || match != matchSeen)
+            if (screen != screenSeen || referenceResolution != referenceSeen || match != matchSeen || scaleMode != modeSeen)
             {
+                modeSeen = scaleMode;
                 screenSeen = screen;
                 referenceSeen = referenceResolution;
                 matchSeen = match;
-                factor = ScaleFor(screen, referenceResolution, match);
+                factor = ScaleFor(screen, referenceResolution, scaleMode == CanvasScaleMode.Expand ? ExpandMatch(screen, referenceResolution) : match);
             }
             return factor;
         }
+    }
+
+    // Wider than the reference: follow the height; narrower: the width.
+    static float ExpandMatch(Vector2 screen, Vector2 reference)
+    {
+        if (screen.Y <= 0f || reference.Y <= 0f) return 0.5f;
+        return screen.X / screen.Y >= reference.X / reference.Y ? 1f : 0f;
     }
 
     static float ScaleFor(Vector2 screen, Vector2 reference, float match)

@@ -47,6 +47,8 @@ public interface IEndOfMissionPage
 /// <summary>The win page.</summary>
 public interface IWinPage : IEndOfMissionPage
 {
+    /// <summary>Lights as many of the page's stars as the mission has once this win counts (1 to 3).</summary>
+    void ShowStars(int _earned);
 }
 
 /// <summary>The shop page.</summary>

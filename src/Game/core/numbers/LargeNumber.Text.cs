@@ -3,6 +3,8 @@ using System.Globalization;
 
 namespace Orvane;
 
+// Every number the game writes into its own texts uses Latin digits (0-9), as the counters, prices and
+// the texts it quotes do; never Persian digits, so one screen never mixes the two.
 public readonly partial struct LargeNumber
 {
     /// <summary>

@@ -12,6 +12,7 @@ public class MessageController : Component
     public Button? cancel_btn;
 
     Action? hide;
+    readonly DialogCover cover = new();
 
     protected override void Awake()
     {
@@ -32,6 +33,7 @@ public class MessageController : Component
     {
         hide ??= Hide;
         panel?.SetActive(true);
+        if (panel is not null) cover.Cover(panel.transform);
         if (message_txt is not null) message_txt.text = _message ?? "";
         if (submit_btn is not null)
         {
@@ -51,5 +53,9 @@ public class MessageController : Component
         cancel_btn.onClick.AddListener(hide);
     }
 
-    public void Hide() => panel?.SetActive(false);
+    public void Hide()
+    {
+        panel?.SetActive(false);
+        cover.Uncover();
+    }
 }

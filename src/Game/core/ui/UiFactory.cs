@@ -9,7 +9,8 @@ public static class UiFactory
         var canvas = new GameObject(name).AddComponent<Canvas>();
         canvas.sortingOrder = sortingOrder;
         canvas.referenceResolution = new Vector2(1280, 720);
-        canvas.matchWidthOrHeight = 0.5f;
+        // The screens are laid out for 16:9; expanding keeps every one of them whole from 4:3 to 21:9.
+        canvas.scaleMode = CanvasScaleMode.Expand;
         return canvas;
     }
 

@@ -28,6 +28,7 @@ public sealed class BuyCurrency : SingletonResurces<BuyCurrency>
     public float cashTimeScale = 1;
 
     bool open;
+    readonly DialogCover cover = new();
 
     public bool isOpen => open;
 
@@ -60,6 +61,7 @@ public sealed class BuyCurrency : SingletonResurces<BuyCurrency>
     public void Hide()
     {
         root?.SetActive(false);
+        cover.Uncover();
         if (!open) return;
         open = false;
         Time.timeScale = cashTimeScale;
@@ -95,5 +97,6 @@ public sealed class BuyCurrency : SingletonResurces<BuyCurrency>
         open = true;
         Time.timeScale = 0;
         root?.SetActive(true);
+        if (root is not null) cover.Cover(root.transform);
     }
 }

@@ -26,7 +26,7 @@ public static class AdsTestScene
 
         var gift = new CurrencyManager.CurrencyNeeded(SpecialData.NameCurrency.Coin, 100);
         var video = AdsUnitButton.Build(new AdsUnitData { name = VideoName, maxShow = 3, reward = gift }, canvas, new Vector2(0.5f), new Vector2(0, 130), new Vector2(300, 90));
-        var hint = UiFactory.Label("Hint", canvas, "ویدیو را تا پایان ببینید و ۱۰۰ سکه بگیرید", 26, Ink.WithAlpha(0.8f));
+        var hint = UiFactory.Label("Hint", canvas, "ویدیو را تا پایان ببینید و 100 سکه بگیرید", 26, Ink.WithAlpha(0.8f));
         hint.rectTransform.Place(new Vector2(0.5f), new Vector2(0.5f), new Vector2(0, 58), new Vector2(800, 40));
 
         var show = UiFactory.Button("ShowBanner", canvas, new Vector2(0.5f), new Vector2(170, -30), new Vector2(300, 76), "نمایش بنر", Color.FromHex("#2E7DD1"));

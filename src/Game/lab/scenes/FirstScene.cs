@@ -23,11 +23,11 @@ public static class FirstScene
         Counter(canvas, SpecialData.NameCurrency.Gem, "Gem", 0);
         Counter(canvas, EnergyData.Currency, "Energy", 300);
 
-        var coins = UiFactory.Button("GrantCoins", canvas, new Vector2(0.5f), new Vector2(0, 40), new Vector2(380, 84), "جایزه: ۱۰۰ سکه", Color.FromHex("#2E7DD1"));
+        var coins = UiFactory.Button("GrantCoins", canvas, new Vector2(0.5f), new Vector2(0, 40), new Vector2(380, 84), "جایزه: 100 سکه", Color.FromHex("#2E7DD1"));
         coins.onClick = () => Grant(coins.transform, new CurrencyManager.CurrencyNeeded(SpecialData.NameCurrency.Coin, 100));
-        var gems = UiFactory.Button("GrantGems", canvas, new Vector2(0.5f), new Vector2(0, -70), new Vector2(380, 84), "جایزه: ۵ الماس", Color.FromHex("#2E7DD1"));
+        var gems = UiFactory.Button("GrantGems", canvas, new Vector2(0.5f), new Vector2(0, -70), new Vector2(380, 84), "جایزه: 5 الماس", Color.FromHex("#2E7DD1"));
         gems.onClick = () => Grant(gems.transform, new CurrencyManager.CurrencyNeeded(SpecialData.NameCurrency.Gem, 5));
-        var spend = UiFactory.Button("SpendCoins", canvas, new Vector2(0.5f), new Vector2(0, -180), new Vector2(380, 84), "خرج ۲۵۰ سکه", Color.FromHex("#B5602A"));
+        var spend = UiFactory.Button("SpendCoins", canvas, new Vector2(0.5f), new Vector2(0, -180), new Vector2(380, 84), "خرج 250 سکه", Color.FromHex("#B5602A"));
         spend.onClick = SpendCoins;
 
         MessageBox.Build(canvas, "باشه", "بستن");

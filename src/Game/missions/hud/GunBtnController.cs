@@ -72,7 +72,7 @@ public sealed class GunBtnController : Component, IPointerDownHandler, IPointerU
             Gun.State.Reloading => ReloadingText,
             _ => null,
         };
-        if (text is not null) WeaponNotices.Current.ShowGuideOnScreen(text, ViewportPoint());
+        if (text is not null) ShowNotice(text);
     }
 
     public void OnPointerDown(PointerEventData eventData) => Down();
@@ -92,13 +92,21 @@ public sealed class GunBtnController : Component, IPointerDownHandler, IPointerU
         if (ani is not null && !ani.IsInState(state)) ani.Play(state);
     }
 
+    const float Shoulder = 0.7071f;
+
+    /// <summary>Shows a notice about this gun in a bubble pointing at the button.</summary>
+    public void ShowNotice(string text) => WeaponNotices.Current.ShowGuideOnScreen(text, ViewportPoint());
+
     Vector2 ViewportPoint()
     {
         var rect = GetComponent<RectTransform>();
         if (rect is null || Screen.width <= 0 || Screen.height <= 0) return new Vector2(0.5f, 0.5f);
-        // The bubble's tail points at the button's top edge, so the bubble sits above it, not over its count.
+        // The tail touches the round face's upper shoulder on the side of the screen's centre: the bubble then
+        // stands off the neighbouring buttons of the fan instead of over their counts.
         var box = rect.GetScreenRect();
-        var p = box.width > 0f ? new Vector2(box.center.X, box.yMax) : rect.screenPosition;
+        if (box.width <= 0f) return new Vector2(rect.screenPosition.X / Screen.width, rect.screenPosition.Y / Screen.height);
+        var towardCentre = box.center.X > Screen.width / 2f ? -1f : 1f;
+        var p = box.center + new Vector2(towardCentre * box.width, box.height) * (0.5f * Shoulder);
         return new Vector2(p.X / Screen.width, p.Y / Screen.height);
     }
 }

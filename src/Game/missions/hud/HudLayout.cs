@@ -11,6 +11,9 @@ public static class HudLayout
     public const string Name = "Hud";
     static readonly Color Shade = new(0.05f, 0.08f, 0.1f, 0.7f);
 
+    /// <summary>The hit glow's strength at the screen's edge, at the start of the flash.</summary>
+    public const float HitGlowPeak = 0.55f;
+
     public static GameObject Build()
     {
         var canvas = UiFactory.Canvas(Name, 10);
@@ -45,6 +48,7 @@ public static class HudLayout
         hud.showSensor_txt.rectTransform.Place(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 40), new Vector2(500, 60));
         (hud.delay_Panel, hud.skipDelay_btn) = Calibration(root);
         hud.dialog = StoryPanelLayout.Build(root);
+        MakeWayForTheLock(hud);
         hud.pausePage = InterruptionView.BuildPause(root);
         hud.pausePage.Hide();
         hud.poolProgesBar = new ObjectPool<HpUiController>(() => HudWidgets.FloatingBar(root), root, PoolData.Shipped.healthBars);
@@ -52,6 +56,16 @@ public static class HudLayout
         hud.sensorLayout = Arrangements.Sensor(hud);
         canvas.gameObject.AddComponent<KeyboardStick>().hud = hud;
         return canvas.gameObject;
+    }
+
+    // The radio strip hangs along the top, where a high target's lock ring may stand.
+    static void MakeWayForTheLock(HUD hud)
+    {
+        if (hud.dialog?.root is not { } strip || hud.targetShower is null) return;
+        var way = hud.dialog.gameObject.AddComponent<StripMakesWay>();
+        way.strip = strip.GetComponent<RectTransform>();
+        way.marker = hud.targetShower.GetComponent<RectTransform>();
+        way.group = strip.AddComponent<CanvasGroup>();
     }
 
     static Text Line(Transform parent, string name, float yMin, float yMax)
@@ -64,25 +78,15 @@ public static class HudLayout
         return label;
     }
 
-    /// <summary>A red border round the view: a hit reads at a glance and the middle of the picture stays clear.</summary>
+    /// <summary>A red glow round the view, fading in softly from the edges: a hit reads at a glance and the middle of the picture stays clear.</summary>
     static GameObject HitBorder(Transform root)
     {
-        var border = RectTransform.Create("HitFlash", root).Stretch();
-        var red = new Color(1f, 0f, 0f, 1f);
-        const float Thick = 26f;
-        Edge(border.transform, "Top", new Vector2(0, 1), new Vector2(1, 1), new Vector2(0, -Thick * 0.5f), new Vector2(0, Thick), red);
-        Edge(border.transform, "Bottom", new Vector2(0, 0), new Vector2(1, 0), new Vector2(0, Thick * 0.5f), new Vector2(0, Thick), red);
-        Edge(border.transform, "Left", new Vector2(0, 0), new Vector2(0, 1), new Vector2(Thick * 0.5f, 0), new Vector2(Thick, -2 * Thick), red);
-        Edge(border.transform, "Right", new Vector2(1, 0), new Vector2(1, 1), new Vector2(-Thick * 0.5f, 0), new Vector2(Thick, -2 * Thick), red);
-        return border.gameObject;
-    }
-
-    static void Edge(Transform parent, string name, Vector2 anchorMin, Vector2 anchorMax, Vector2 position, Vector2 size, Color color)
-    {
-        var edge = RectTransform.Create(name, parent).Place(anchorMin, anchorMax, position, size);
-        var image = edge.AddComponent<Image>();
-        image.color = color;
+        var glow = RectTransform.Create("HitFlash", root).Stretch();
+        var image = glow.AddComponent<Image>();
+        image.source = Sprite.Shape(SpriteShape.Vignette, 128, 128, "HitGlow");
+        image.color = new Color(0.9f, 0.05f, 0.02f, 1f);
         image.raycastTarget = false;
+        return glow.gameObject;
     }
 
     static Animator HitAnimator(GameObject flash)
@@ -94,7 +98,7 @@ public static class HudLayout
         ani.AddState("Hit", 0.35f);
         ani.AddTransition("Hit", "Idle").AfterExitTime();
         ani.defaultState = "Idle";
-        flash.AddComponent<StateFade>().Watch(ani, "Hit", 0.35f);
+        flash.AddComponent<StateFade>().Watch(ani, "Hit", HitGlowPeak);
         return ani;
     }
 

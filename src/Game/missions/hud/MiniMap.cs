@@ -18,6 +18,16 @@ public sealed class MiniMap : Component, IUnitMarker
         transform.SetParent(null);
         cashrotation = degree = transform.eulerAngles;
         if (target is null) target = MiniMapCamera.Player();
+        HideFromSceneCameras();
+    }
+
+    // The marks hang high over their units; a scene with no mini-map (or before its camera is made) must not
+    // show them floating in its sky, so only the mini-map's own camera keeps the layer.
+    static void HideFromSceneCameras()
+    {
+        var cameras = Camera.allCameras;
+        for (var i = 0; i < cameras.Count; i++)
+            if (cameras[i].GetComponent<MiniMapCamera>() is null) cameras[i].cullingMask &= ~(1 << Layer);
     }
 
     protected override void LateUpdate()

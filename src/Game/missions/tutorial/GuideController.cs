@@ -1,21 +1,31 @@
+using System;
+using System.Collections.Generic;
 using System.Numerics;
 using Orvane.Tool;
 using Skyguard.Engine;
 
 /// <summary>
-/// One speech bubble. It hangs below its point near the top of the screen and is pushed in from the
-/// sides; its animation shows it and takes it away again, and it is free while its text is hidden.
+/// One speech bubble. Its tail touches its point; the body stands above it, or below it near the top of the
+/// screen, and slides sideways to stay on the screen and off the buttons around the point. Its animation
+/// shows it and takes it away again, and it is free while its text is hidden.
 /// </summary>
 public sealed class GuideController : Component, ObjectPoolInterface
 {
     public const string ShowState = "Show";
     public const string ShowDownState = "ShowDown";
 
-    /// <summary>How far a bubble near a side is pushed in, in pixels.</summary>
-    const float SideShift = 100f;
+    /// <summary>The least room kept between the body and the screen's edge, in canvas units.</summary>
+    const float EdgeMargin = 8f;
+
+    const int SlideSteps = 8;
 
     public Animator? ani;
     public Text? txt;
+
+    /// <summary>How far the body stands to the side of the tail, in canvas units.</summary>
+    public float slide;
+
+    readonly List<Rect> keepClear = [];
 
     public void Show(string[] txts, Vector3 pos)
     {
@@ -38,10 +48,82 @@ public sealed class GuideController : Component, ObjectPoolInterface
             ani.Rebind();
         }
         var point = Position();
-        var viewport = Viewport(point);
-        ani?.Play(viewport.Y > 0.8f ? ShowDownState : ShowState);
-        if (viewport.X < 0.2f) MoveTo(point += new Vector2(SideShift, 0));
-        if (Viewport(point).X > 0.8f) MoveTo(point - new Vector2(SideShift, 0));
+        var below = Viewport(point).Y > 0.8f;
+        slide = Slide(point, below);
+        ani?.Play(below ? ShowDownState : ShowState);
+    }
+
+    /// <summary>The body's rectangle in screen pixels with the tail at <paramref name="point"/>.</summary>
+    public Rect BodyRect(Vector2 point, bool below, float bodySlide)
+    {
+        var scale = Scale();
+        var size = GuideBubble.BodySize * scale;
+        var centre = point + new Vector2(bodySlide, (below ? -1f : 1f) * GuideBubble.BodyLift) * scale;
+        return new Rect(centre.X - size.X / 2f, centre.Y - size.Y / 2f, size.X, size.Y);
+    }
+
+    /// <summary>The body as it shows now, in screen pixels.</summary>
+    public Rect BodyRect() => BodyRect(Position(), ani is not null && ani.IsInState(ShowDownState), slide);
+
+    // Inside the screen first; within that, the slide that covers the fewest buttons, the smallest one on a tie.
+    float Slide(Vector2 point, bool below)
+    {
+        var scale = Scale();
+        var half = GuideBubble.BodySize.X / 2f;
+        var reach = half - GuideBubble.TailInset;
+        var x = point.X / scale;
+        var width = Screen.width / scale;
+        var lo = MathF.Max(-reach, EdgeMargin + half - x);
+        var hi = MathF.Min(reach, width - EdgeMargin - half - x);
+        if (lo > hi) return lo > 0f ? MathF.Min(lo, reach) : MathF.Max(hi, -reach);
+        CollectButtons();
+        var best = MathX.Clamp(0f, lo, hi);
+        var bestCover = Cover(BodyRect(point, below, best));
+        for (var i = 0; i <= SlideSteps && bestCover > 0f; i++)
+        {
+            var candidate = lo + (hi - lo) * i / SlideSteps;
+            var cover = Cover(BodyRect(point, below, candidate));
+            if (cover < bestCover - 0.5f || (MathF.Abs(cover - bestCover) <= 0.5f && MathF.Abs(candidate) < MathF.Abs(best)))
+            {
+                best = candidate;
+                bestCover = cover;
+            }
+        }
+        keepClear.Clear();
+        return best;
+    }
+
+    // What takes a touch on the other screen canvases (the HUD's buttons, a list's entries): a bubble about
+    // one of them must not bury the rest. Backdrops as large as the screen do not count.
+    void CollectButtons()
+    {
+        keepClear.Clear();
+        var own = GetComponent<RectTransform>()?.canvas;
+        foreach (var face in FindObjectsOfType<Graphic>())
+        {
+            if (!face.raycastTarget || !face.isActiveAndEnabled) continue;
+            if (face.canvas is not { renderMode: CanvasRenderMode.ScreenSpaceOverlay } canvas || canvas == own) continue;
+            var box = face.rectTransform.GetScreenRect();
+            if (box.width > 0f && box.height > 0f && box.width < Screen.width * 0.5f && box.height < Screen.height * 0.5f) keepClear.Add(box);
+        }
+    }
+
+    float Cover(Rect body)
+    {
+        var area = 0f;
+        foreach (var box in keepClear)
+        {
+            var w = MathF.Min(body.xMax, box.xMax) - MathF.Max(body.xMin, box.xMin);
+            var h = MathF.Min(body.yMax, box.yMax) - MathF.Max(body.yMin, box.yMin);
+            if (w > 0f && h > 0f) area += w * h;
+        }
+        return area;
+    }
+
+    float Scale()
+    {
+        var scale = GetComponent<RectTransform>()?.canvas?.scaleFactor ?? 1f;
+        return scale > 0f ? scale : 1f;
     }
 
     /// <summary>Showing, and so close to <paramref name="point"/> (screen pixels) that a bubble there would cover this one.</summary>

@@ -11,9 +11,11 @@ public static class EndOfMissionView
     public static Win BuildWin(Transform canvas, EndPageVideo? video = null)
     {
         var frame = EndPageFrame.Build("Win", canvas, BoxSize, "پیروزی", Color.FromHex("#FFD66B"));
-        Stars(frame.box);
+        var stars = Stars(frame.box);
         var lines = Body(frame, "ماموریت با موفقیت انجام شد", "جایزه شما");
         var page = frame.page.AddComponent<Win>();
+        page.stars = stars;
+        page.ShowStars(1);
         page.root = frame.root;
         page.rewards = lines;
         GiveVideo(frame.box, video, out page.ad, ref page.x2Reward);
@@ -56,13 +58,18 @@ public static class EndOfMissionView
         x2Reward = video.x2Reward;
     }
 
-    static void Stars(Transform box)
+    // Earned right to left: the right star first, then the centre, then the left.
+    static Image[] Stars(Transform box)
     {
-        for (var i = -1; i <= 1; i++)
+        var stars = new Image[3];
+        for (var i = 0; i < stars.Length; i++)
         {
-            var size = i == 0 ? 64 : 48;
-            var star = UiFactory.Panel("Star", box, new Vector2(0.5f, 1), new Vector2(i * 70, i == 0 ? 34 : 22), new Vector2(size, size), Color.FromHex("#FFD66B"), Sprite.Shape(SpriteShape.Star, 64, 64, "Star"));
+            var place = 1 - i;
+            var size = place == 0 ? 64 : 48;
+            var star = UiFactory.Panel("Star" + (i + 1), box, new Vector2(0.5f, 1), new Vector2(place * 70, place == 0 ? 34 : 22), new Vector2(size, size), Win.Lit, Sprite.Shape(SpriteShape.Star, 64, 64, "Star"));
             star.raycastTarget = false;
+            stars[i] = star;
         }
+        return stars;
     }
 }

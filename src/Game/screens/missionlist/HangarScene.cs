@@ -18,7 +18,6 @@ public static class HangarScene
         new GameObject("GameManager").AddComponent<GameManager>();
 
         var canvas = UiFactory.Canvas("Canvas").transform;
-        canvas.gameObject.AddComponent<CanvasExpand>();
         CurrencyCounters.Build(canvas);
         if (helicopter is not null) HelicopterCaption(canvas, helicopter);
         MissionListLayout.Build(canvas, MissionCatalogue.Shared.levels);

@@ -21,6 +21,8 @@ public sealed class SellectControllerPage : PageStructure
     public ButtonController? sensor_btn;
     public ButtonController? close_btn;
 
+    readonly DialogCover cover = new();
+
     protected override void Start()
     {
         if (joystick_btn is not null) joystick_btn.onClick = SellectJoyStick;
@@ -31,9 +33,16 @@ public sealed class SellectControllerPage : PageStructure
     public override void Show()
     {
         base.Show();
+        if (root is not null) cover.Cover(root.transform);
         var joystick = HelicopterController.typeControllerAndroid == TypeMove.JoyStick;
         joystick_obj?.SetActive(joystick);
         sensor_obj?.SetActive(!joystick);
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        cover.Uncover();
     }
 
     public void SellectJoyStick() => Choose(TypeMove.JoyStick);

@@ -48,16 +48,16 @@ public sealed class LocalAdVideoTests
     }
 
     [Fact]
-    public void The_countdown_reads_the_whole_seconds_left_in_persian_digits()
+    public void The_countdown_reads_the_whole_seconds_left_in_latin_digits()
     {
         using var run = new LocalAdRun(videoSeconds: 3f);
         var id = run.FilledRewarded();
         run.network.ShowRewarded(id, run.Callbacks());
         var video = run.network.fullScreen!;
 
-        Assert.Equal("پاداش تا ۳ ثانیه دیگر", video.countdownText);
+        Assert.Equal("پاداش تا 3 ثانیه دیگر", video.countdownText);
         run.host.Step(12);
-        Assert.Equal("پاداش تا ۲ ثانیه دیگر", video.countdownText);
+        Assert.Equal("پاداش تا 2 ثانیه دیگر", video.countdownText);
     }
 
     [Fact]

@@ -81,11 +81,13 @@ public sealed class GunButtonTests
         Assert.Contains(notice, notices.shown);
         if (state == Gun.State.Off) Assert.True(button.ani!.IsInState("Empety"));
 
-        // The bubble points at the button's top edge, so it stands above the button instead of over its count.
+        // The bubble's tail touches the round face on its upper shoulder, on the side of the screen's centre.
         var box = button.GetComponent<RectTransform>()!.GetScreenRect();
-        Assert.Equal(box.center.X / Screen.width, notices.lastViewport.X, 3);
-        Assert.Equal(box.yMax / Screen.height, notices.lastViewport.Y, 3);
         Assert.True(box.height > 0f);
+        var point = new System.Numerics.Vector2(notices.lastViewport.X * Screen.width, notices.lastViewport.Y * Screen.height);
+        Assert.Equal(box.width / 2f, System.Numerics.Vector2.Distance(point, box.center), 1f);
+        Assert.True(point.Y > box.center.Y);
+        Assert.True(System.MathF.Abs(point.X - Screen.width / 2f) < System.MathF.Abs(box.center.X - Screen.width / 2f));
     }
 
     [Fact]

@@ -55,13 +55,14 @@ public sealed class GuideBubbleTests
     }
 
     [Theory]
-    [InlineData(0.5f, 0.5f, "Show", 500f)]
-    [InlineData(0.1f, 0.5f, "Show", 200f)]
-    [InlineData(0.9f, 0.5f, "Show", 800f)]
-    [InlineData(0.5f, 0.9f, "ShowDown", 500f)]
-    [InlineData(0.05f, 0.95f, "ShowDown", 150f)]
-    [InlineData(0.5f, 0.8f, "Show", 500f)]
-    public void A_bubble_hangs_below_points_near_the_top_and_is_pushed_in_from_the_sides(float x, float y, string animation, float shownX)
+    [InlineData(0.5f, 0.5f, "Show", 0f)]
+    [InlineData(0.1f, 0.5f, "Show", 0f)]
+    [InlineData(0.03f, 0.5f, "Show", 1f)]
+    [InlineData(0.97f, 0.5f, "Show", -1f)]
+    [InlineData(0.5f, 0.9f, "ShowDown", 0f)]
+    [InlineData(0.05f, 0.95f, "ShowDown", 1f)]
+    [InlineData(0.5f, 0.8f, "Show", 0f)]
+    public void A_bubble_hangs_below_points_near_the_top_and_its_body_is_pushed_in_from_the_sides(float x, float y, string animation, float pushed)
     {
         using var run = new GuideRun();
 
@@ -69,9 +70,18 @@ public sealed class GuideBubbleTests
 
         var bubble = Assert.Single(run.Showing());
         Assert.Equal(animation, bubble.ani!.GetCurrentStateName());
-        var shown = bubble.Position();
-        Assert.Equal(shownX, shown.X, 0.01f);
-        Assert.Equal(y * 500, shown.Y, 0.01f);
+        // The tail stays on the point; only the body moves in.
+        var point = At(x, y);
+        Assert.Equal(point.X, bubble.Position().X, 0.01f);
+        Assert.Equal(point.Y, bubble.Position().Y, 0.01f);
+        Assert.Equal(System.MathF.Sign(pushed), System.MathF.Sign(bubble.slide));
+        var body = bubble.BodyRect();
+        Assert.True(body.xMin >= 0f && body.xMax <= 1000f, "body " + body);
+        Assert.InRange(point.X, body.xMin, body.xMax);
+        Assert.Equal(animation == "ShowDown", body.center.Y < point.Y);
+        var tail = bubble.txt!.transform.Find("Tail")!.gameObject.GetComponent<RectTransform>()!;
+        run.host.StepSeconds(0.5f);
+        Assert.Equal(point.X, tail.GetScreenRect().center.X, 1f);
         Assert.Equal("قفله", bubble.txt!.text);
     }
 

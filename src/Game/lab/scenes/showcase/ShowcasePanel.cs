@@ -19,7 +19,7 @@ static class ShowcasePanel
 
         var title = Label(panel, "Title", "نگهبان آسمان", 34, new Vector2(0f, 150f), new Vector2(320f, 60f));
         title.color = new EngineColor(1f, 0.85f, 0.35f);
-        var status = Label(panel, "Status", "حجم صدا: ۵۰٪", 22, new Vector2(0f, 80f), new Vector2(320f, 40f));
+        var status = Label(panel, "Status", "حجم صدا: 50%", 22, new Vector2(0f, 80f), new Vector2(320f, 40f));
 
         var sliderRect = RectTransform.Create("Slider", panel.transform)
             .Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0f, 20f), new Vector2(280f, 24f));
@@ -40,7 +40,7 @@ static class ShowcasePanel
         slider.fillRect = fill;
         slider.handleRect = handle;
         slider.value = 0.5f;
-        slider.onValueChanged.AddListener(v => status.text = "حجم صدا: " + PersianDigits((int)(v * 100f)) + "٪");
+        slider.onValueChanged.AddListener(v => status.text = "حجم صدا: " + Number((int)(v * 100f)) + "%");
 
         var buttonRect = RectTransform.Create("Button", panel.transform)
             .Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0f, -70f), new Vector2(240f, 64f));
@@ -52,7 +52,7 @@ static class ShowcasePanel
         buttonLabel.raycastTarget = false;
         var presses = 0;
         var counter = Label(panel, "Counter", "هنوز شروع نشده", 20, new Vector2(0f, -150f), new Vector2(320f, 40f));
-        button.onClick.AddListener(() => counter.text = "تعداد شروع: " + PersianDigits(++presses));
+        button.onClick.AddListener(() => counter.text = "تعداد شروع: " + Number(++presses));
     }
 
     static Engine.Text Label(RectTransform parent, string name, string text, int size, Vector2 position, Vector2 box)
@@ -66,11 +66,6 @@ static class ShowcasePanel
         return label;
     }
 
-    static string PersianDigits(int value)
-    {
-        var latin = value.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        var chars = new char[latin.Length];
-        for (var i = 0; i < latin.Length; i++) chars[i] = latin[i] is >= '0' and <= '9' ? (char)('۰' + (latin[i] - '0')) : latin[i];
-        return new string(chars);
-    }
+    // Numbers in the game's texts are written in Latin digits, as the counters and prices are.
+    static string Number(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }
