@@ -58,7 +58,7 @@ public class PhysicsAllocationTests
         Assert.Equal(0, allocated);
     }
 
-    class ContactCounter : Component
+    sealed class ContactCounter : Component
     {
         public static int Count;
 
