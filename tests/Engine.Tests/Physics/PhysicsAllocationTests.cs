@@ -1,5 +1,4 @@
 using System;
-using System.Numerics;
 using Xunit;
 using static Skyguard.Engine.Tests.Shapes;
 
