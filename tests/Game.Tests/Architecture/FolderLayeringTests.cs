@@ -1,0 +1,83 @@
+using System;
+using System.Collections.Generic;
+using System.IO;
+using System.Linq;
+using Xunit;
+
+namespace Skyguard.Game.Tests.Architecture;
+
+/// <summary>The game's top-level folders form layers: a folder uses the ones below it and never one above.</summary>
+public class FolderLayeringTests
+{
+    /// <summary>Highest first. Folders on one line are peers and do not use each other.</summary>
+    static readonly string[][] Layers =
+    [
+        ["boot"],
+        ["screens"],
+        ["missions"],
+        ["combat", "ads"],
+        ["economy"],
+        ["online", "sound", "language"],
+        ["core"],
+        ["data"],
+    ];
+
+    /// <summary>Known uses against the layering: the file (or the start of its path) and the folder it may reach.</summary>
+    static readonly (string file, string to)[] Accepted =
+    [
+        // The hub copies a mission's rewards and grants them through the ledger, and loads the reward fly-in.
+        ("core/flow/GameManager", "economy"),
+        ("core/flow/HubContracts.cs", "economy"),
+        // Buttons play their click through the sound controller, made on first use.
+        ("core/services/GameSounds.cs", "sound"),
+        // The HUD opens the pause page and sells the in-flight power-ups of the pre-mission screen.
+        ("missions/hud/", "screens"),
+        // The boosters taken on the pre-mission page are applied when play begins.
+        ("missions/controller/LevelManager.Play.cs", "screens"),
+        // The bot presses the pages' own buttons; it stands above every screen it drives.
+        ("missions/controller/MissionBot", "screens"),
+    ];
+
+    static Dictionary<(string file, string to), string>? graph;
+
+    static Dictionary<(string file, string to), string> Graph => graph ??= FolderGraph.Build(SourceRoot());
+
+    [Fact]
+    public void No_folder_uses_one_above_it_or_a_peer()
+    {
+        var wrong = Graph
+            .Where(edge => !Downward(FolderGraph.TopFolder(edge.Key.file), edge.Key.to) && !IsAccepted(edge.Key))
+            .Select(edge => FolderGraph.TopFolder(edge.Key.file) + " -> " + edge.Key.to + ": " + edge.Key.file + " " + edge.Value)
+            .OrderBy(line => line, StringComparer.Ordinal)
+            .ToList();
+        Assert.True(wrong.Count == 0, "uses against the layering:\n" + string.Join("\n", wrong));
+    }
+
+    [Fact]
+    public void Every_folder_has_a_layer_and_every_accepted_use_still_exists()
+    {
+        var folders = Directory.GetDirectories(SourceRoot()).Select(Path.GetFileName)
+            .Where(name => name is not ("bin" or "obj")).ToList();
+        Assert.DoesNotContain(folders, folder => Rank(folder!) < 0);
+        Assert.Empty(Directory.GetFiles(SourceRoot(), "*.cs"));
+        Assert.DoesNotContain(Accepted, accepted => !Graph.Keys.Any(edge => Matches(accepted, edge)));
+    }
+
+    static bool IsAccepted((string file, string to) edge) => Accepted.Any(accepted => Matches(accepted, edge));
+
+    static bool Matches((string file, string to) accepted, (string file, string to) edge) =>
+        edge.to == accepted.to && edge.file.StartsWith(accepted.file, StringComparison.Ordinal);
+
+    static bool Downward(string from, string to) => Rank(from) < Rank(to);
+
+    static int Rank(string folder) => Array.FindIndex(Layers, layer => layer.Contains(folder));
+
+    static string SourceRoot()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        {
+            if (File.Exists(Path.Combine(dir.FullName, "Skyguard.slnx"))) return Path.Combine(dir.FullName, "src", "Game");
+        }
+        throw new DirectoryNotFoundException("no Skyguard.slnx above " + AppContext.BaseDirectory);
+    }
+}
