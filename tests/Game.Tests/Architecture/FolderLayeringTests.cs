@@ -58,9 +58,11 @@ public class FolderLayeringTests
     {
         var folders = Directory.GetDirectories(SourceRoot()).Select(Path.GetFileName)
             .Where(name => name is not ("bin" or "obj")).ToList();
-        Assert.DoesNotContain(folders, folder => Rank(folder!) < 0);
+        var unplaced = folders.Where(folder => Rank(folder!) < 0).ToList();
+        Assert.True(unplaced.Count == 0, "folders with no place in the layers (add them to Layers): " + string.Join(", ", unplaced));
         Assert.Empty(Directory.GetFiles(SourceRoot(), "*.cs"));
-        Assert.DoesNotContain(Accepted, accepted => !Graph.Keys.Any(edge => Matches(accepted, edge)));
+        var stale = Accepted.Where(accepted => !Graph.Keys.Any(edge => Matches(accepted, edge))).ToList();
+        Assert.True(stale.Count == 0, "accepted uses that no longer exist (drop them): " + string.Join(", ", stale));
     }
 
     static bool IsAccepted((string file, string to) edge) => Accepted.Any(accepted => Matches(accepted, edge));
