@@ -30,8 +30,9 @@ public class FolderLayeringTests
         ("core/flow/HubContracts.cs", "economy"),
         // Buttons play their click through the sound controller, made on first use.
         ("core/services/GameSounds.cs", "sound"),
-        // The HUD opens the pause page and sells the in-flight power-ups of the pre-mission screen.
-        ("missions/hud/", "screens"),
+        // The HUD builds and opens the pause page, one of the interruption pages.
+        ("missions/hud/HUD.cs", "screens"),
+        ("missions/hud/HudLayout.cs", "screens"),
         // The boosters taken on the pre-mission page are applied when play begins.
         ("missions/controller/LevelManager.Play.cs", "screens"),
         // The bot presses the pages' own buttons; it stands above every screen it drives.
