@@ -15,16 +15,16 @@ public sealed class AllocationTypes : EventListener
     readonly Dictionary<string, int> samples = new();
     public bool recording;
 
-    protected override void OnEventSourceCreated(EventSource source)
+    protected override void OnEventSourceCreated(EventSource eventSource)
     {
-        if (source.Name == "Microsoft-Windows-DotNETRuntime") EnableEvents(source, EventLevel.Verbose, GcKeyword);
+        if (eventSource.Name == "Microsoft-Windows-DotNETRuntime") EnableEvents(eventSource, EventLevel.Verbose, GcKeyword);
     }
 
-    protected override void OnEventWritten(EventWrittenEventArgs e)
+    protected override void OnEventWritten(EventWrittenEventArgs eventData)
     {
-        if (!recording || e.EventName is null || !e.EventName.StartsWith("GCAllocationTick", StringComparison.Ordinal) || e.PayloadNames is null) return;
-        var index = e.PayloadNames.IndexOf("TypeName");
-        if (index < 0 || e.Payload?[index] is not string type) return;
+        if (!recording || eventData.EventName is null || !eventData.EventName.StartsWith("GCAllocationTick", StringComparison.Ordinal) || eventData.PayloadNames is null) return;
+        var index = eventData.PayloadNames.IndexOf("TypeName");
+        if (index < 0 || eventData.Payload?[index] is not string type) return;
         lock (samples) samples[type] = samples.GetValueOrDefault(type) + 1;
     }
 

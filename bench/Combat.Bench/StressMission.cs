@@ -1,6 +1,5 @@
 using System;
 using System.Globalization;
-using System.Numerics;
 using Orvane.Tool;
 using Skyguard.Engine;
 using Skyguard.Game;

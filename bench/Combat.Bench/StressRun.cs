@@ -1,8 +1,6 @@
 using System;
 using System.Diagnostics;
-using Orvane.Tool;
 using Skyguard.Engine;
-using Skyguard.Game;
 
 namespace Skyguard.Bench.Combat;
 

@@ -1,10 +1,7 @@
-using System;
 using System.Diagnostics;
 using Skyguard.Bench.Combat;
 using Skyguard.Desktop.Rendering;
 using Skyguard.Engine;
-using Orvane.Tool;
-using Skyguard.Game;
 
 namespace Skyguard.Bench.Render;
 

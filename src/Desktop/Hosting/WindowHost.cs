@@ -57,7 +57,7 @@ static class WindowHost
         {
             var last = quitting;
             string? shot = null;
-            if (Raylib.IsKeyPressed(KeyboardKey.F12)) shot = Path.Combine(DataFolder.Ensure(), "screenshot-" + DateTime.Now.ToString("yyyyMMdd-HHmmss") + ".png");
+            if (Raylib.IsKeyPressed(KeyboardKey.F12)) shot = Path.Combine(DataFolder.Ensure(), "screenshot-" + Clock.Now.ToString("yyyyMMdd-HHmmss") + ".png");
             if (last && screenshotOnQuit is not null) shot = screenshotOnQuit;
             renderer.Draw(shot);
             if (shot is null) return;

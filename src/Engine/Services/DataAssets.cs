@@ -22,7 +22,8 @@ public static class DataAssets
     /// <summary>The full path of a bundled file, e.g. PathOf("app-settings.json").</summary>
     public static string PathOf(string relative) => Path.Combine(Root, relative);
 
-    internal static string Find(string start)
+    /// <summary>The "data" folder beside <paramref name="start"/>, else in the nearest parent holding the solution; else the one beside.</summary>
+    public static string Find(string start)
     {
         var beside = Path.Combine(start, "data");
         if (Directory.Exists(beside)) return Path.GetFullPath(beside);

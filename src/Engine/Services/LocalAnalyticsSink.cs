@@ -92,7 +92,7 @@ public sealed class LocalAnalyticsSink : IAnalytics, IDisposable
             buffer.ResetWrittenCount();
             writer.Reset();
             writer.WriteStartObject();
-            writer.WriteString("time", DateTime.UtcNow.ToString("yyyy'-'MM'-'dd'T'HH':'mm':'ss'.'fff'Z'", System.Globalization.CultureInfo.InvariantCulture));
+            writer.WriteString("time", Clock.UtcNow.ToString("yyyy'-'MM'-'dd'T'HH':'mm':'ss'.'fff'Z'", System.Globalization.CultureInfo.InvariantCulture));
             writer.WriteString("event", kind);
             fields(writer);
             writer.WriteEndObject();

@@ -1,5 +1,4 @@
 using System;
-using Orvane.Tool;
 using Skyguard.Engine;
 
 namespace Orvane.system;

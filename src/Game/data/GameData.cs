@@ -2,6 +2,7 @@ using System;
 using System.IO;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Skyguard.Engine;
 
 namespace Skyguard.Game.Data;
 
@@ -27,7 +28,7 @@ public static class GameData
     /// <summary>The data folder: set by the host, else "data" beside the program or in the nearest parent that has one.</summary>
     public static string Root
     {
-        get => root ??= FindRoot();
+        get => root ??= DataAssets.Find(AppContext.BaseDirectory);
         set => root = Path.GetFullPath(value);
     }
 
@@ -71,17 +72,5 @@ public static class GameData
     {
         var cut = message.IndexOf(" Path:", StringComparison.Ordinal);
         return cut > 0 ? message[..cut] : message;
-    }
-
-    static string FindRoot()
-    {
-        var beside = Path.Combine(AppContext.BaseDirectory, "data");
-        if (Directory.Exists(beside)) return beside;
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            var candidate = Path.Combine(dir.FullName, "data");
-            if (Directory.Exists(candidate) && File.Exists(Path.Combine(dir.FullName, "Skyguard.slnx"))) return candidate;
-        }
-        return beside;
     }
 }

@@ -1,5 +1,4 @@
 using System;
-using System.Collections.Generic;
 using Skyguard.Game.Data;
 
 namespace Orvane.system;
@@ -74,16 +73,16 @@ public sealed partial class LanguageMainData
     }
 
     /// <summary>Entry i must carry the name of identifier i, and there must be one entry per identifier.</summary>
-    static void SameNames(DataCheck check, string field, IReadOnlyList<string?>? names, string[] expected, string member = "")
+    static void SameNames(DataCheck check, string field, string?[]? names, string[] expected, string member = "")
     {
         if (names is null)
         {
             check.Fail(field, "is missing");
             return;
         }
-        if (names.Count != expected.Length)
-            check.Fail(field, "must hold " + expected.Length + " entries, one per identifier (holds " + names.Count + ")");
-        for (var i = 0; i < names.Count && i < expected.Length; i++)
+        if (names.Length != expected.Length)
+            check.Fail(field, "must hold " + expected.Length + " entries, one per identifier (holds " + names.Length + ")");
+        for (var i = 0; i < names.Length && i < expected.Length; i++)
             if (names[i] != expected[i]) check.Fail(field + "[" + i + "]" + member, "must be named \"" + expected[i] + "\" (is \"" + names[i] + "\")");
     }
 }

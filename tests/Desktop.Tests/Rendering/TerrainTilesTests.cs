@@ -2,7 +2,6 @@ using System;
 using System.Linq;
 using System.Numerics;
 using Skyguard.Desktop.Rendering;
-using Skyguard.Engine;
 using Xunit;
 
 namespace Skyguard.Desktop.Tests.Rendering;

@@ -1,5 +1,4 @@
 using System;
-using System.Numerics;
 using Xunit;
 using static Skyguard.Engine.Tests.Shapes;
 
@@ -58,7 +57,7 @@ public class PhysicsAllocationTests
         Assert.Equal(0, allocated);
     }
 
-    class ContactCounter : Component
+    sealed class ContactCounter : Component
     {
         public static int Count;
 

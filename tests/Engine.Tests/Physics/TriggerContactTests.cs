@@ -174,7 +174,7 @@ public class TriggerContactTests
         _ = target;
     }
 
-    class Thrower : Component
+    sealed class Thrower : Component
     {
         protected override void OnTriggerEnter(Collider other) => throw new System.InvalidOperationException("boom");
     }

@@ -1,6 +1,5 @@
 using System;
 using System.Collections.Generic;
-using Skyguard.Engine;
 
 namespace Skyguard.Engine.Tests;
 

@@ -1,6 +1,5 @@
 using System.Collections.Generic;
 using System.Linq;
-using Orvane;
 using Skyguard.Engine;
 using Xunit;
 

@@ -23,7 +23,7 @@ public sealed class BuyPowerUpPageTests
         BriefingWorld.Play(host);
         BriefingWorld.Set(Gem, gems);
         BriefingWorld.Set(Reload, 1);
-        return GameManager.buyPowerUpPage!;
+        return (BuyPowerUpPage)GameManager.buyPowerUpPage!;
     }
 
     [Fact]

@@ -3,7 +3,6 @@ using System.Diagnostics;
 using System.IO;
 using System.Threading.Tasks;
 using Orvane;
-using Orvane.system;
 using Orvane.Tool;
 using Skyguard.Engine;
 using Xunit;

@@ -1,5 +1,4 @@
 using Orvane;
-using Orvane.Tool;
 using Skyguard.Engine;
 using Xunit;
 

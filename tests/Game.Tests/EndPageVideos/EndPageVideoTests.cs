@@ -1,7 +1,6 @@
 using System.Collections.Generic;
 using Orvane;
 using Orvane.system;
-using Skyguard.Engine;
 using Xunit;
 using Kind = Orvane.SpecialData.NameCurrency;
 

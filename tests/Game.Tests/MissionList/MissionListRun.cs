@@ -2,7 +2,6 @@ using System;
 using System.Linq;
 using Skyguard.Engine;
 using MissionFiles = Skyguard.Game.Tests.Missions.Catalogue.Missions;
-using Xunit;
 
 namespace Skyguard.Game.Tests.MissionList;
 

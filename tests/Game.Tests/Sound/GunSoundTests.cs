@@ -1,5 +1,4 @@
 using System.Numerics;
-using Orvane;
 using Orvane.Client.Sound;
 using Xunit;
 using Category = Orvane.SpecialData.Sound.Category;

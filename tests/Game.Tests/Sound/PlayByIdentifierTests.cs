@@ -1,7 +1,6 @@
 using System;
 using System.Collections.Generic;
 using Orvane;
-using Skyguard.Engine;
 using Xunit;
 using Category = Orvane.SpecialData.Sound.Category;
 

@@ -1,4 +1,3 @@
-using Orvane.system;
 using Skyguard.Engine;
 using Xunit;
 

@@ -1,4 +1,3 @@
-using Orvane.system;
 using Skyguard.Engine;
 
 namespace Skyguard.Game.Tests;

@@ -25,13 +25,13 @@ internal static class LocalAdBannerLayout
         LocalAdUi.Panel("Icon", face.transform, new Vector2(1, 0.5f), new Vector2(-27, 0), new Vector2(38, 38), Color.white, Sprite.Shape(SpriteShape.Star, 64, 64));
         var title = RectTransform.Create("Title", face.transform);
         title.Place(Vector2.Zero, Vector2.One, new Vector2(-10, 0), new Vector2(-110, -6));
-        var label = LocalAdUi.Label("Text", title.transform, ad.title + " — " + ad.callToAction, 20, Color.white);
+        var label = TextLabel.Create("Text", title.transform, ad.title + " — " + ad.callToAction, 20, Color.white);
         label.bestFit = true;
         label.maxSize = 20;
         label.minSize = 10;
         label.wrap = false;
         var badge = LocalAdUi.Panel("Badge", face.transform, new Vector2(0, 0.5f), new Vector2(26, 0), new Vector2(44, 24), Color.FromHex("#F5C542"), LocalAdUi.Rounded);
-        LocalAdUi.Label("Text", badge.transform, LocalAdTexts.Badge, 14, Color.FromHex("#1B1B1B"));
+        TextLabel.Create("Text", badge.transform, LocalAdTexts.Badge, 14, Color.FromHex("#1B1B1B"));
 
         canvas.gameObject.SetActive(true);
         return canvas.gameObject;

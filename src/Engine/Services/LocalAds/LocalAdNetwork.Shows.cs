@@ -1,5 +1,3 @@
-using System;
-
 namespace Skyguard.Engine;
 
 // Putting issued ads on screen, and taking them off.

@@ -32,27 +32,13 @@ internal static class LocalAdUi
         return image;
     }
 
-    /// <summary>A label over its parent, right to left, inset by <paramref name="inset"/> units on every side.</summary>
-    public static Text Label(string name, Transform parent, string text, int fontSize, Color color, float inset = 0f, TextAnchor alignment = TextAnchor.MiddleCenter)
-    {
-        var rect = RectTransform.Create(name, parent);
-        rect.Place(Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(-2 * inset));
-        var label = rect.gameObject.AddComponent<Text>();
-        label.text = text;
-        label.fontSize = fontSize;
-        label.color = color;
-        label.alignment = alignment;
-        label.raycastTarget = false;
-        return label;
-    }
-
     public static Button Button(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, string text, Color color, int fontSize = 26)
     {
         var face = Panel(name, parent, anchor, position, size, color, Rounded);
         face.raycastTarget = true;
         var button = face.gameObject.AddComponent<Button>();
         button.targetGraphic = face;
-        Label("Label", face.transform, text, fontSize, Color.white, 4f);
+        TextLabel.Create("Label", face.transform, text, fontSize, Color.white, inset: 4f);
         return button;
     }
 

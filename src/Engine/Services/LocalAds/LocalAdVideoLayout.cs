@@ -39,9 +39,9 @@ internal static class LocalAdVideoLayout
         progress.fillOrigin = 1;
 
         var top = LocalAdUi.Panel("Countdown", root, new Vector2(0.5f, 1), new Vector2(0, -44), new Vector2(520, 52), Color.black.WithAlpha(0.45f), LocalAdUi.Rounded);
-        var countdown = LocalAdUi.Label("Text", top.transform, "", 28, Ink, 8f);
+        var countdown = TextLabel.Create("Text", top.transform, "", 28, Ink, inset: 8f);
         var badge = LocalAdUi.Panel("Badge", root, new Vector2(1, 1), new Vector2(-84, -44), new Vector2(112, 44), Color.FromHex("#F5C542"), LocalAdUi.Rounded);
-        LocalAdUi.Label("Text", badge.transform, LocalAdTexts.Badge, 24, Color.FromHex("#1B1B1B"));
+        TextLabel.Create("Text", badge.transform, LocalAdTexts.Badge, 24, Color.FromHex("#1B1B1B"));
         var close = LocalAdUi.Button("Close", root, new Vector2(0, 1), new Vector2(96, -44), new Vector2(150, 56), LocalAdTexts.Close, Color.FromHex("#D0463B"));
 
         var video = canvas.gameObject.AddComponent<LocalAdVideo>();
@@ -56,7 +56,7 @@ internal static class LocalAdVideoLayout
     {
         var holder = RectTransform.Create(name, stage);
         holder.Place(new Vector2(0.5f), new Vector2(0.5f), position, size);
-        var label = LocalAdUi.Label("Text", holder.transform, text, fontSize, Ink);
+        var label = TextLabel.Create("Text", holder.transform, text, fontSize, Ink);
         label.bestFit = true;
         label.maxSize = fontSize;
         label.minSize = 14;

@@ -1,5 +1,4 @@
 using Orvane;
-using Skyguard.Engine;
 
 // The player's health, the power-ups, and the lock renewed every physics step.
 public partial class HelicopterController

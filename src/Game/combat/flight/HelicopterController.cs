@@ -1,5 +1,4 @@
 using System.Numerics;
-using Orvane;
 using Orvane.Tool;
 using Skyguard.Engine;
 

@@ -44,6 +44,17 @@ public interface IEndOfMissionPage
     Orvane.LargeNumber AdRewardAmount { get; }
 }
 
+/// <summary>The second-life offer when the player's helicopter is destroyed.</summary>
+public interface IExtraChancePage
+{
+    bool isShowing { get; }
+
+    /// <summary>Offers <paramref name="_reward"/> under <paramref name="_title"/>; the yes and no buttons call the given actions.</summary>
+    void Show(string _title, CurrencyManager.CurrencyNeeded _reward, System.Action _yes, System.Action _no);
+
+    void Hide();
+}
+
 /// <summary>The win page.</summary>
 public interface IWinPage : IEndOfMissionPage
 {

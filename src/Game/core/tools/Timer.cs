@@ -37,7 +37,7 @@ public class Timer : Component
     public void SetInformation(int _timePeriod) => period = _timePeriod;
 
     /// <summary>Stores the present moment as the end of the last period.</summary>
-    public void Save() => StoredSettings.SetString(Key, Json.SerializeDateTime(LocalNow()));
+    public void Save() => StoredSettings.SetString(Key, Json.SerializeDateTime(Clock.LocalNow));
 
     public void RunFunction(int _count)
     {
@@ -80,7 +80,7 @@ public class Timer : Component
 
     void CatchUp()
     {
-        var now = LocalNow();
+        var now = Clock.LocalNow;
         var stored = StoredMoment() ?? now;
         var elapsed = (now.ToUniversalTime() - stored.ToUniversalTime()).TotalSeconds;
         var periods = Math.Floor(elapsed / period);
@@ -97,16 +97,5 @@ public class Timer : Component
         if (Json.TryDeserializeDateTime(text, out var moment)) return moment;
         Log.Warning("timer " + gameObject.name + ": stored moment \"" + text + "\" is unreadable; counting from now");
         return null;
-    }
-
-    static DateTime LocalNow()
-    {
-        var now = Clock.Now;
-        return now.Kind switch
-        {
-            DateTimeKind.Utc => now.ToLocalTime(),
-            DateTimeKind.Unspecified => DateTime.SpecifyKind(now, DateTimeKind.Local),
-            _ => now,
-        };
     }
 }

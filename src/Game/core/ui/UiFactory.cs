@@ -32,18 +32,8 @@ public static class UiFactory
     }
 
     /// <summary>A label filling its parent (or the given rectangle), right to left.</summary>
-    public static Text Label(string name, Transform parent, string text, int fontSize, Color color, TextAnchor alignment = TextAnchor.MiddleCenter)
-    {
-        var rect = RectTransform.Create(name, parent);
-        rect.Stretch();
-        var label = rect.gameObject.AddComponent<Text>();
-        label.text = text;
-        label.fontSize = fontSize;
-        label.color = color;
-        label.alignment = alignment;
-        label.raycastTarget = false;
-        return label;
-    }
+    public static Text Label(string name, Transform parent, string text, int fontSize, Color color, TextAnchor alignment = TextAnchor.MiddleCenter) =>
+        TextLabel.Create(name, parent, text, fontSize, color, alignment);
 
     /// <summary>A rounded button with a label, driven by a <see cref="ButtonController"/> whose action the caller sets.</summary>
     public static ButtonController Button(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, string text, Color color)

@@ -27,7 +27,7 @@ public sealed partial class EnergySystem
 
     public void Save()
     {
-        StoredSettings.SetString(TimeKey, Json.SerializeDateTime(LocalNow()));
+        StoredSettings.SetString(TimeKey, Json.SerializeDateTime(Clock.LocalNow));
         StoredSettings.SetFloat(TimeCashKey, timeCash);
     }
 
@@ -53,18 +53,7 @@ public sealed partial class EnergySystem
             Log.Warning("energy: stored moment \"" + text + "\" is unreadable; counting from now");
             return 0;
         }
-        var seconds = (LocalNow().ToUniversalTime() - saved.ToUniversalTime()).TotalSeconds;
+        var seconds = (Clock.LocalNow.ToUniversalTime() - saved.ToUniversalTime()).TotalSeconds;
         return seconds > 0 ? seconds : 0;
-    }
-
-    static DateTime LocalNow()
-    {
-        var now = Clock.Now;
-        return now.Kind switch
-        {
-            DateTimeKind.Utc => now.ToLocalTime(),
-            DateTimeKind.Unspecified => DateTime.SpecifyKind(now, DateTimeKind.Local),
-            _ => now,
-        };
     }
 }

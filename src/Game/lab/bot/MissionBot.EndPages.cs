@@ -35,7 +35,7 @@ public sealed partial class MissionBot
     bool ConfirmEndPage(LevelManager level)
     {
         scene ??= SceneManager.ActiveSceneName;
-        if (GameManager.extraChance is { isShowing: true } chance)
+        if (GameManager.extraChance is ExtraChance { isShowing: true } chance)
         {
             if (declined) return true;
             declined = true;

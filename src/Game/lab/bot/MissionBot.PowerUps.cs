@@ -1,5 +1,4 @@
 using Orvane;
-using Orvane.system;
 using Skyguard.Engine;
 
 // The bot's use of the power-up buttons: repair when the hull is low, reload when a gun has run dry,

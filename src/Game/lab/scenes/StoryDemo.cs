@@ -17,7 +17,7 @@ public sealed class StoryDemo : Component
     static readonly string[] Messages = ["عالیه!", "چجوریه", "خوفه", "چه خبر", "داستان", "تموم شد", "مونده"];
 
     public ShowStoryPanel? panel;
-    public const string DefaultStory = "sample";
+    public const string DefaultStory = Story.Sample;
 
     public string story = DefaultStory;
     public float bubbleInterval = 0.6f;

@@ -7,7 +7,7 @@ public partial class GameManager
     public static LevelData? levelData;
 
     /// <summary>The extra-chance page of the current mission; it writes itself here whenever it initialises.</summary>
-    public static ExtraChance? extraChance;
+    public static IExtraChancePage? extraChance;
 
     static readonly bool catalogueResets = ResetWithRun(static () =>
     {

@@ -8,7 +8,7 @@ public sealed partial class LevelData
 {
     /// <summary>
     /// Grants the current tier's win rewards, then counts the win. With <paramref name="_double"/> the video
-    /// was watched: every line is paid twice, or once plus <paramref name="_bonus"/> when the page adds a bonus.
+    /// was watched: every line is paid twice, or once plus the bonus when the page adds one.
     /// </summary>
     public void GrantWin(bool _double) => GrantWin(_double, null);
 

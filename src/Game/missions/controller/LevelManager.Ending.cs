@@ -13,7 +13,7 @@ public partial class LevelManager
     public bool Ended => isWin || isLose;
 
     /// <summary>The offer or an end page is up: play must not run under it.</summary>
-    public bool HoldsTime => Ended || Alive(GameManager.extraChance) && GameManager.extraChance!.isShowing;
+    public bool HoldsTime => Ended || GameManager.extraChance is EngineObject page && Alive(page) && GameManager.extraChance.isShowing;
 
     public void Win()
     {

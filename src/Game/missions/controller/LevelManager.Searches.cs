@@ -1,5 +1,4 @@
 using System.Numerics;
-using Skyguard.Engine;
 
 // Where the other parts find the sides, the player and the nearest unit of a side.
 public partial class LevelManager

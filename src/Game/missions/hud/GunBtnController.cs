@@ -1,5 +1,4 @@
 using System.Globalization;
-using Orvane;
 using System.Numerics;
 using Skyguard.Engine;
 

@@ -9,6 +9,9 @@ public sealed class Story : IValidated
 {
     public const string Folder = "stories";
 
+    /// <summary>The briefing the story look-at scene plays, so it must always be there.</summary>
+    public const string Sample = "sample";
+
     public StoryLine[] lines = [];
 
     public static string FileOf(string name) => Folder + "/" + name + ".json";

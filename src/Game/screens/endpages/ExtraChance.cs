@@ -6,7 +6,7 @@ using Skyguard.Engine;
 /// The second-life offer shown when the player's helicopter is destroyed: a title, the price, and yes
 /// and no buttons whose actions the caller supplies. Any change of the game state takes it away.
 /// </summary>
-public sealed class ExtraChance : PageStructure
+public sealed class ExtraChance : PageStructure, IExtraChancePage
 {
     public Text? title_txt;
 

@@ -1,7 +1,5 @@
-using System;
 using Orvane;
 using Orvane.system;
-using Skyguard.Engine;
 
 /// <summary>
 /// The defeat page: the consolation reward and an optional video; watching it confirms at once with the

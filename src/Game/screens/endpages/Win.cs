@@ -1,5 +1,4 @@
 using System;
-using Orvane;
 using Orvane.system;
 using Skyguard.Engine;
 

@@ -5,7 +5,7 @@ using Skyguard.Engine;
 /// Sells one power-up offer of the global tuning (its icon, contents and price). The game stops while
 /// the page is open; without the money the shop opens and the page stays.
 /// </summary>
-public sealed class BuyPowerUpPage : PageStructure
+public sealed class BuyPowerUpPage : PageStructure, IPowerUpOfferPage
 {
     public Image? icon_img;
     public CurrencyManager.CurrencyNeeded price = new();

@@ -1,5 +1,3 @@
-using Orvane.system;
-
 public partial class GameManager
 {
     /// <summary>The in-mission settings page; the briefing page's settings button opens it.</summary>

@@ -1,4 +1,3 @@
-using System.Linq;
 using Skyguard.Engine;
 using Xunit;
 

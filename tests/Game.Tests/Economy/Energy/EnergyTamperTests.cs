@@ -1,4 +1,3 @@
-using Orvane.Tool;
 using Skyguard.Engine;
 using Xunit;
 

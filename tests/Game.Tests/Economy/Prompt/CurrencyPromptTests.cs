@@ -1,5 +1,4 @@
 using System.Collections.Generic;
-using Orvane;
 using Orvane.system;
 using Skyguard.Engine;
 using Skyguard.Game.Tests.Screens.EndPages;

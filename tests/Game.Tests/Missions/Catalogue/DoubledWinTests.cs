@@ -1,5 +1,4 @@
 using Orvane;
-using Orvane.system;
 using Skyguard.Engine;
 using Skyguard.Game.Tests.Screens.EndPages;
 using Xunit;

@@ -1,4 +1,3 @@
-using Orvane;
 using Skyguard.Engine;
 using Xunit;
 

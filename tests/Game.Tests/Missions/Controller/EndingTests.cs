@@ -1,3 +1,4 @@
+using System;
 using Orvane;
 using Skyguard.Engine;
 using Xunit;
@@ -40,7 +41,7 @@ public sealed class EndingTests
         var world = MissionWorld.Load(host, TypeWin.None);
 
         Assert.Equal(["progression Start " + MissionWorld.Scene, "design Scene:" + MissionWorld.Scene],
-            world.analytics.events.FindAll(e => e.StartsWith("progression") || e.StartsWith("design")));
+            world.analytics.events.FindAll(e => e.StartsWith("progression", StringComparison.Ordinal) || e.StartsWith("design", StringComparison.Ordinal)));
     }
 
     [Fact]

@@ -1,5 +1,4 @@
 using System.Linq;
-using System.Numerics;
 using Skyguard.Engine;
 using Skyguard.Game.Data;
 using Xunit;

@@ -18,7 +18,7 @@ public sealed class OfferUnderPauseTests
         var level = LevelManager.instance!;
         MissionWorld.Kill(LevelManager.player!);
         host.Step();
-        var offer = GameManager.extraChance!;
+        var offer = (ExtraChance)GameManager.extraChance!;
         Assert.True(offer.isShowing);
         Assert.Equal(0f, Time.timeScale);
         return (level, offer, BriefingWorld.Hud.pausePage!);

@@ -1,4 +1,3 @@
-using Skyguard.Engine;
 using Xunit;
 
 namespace Skyguard.Game.Tests.Missions.Hud;

@@ -1,7 +1,6 @@
 using System;
 using System.Collections.Generic;
 using System.Numerics;
-using Orvane;
 using Orvane.system;
 using Skyguard.Engine;
 using Skyguard.Game.Tests.Briefing;

@@ -1,3 +1,4 @@
+using System;
 using System.Numerics;
 using Skyguard.Engine;
 using Skyguard.Game.Tests.Briefing;
@@ -28,7 +29,7 @@ public sealed class MissionTutorialTests
         run.Step();
 
         Assert.Equal(5, run.Stored);
-        Assert.Single(run.Events, e => e.StartsWith("design Tutorial:"));
+        Assert.Single(run.Events, e => e.StartsWith("design Tutorial:", StringComparison.Ordinal));
         Assert.Contains("design Tutorial:4_Destory_01", run.Events);
     }
 

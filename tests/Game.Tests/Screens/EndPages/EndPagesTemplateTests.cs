@@ -1,4 +1,3 @@
-using Orvane;
 using Orvane.system;
 using Orvane.Tool;
 using Skyguard.Engine;

@@ -1,4 +1,3 @@
-using Skyguard.Engine;
 
 /// <summary>
 /// Registers the game's scenes in build order. Build index 0 is the first scene: it is where the game

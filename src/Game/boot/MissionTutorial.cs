@@ -1,6 +1,5 @@
 using System;
 using System.Numerics;
-using Orvane;
 using Skyguard.Engine;
 using Step = Orvane.SpecialData.Tutorial;
 

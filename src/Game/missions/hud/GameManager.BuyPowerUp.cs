@@ -2,8 +2,8 @@ using Orvane.Tool;
 
 public partial class GameManager
 {
-    /// <summary>The page that sells one power-up offer; written by <see cref="BuyPowerUpPage"/> when it initialises.</summary>
-    public static BuyPowerUpPage? buyPowerUpPage
+    /// <summary>The page that sells one power-up offer; written by the page when it initialises.</summary>
+    public static IPowerUpOfferPage? buyPowerUpPage
     {
         get => BuyPowerUpSlot.value;
         set => BuyPowerUpSlot.value = value;
@@ -12,7 +12,7 @@ public partial class GameManager
     // Its own class so that a fresh run forgets the page.
     static class BuyPowerUpSlot
     {
-        public static BuyPowerUpPage? value;
+        public static IPowerUpOfferPage? value;
 
         static BuyPowerUpSlot() => RunStatics.OnReset(static () => value = null);
     }

@@ -40,8 +40,8 @@ public static class DataCatalog
             }
         }
         // The story test scene plays this one, so it must be there even when the folder is not.
-        var played = Story.FileOf(StoryDemo.DefaultStory);
-        if (!files.Exists(f => f.file == played)) files.Add((played, () => Story.Load(StoryDemo.DefaultStory)));
+        var played = Story.FileOf(Story.Sample);
+        if (!files.Exists(f => f.file == played)) files.Add((played, () => Story.Load(Story.Sample)));
         // Every mission layout under missions/scenes/.
         var layouts = GameData.PathOf("missions/scenes");
         if (System.IO.Directory.Exists(layouts))
