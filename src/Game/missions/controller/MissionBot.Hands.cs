@@ -12,6 +12,7 @@ public sealed partial class MissionBot
     bool holdingGun;
     float nextRocket, nextMissile;
     GunBtnController? tapped;
+    float tappedAtStep;
     StickFinger? finger;
 
     /// <summary>Degrees off the heading at which the finger holds the stick fully over.</summary>
@@ -47,7 +48,7 @@ public sealed partial class MissionBot
             if (locked) buttons.gun_01?.Down();
             else buttons.gun_01?.Up();
         }
-        if (!locked) return;
+        if (!locked || tapped is not null) return;
         var now = Time.time;
         if (now >= nextRocket && Tap(buttons.gun_02)) nextRocket = now + rocketEvery;
         else if (now >= nextMissile && Tap(buttons.gun_03)) nextMissile = now + missileEvery;
@@ -58,11 +59,19 @@ public sealed partial class MissionBot
         if (button is null || button.gun is null) return false;
         button.Down();
         tapped = button;
+        tappedAtStep = Time.fixedTime;
         return true;
     }
 
-    // A tap lifts the frame after it went down.
+    // A tap lifts once a physics step has seen it (the gun fires in the step): a short frame may run
+    // none, a long one several.
     void LiftTap()
+    {
+        if (tapped is null || Time.fixedTime <= tappedAtStep) return;
+        ReleaseTap();
+    }
+
+    void ReleaseTap()
     {
         if (tapped is null) return;
         if (Alive(tapped)) tapped.Up();
@@ -78,7 +87,7 @@ public sealed partial class MissionBot
     void Release()
     {
         finger?.Lift();
-        LiftTap();
+        ReleaseTap();
         if (holdingGun && hud is not null && Alive(hud)) hud.gun_01?.Up();
         holdingGun = false;
     }

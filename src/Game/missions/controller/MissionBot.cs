@@ -64,6 +64,10 @@ public sealed partial class MissionBot : Component
 
     static Vector3? Aim(LevelManager level, HelicopterController player)
     {
+        // The guns fire at the lock, so the lock is what to close on; hovering at the chosen target's
+        // distance while the lock holds a unit out of range behind it would never hit anything.
+        if (player.target is { } locked && Alive(locked) && !locked.dead && (level.targets.Count > 0 || level.target is null))
+            return locked.transform.position;
         foreach (var target in level.targets)
             if (Alive(target) && !target.dead) return target.transform.position;
         if (level.target is not null) return level.target.position;
