@@ -11,7 +11,7 @@ public sealed partial class MissionBot
     /// <summary>Frames the list is given to settle before the bot reads or presses it.</summary>
     const int SettleFrames = 30;
 
-    /// <summary>Real seconds to wait for the win page's video to reward before leaving without it.</summary>
+    /// <summary>Seconds (of the bot's wait clock) to wait for the win page's video to reward before leaving without it.</summary>
     public float videoWait = 30f;
 
     bool fromHangar;
@@ -100,10 +100,10 @@ public sealed partial class MissionBot
         {
             if (unit.button is not { gameObject.activeInHierarchy: true }) return false;
             videoPressed = Press(unit.button);
-            videoPressedAt = Time.realtimeSinceStartup;
+            videoPressedAt = waitClock;
             return videoPressed;
         }
-        if (Time.realtimeSinceStartup - videoPressedAt > videoWait)
+        if (waitClock - videoPressedAt > videoWait)
         {
             Log.Warning("MissionBot: the win page's video did not reward; leaving with the plain reward");
             return false;

@@ -21,6 +21,9 @@ public sealed partial class MissionBot : Component
     float played;
     readonly Stopwatch clock = new();
     bool done;
+    // The clock the bot's waits for a page run on: unscaled, as the pages run while the game is paused,
+    // and cut per frame as the game's clock is, so one stalled frame cannot use up a whole wait.
+    float waitClock;
     // More fields for the final line, written by a run that started on the mission list.
     string extra = "";
 
@@ -39,6 +42,7 @@ public sealed partial class MissionBot : Component
         if (done) return;
         if (!clock.IsRunning) clock.Start();
         frames++;
+        waitClock += Time.unscaledDeltaTime;
         if (AtHangar()) return;
         if (Confirmed()) return;
         var level = LevelManager.instance;
