@@ -14,6 +14,7 @@ public sealed partial class MissionBot
     GunBtnController? tapped;
     float tappedAtStep;
     StickFinger? finger;
+    bool closing;
 
     /// <summary>Degrees off the heading at which the finger holds the stick fully over.</summary>
     const float TurnFullAt = 20f;
@@ -29,7 +30,11 @@ public sealed partial class MissionBot
         var distance = new Vector2(to.X, to.Z).Length();
         // The stick's x turns the rig, its y pushes it on (or back) and tilts it.
         var x = MathF.Abs(turn) > 4f ? MathX.Clamp(turn / TurnFullAt, -1f, 1f) : 0f;
-        var y = MathF.Abs(turn) < 40f && distance > standOff ? 1f : standOff > 0f && distance < standOff * 0.6f ? -1f : 0f;
+        // Pushes on until well inside the stand-off and starts again only once outside it: pushing and
+        // letting go on the same edge rocks the helicopter nose down and up every frame, and its guns with it.
+        if (distance > standOff) closing = true;
+        else if (distance < standOff * 0.85f) closing = false;
+        var y = MathF.Abs(turn) < 40f && closing ? 1f : standOff > 0f && distance < standOff * 0.6f ? -1f : 0f;
         var stick = Buttons()?.joystick;
         if (stick is null) return;
         (finger ??= new StickFinger()).Drag(stick, new Vector2(x, y));

@@ -66,12 +66,29 @@ public sealed partial class MissionBot : Component
         UsePowerUps(player);
     }
 
-    static Vector3? Aim(LevelManager level, HelicopterController player)
+    /// <summary>Game seconds the bot keeps closing on a unit while the lock holds another one.</summary>
+    public float keepLockFor = 1f;
+
+    Hp? closingOn;
+    float closingOnLockedAt;
+
+    Vector3? Aim(LevelManager level, HelicopterController player)
     {
         // The guns fire at the lock, so the lock is what to close on; hovering at the chosen target's
-        // distance while the lock holds a unit out of range behind it would never hit anything.
-        if (player.target is { } locked && Alive(locked) && !locked.dead && (level.targets.Count > 0 || level.target is null))
-            return locked.transform.position;
+        // distance while the lock holds a unit out of range behind it would never hit anything. The
+        // unit is kept while the lock comes back to it: following the lock from one unit to another and
+        // back as the helicopter turns leaves the guns aimed at neither.
+        if (level.targets.Count > 0 || level.target is null)
+        {
+            var kept = closingOn is not null && Alive(closingOn) && !closingOn.dead && Time.time - closingOnLockedAt <= keepLockFor;
+            if (player.target is { } locked && Alive(locked) && !locked.dead)
+            {
+                if (!kept) closingOn = locked;
+                if (locked == closingOn) closingOnLockedAt = Time.time;
+                kept = true;
+            }
+            if (kept) return closingOn!.transform.position;
+        }
         foreach (var target in level.targets)
             if (Alive(target) && !target.dead) return target.transform.position;
         if (level.target is not null) return level.target.position;
