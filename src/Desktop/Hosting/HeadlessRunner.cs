@@ -1,26 +1,20 @@
+using System;
 using Skyguard.Engine;
 
 namespace Skyguard.Desktop;
 
-/// <summary>The same game loop with no window and no audio, at a fixed frame time.</summary>
+/// <summary>The command line's --headless: the game on the engine's headless host, with no window and no audio.</summary>
 static class HeadlessRunner
 {
-    const double FrameSeconds = 1d / 60d;
-
-    // Without --frames the loop runs until the game quits, but never longer than an hour of game frames.
-    const int FrameCap = 60 * 60 * 60;
+    // Without --frames the loop runs until the game quits, but never longer than an hour of its shortest frames.
+    const double LongestRunSeconds = 60 * 60;
 
     public static int Run(HostOptions options)
     {
-        var world = World.Reset();
+        using var host = new HeadlessHost(options.FrameTimes) { AllowExceptions = true };
         Screen.SetResolution(options.Width, options.Height);
         GameBoot.Start(options);
-        var frames = options.Frames ?? FrameCap;
-        for (var i = 0; i < frames && !Application.quitRequested; i++)
-        {
-            Input.BeginFrame();
-            world.Frame(FrameSeconds);
-        }
+        host.RunUntilQuit(options.Frames ?? (int)Math.Min(int.MaxValue, LongestRunSeconds / options.FrameTimes.Min));
         Application.NotifyQuit();
         return 0;
     }

@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.Globalization;
+using Skyguard.Engine;
 
 namespace Skyguard.Desktop;
 
@@ -15,6 +16,8 @@ public sealed class HostOptions
     public int Height { get; private set; } = 720;
     public bool Headless { get; private set; }
     public bool FixedFrameTime { get; private set; }
+    /// <summary>How long each headless frame lasts: 1/60 s unless --frame-time says otherwise.</summary>
+    public FrameTimes FrameTimes { get; private set; } = FrameTimes.Fixed(1f / 60f);
     public bool Autoplay { get; private set; }
     public bool Editor { get; private set; }
     public bool CheckData { get; private set; }
@@ -23,13 +26,14 @@ public sealed class HostOptions
 
     public const string Usage =
         "usage: play [--data-dir DIR] [--scene NAME] [--frames N] [--screenshot PATH] [--size WxH]\n" +
-        "            [--headless] [--autoplay] [--editor] [--font FILE.ttf] [--check-data]\n" +
+        "            [--headless [--frame-time SECONDS|MIN:MAX]] [--autoplay] [--editor] [--font FILE.ttf] [--check-data]\n" +
         "            [--fixed-frame-time]";
 
     /// <summary>Parses the arguments; a wrong one gives an error text instead of options.</summary>
     public static (HostOptions? options, string? error) Parse(IReadOnlyList<string> args)
     {
         var o = new HostOptions();
+        var frameTimeGiven = false;
         for (var i = 0; i < args.Count; i++)
         {
             var arg = args[i];
@@ -51,6 +55,7 @@ public sealed class HostOptions
                     case "--size": ParseSize(Next(), o); break;
                     case "--headless": o.Headless = true; break;
                     case "--fixed-frame-time": o.FixedFrameTime = true; break;
+                    case "--frame-time": o.FrameTimes = ParseFrameTimes(Next()); frameTimeGiven = true; break;
                     case "--autoplay": o.Autoplay = true; break;
                     case "--editor": o.Editor = true; break;
                     case "--check-data": o.CheckData = true; break;
@@ -62,7 +67,35 @@ public sealed class HostOptions
             catch (FormatException e) { return (null, e.Message.Contains(arg, StringComparison.Ordinal) ? e.Message : arg + ": " + e.Message); }
             catch (OverflowException) { return (null, arg + ": number too large"); }
         }
+        if (frameTimeGiven && !o.Headless) return (null, "--frame-time only applies with --headless; a window runs at its own pace");
         return (o, null);
+    }
+
+    // Shorter frames than this make a run crawl; longer ones the game clock cuts anyway.
+    const float ShortestFrame = 0.001f, LongestFrame = 1f;
+
+    static FrameTimes ParseFrameTimes(string text)
+    {
+        var colon = text.IndexOf(':', StringComparison.Ordinal);
+        var min = ParseSeconds(colon < 0 ? text : text[..colon], text);
+        var max = colon < 0 ? min : ParseSeconds(text[(colon + 1)..], text);
+        if (max < min) throw new FormatException("--frame-time wants the shorter time first, not " + text);
+        return FrameTimes.Between(min, max);
+    }
+
+    // Seconds as a decimal or as a fraction such as 1/144.
+    static float ParseSeconds(string part, string whole)
+    {
+        var slash = part.IndexOf('/', StringComparison.Ordinal);
+        var seconds = float.NaN;
+        if (slash < 0) float.TryParse(part, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out seconds);
+        else if (float.TryParse(part[..slash], NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var top)
+            && float.TryParse(part[(slash + 1)..], NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var bottom) && bottom > 0f)
+            seconds = top / bottom;
+        if (!(seconds >= ShortestFrame) || seconds > LongestFrame)
+            throw new FormatException("--frame-time wants SECONDS or MIN:MAX, each between " + ShortestFrame.ToString(CultureInfo.InvariantCulture)
+                + " and " + LongestFrame.ToString(CultureInfo.InvariantCulture) + ", not " + whole);
+        return seconds;
     }
 
     static void ParseSize(string text, HostOptions o)

@@ -15,7 +15,9 @@ public sealed partial class World
 
         var unscaled = (float)System.Math.Clamp(realDeltaSeconds, 0d, Time.maximumDeltaTime);
         Time.unscaledFrameDelta = unscaled;
-        Time.frameDelta = unscaled * Time.timeScale;
+        // No more game time than the physics steps of one frame can cover: time dropped past the steps cap
+        // would move the per-frame world on while the stepped world stayed behind.
+        Time.frameDelta = System.MathF.Min(unscaled * Time.timeScale, Time.maxStepsPerFrame * Time.fixedDeltaTime);
         Time.unscaledGameTime += realDeltaSeconds < 0 ? 0 : realDeltaSeconds;
         Time.gameTime += Time.frameDelta;
 

@@ -11,6 +11,14 @@ public class CommandLineTests
     [InlineData(new[] { "--size", "100x100" }, "--size wants")]
     [InlineData(new[] { "--size", "1280" }, "--size wants")]
     [InlineData(new[] { "--fly" }, "unknown option --fly")]
+    [InlineData(new[] { "--headless", "--frame-time" }, "--frame-time needs a value")]
+    [InlineData(new[] { "--headless", "--frame-time", "0" }, "--frame-time wants")]
+    [InlineData(new[] { "--headless", "--frame-time", "fast" }, "--frame-time wants")]
+    [InlineData(new[] { "--headless", "--frame-time", "2" }, "--frame-time wants")]
+    [InlineData(new[] { "--headless", "--frame-time", "1/0" }, "--frame-time wants")]
+    [InlineData(new[] { "--headless", "--frame-time", "0.2:0.05" }, "shorter time first")]
+    [InlineData(new[] { "--headless", "--frame-time", "0.01:" }, "--frame-time wants")]
+    [InlineData(new[] { "--frame-time", "0.02" }, "only applies with --headless")]
     public void WrongArgumentsAreNamed(string[] args, string message)
     {
         var (options, error) = HostOptions.Parse(args);
@@ -25,6 +33,26 @@ public class CommandLineTests
         Assert.Null(error);
         Assert.Equal(("d", "Hanger", 30, "s.png", 800, 600), (o!.DataDir, o.Scene, o.Frames, o.Screenshot, o.Width, o.Height));
         Assert.True(o.Headless && o.Autoplay && o.Editor);
+    }
+
+    [Theory]
+    [InlineData("0.02", 0.02f, 0.02f)]
+    [InlineData("1/144", 1f / 144f, 1f / 144f)]
+    [InlineData("0.005:0.2", 0.005f, 0.2f)]
+    [InlineData("1/144:1/30", 1f / 144f, 1f / 30f)]
+    public void FrameTimesParseAsOneTimeOrARange(string text, float min, float max)
+    {
+        var (o, error) = HostOptions.Parse(new[] { "--headless", "--frame-time", text });
+        Assert.Null(error);
+        Assert.Equal((min, max, min == max), (o!.FrameTimes.Min, o.FrameTimes.Max, o.FrameTimes.IsFixed));
+    }
+
+    [Fact]
+    public void HeadlessFramesLastASixtiethUnlessToldOtherwise()
+    {
+        var (o, _) = HostOptions.Parse(new[] { "--headless" });
+        Assert.True(o!.FrameTimes.IsFixed);
+        Assert.Equal(1f / 60f, o.FrameTimes.Min);
     }
 
     [Fact]

@@ -7,8 +7,29 @@ using Xunit;
 namespace Skyguard.Desktop.Tests;
 
 /// <summary>The bot flies every mission of the catalogue headless, as a player would start it, and must win it at the first tier.</summary>
-public class MissionBotTests
+public class MissionBotTests : IClassFixture<FrameTimeRuns>
 {
+    readonly FrameTimeRuns frameTimeRuns;
+
+    public MissionBotTests(FrameTimeRuns frameTimeRuns) => this.frameTimeRuns = frameTimeRuns;
+
+    public static IEnumerable<object[]> ScenesAndFrameTimes() =>
+        FrameTimeRuns.Scenes().SelectMany(scene => FrameTimeRuns.FrameTimes.Select(frameTime => new object[] { scene, frameTime }));
+
+    // Short frames run no physics step on some frames, long ones several on one frame's input, and drawn
+    // ones mix both: the game and the bot must come out the same.
+    [Theory]
+    [MemberData(nameof(ScenesAndFrameTimes))]
+    public void TheBotWinsWhateverTheFrameTimes(string scene, string frameTime)
+    {
+        var (code, stdout, stderr) = frameTimeRuns.Result(scene, frameTime);
+        Assert.True(code == 0, "exit " + code + "\n" + stderr);
+        var last = stdout.TrimEnd().Split('\n')[^1];
+        using var result = JsonDocument.Parse(last);
+        Assert.Equal(scene, result.RootElement.GetProperty("scene").GetString());
+        Assert.True(result.RootElement.GetProperty("result").GetString() == "win", last);
+    }
+
     public static IEnumerable<object[]> Missions() =>
         MissionCatalogue.LoadChecked().levels.Select(level => new object[] { level.sceneName });
 

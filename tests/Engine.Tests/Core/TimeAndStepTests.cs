@@ -50,6 +50,52 @@ public class TimeAndStepTests
         var counter = new GameObject("c").AddComponent<StepCounter>();
         host.Step();
         Assert.Equal(Time.maxStepsPerFrame, counter.steps);
-        Assert.Equal(Time.maximumDeltaTime, Time.deltaTime, 5);
+        // The game clock gets only the time the steps covered, the smaller of the two caps.
+        Assert.Equal(System.MathF.Min(Time.maximumDeltaTime, Time.maxStepsPerFrame * Time.fixedDeltaTime), Time.deltaTime, 5);
+    }
+
+    sealed class ClockReader : Component
+    {
+        public float inStep, inFrame;
+        protected override void FixedUpdate() => inStep = Time.time;
+        protected override void Update() => inFrame = Time.time;
+    }
+
+    // Frames longer than the steps cap allows (8 x 0.02 s) must not let the per-frame clock run ahead of
+    // the stepped one: a time taken in a step and compared in a frame would drift apart every frame.
+    [Theory]
+    [InlineData(0.2f, 100)]
+    [InlineData(0.3f, 100)]
+    [InlineData(0.017f, 600)]
+    public void TheFrameClockKeepsUpWithThePhysicsClock(float frame, int frames)
+    {
+        using var host = new HeadlessHost(frame);
+        var reader = new GameObject("r").AddComponent<ClockReader>();
+        host.Step(frames);
+        Assert.InRange(reader.inFrame - reader.inStep, 0f, Time.fixedDeltaTime + 1e-3f);
+    }
+
+    [Fact]
+    public void DrawnFrameTimesRunTheSameStepsForTheSameSeed()
+    {
+        int Run()
+        {
+            using var host = new HeadlessHost(FrameTimes.Between(0.005f, 0.2f, seed: 7));
+            var counter = new GameObject("c").AddComponent<StepCounter>();
+            host.Step(200);
+            return counter.steps;
+        }
+        var first = Run();
+        Assert.Equal(first, Run());
+        Assert.InRange(first, 200 * 0.005f / 0.02f, 200 * 0.16f / 0.02f);
+    }
+
+    [Fact]
+    public void StepSecondsWithDrawnFrameTimesCoversAtLeastThatLong()
+    {
+        using var host = new HeadlessHost(FrameTimes.Between(0.005f, 0.2f));
+        var start = Time.realtimeSinceStartup;
+        host.StepSeconds(3f);
+        Assert.InRange(Time.realtimeSinceStartup - start, 3f - 1e-3f, 3.2f + 1e-3f);
     }
 }

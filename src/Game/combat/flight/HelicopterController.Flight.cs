@@ -4,6 +4,9 @@ using Skyguard.Engine;
 // Each frame: the axes and the view, the height under the rig, the rig's motion, then the model.
 public partial class HelicopterController
 {
+    /// <summary>The frame rate the stick's per-frame turn and travel were tuned at.</summary>
+    const float TunedFrameRate = 60f;
+
     protected override void Update()
     {
         UpdateMove();
@@ -34,17 +37,19 @@ public partial class HelicopterController
     {
         if (Time.timeScale == 0f) return;
         cashAngle.X = MathX.Clamp(cashAngle.X, System.MathF.Min(clampRotateX.X, clampRotateX.Y), System.MathF.Max(clampRotateX.X, clampRotateX.Y));
+        // The stick's values are tuned as amounts per frame at 60 frames a second; scaled by the frame's
+        // length, the rig turns and flies as far in a second whatever the frame rate.
+        var frames = Time.deltaTime * TunedFrameRate;
         cashAngle.Z = 0f;
-        cashAngle.Y += rotateY.now;
+        cashAngle.Y += rotateY.now * frames;
         transform.eulerAngles = cashAngle;
 
-        // Per frame, not per second: the stick sets how far the rig goes each frame.
         var forward = transform.forward;
         forward.Y = 0f;
-        var move = forward * -rotateX.now;
+        var move = forward * (-rotateX.now * frames);
         var right = transform.right;
         right.Y = 0f;
-        move -= right * rotateY.now * 0.5f;
+        move -= right * (rotateY.now * 0.5f * frames);
         cashPos += move;
         cashPos.Y += (rangeY - cashPos.Y) * MathX.Clamp01(Time.deltaTime * speedY);
         if (limit is not null)

@@ -41,9 +41,11 @@ public partial class Gun
             var point = target.transform.position + Vector3.UnitY * AimAbove;
             TurnYaw(point);
             if (x_Rotete is null) return;
+            // Yaw from the yaw pivot and no roll: kept from the pitch pivot itself, every tilt of the
+            // helicopter between steps stayed in its yaw and roll, and the barrel wandered off the lock.
             var pitch = PitchToward(x_Rotete.position, point);
-            var world = x_Rotete.eulerAngles;
-            x_Rotete.eulerAngles = new Vector3(pitch, world.Y, world.Z);
+            var yaw = y_Rotete is not null ? y_Rotete.eulerAngles.Y : x_Rotete.eulerAngles.Y;
+            x_Rotete.eulerAngles = new Vector3(pitch, yaw, 0f);
             return;
         }
         if (followTarget)

@@ -16,7 +16,7 @@ public sealed partial class MissionBot
         if (page is null) return false;
         if (pressedIn == state)
         {
-            if (Time.realtimeSinceStartup - startPressedAt <= confirmWait) return true;
+            if (waitClock - startPressedAt <= confirmWait) return true;
             Log.Error("MissionBot: the " + state + " page's play button did not start the mission (no energy left?)");
             Finish("unfinished");
             return true;
@@ -30,7 +30,7 @@ public sealed partial class MissionBot
             return true;
         }
         pressedIn = state;
-        startPressedAt = Time.realtimeSinceStartup;
+        startPressedAt = waitClock;
         return true;
     }
 }

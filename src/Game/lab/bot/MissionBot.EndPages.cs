@@ -3,7 +3,7 @@ using Skyguard.Engine;
 // The bot leaves a mission as a player does: "no" on the extra chance, then the end page's button.
 public sealed partial class MissionBot
 {
-    /// <summary>Real seconds to wait for a pressed end-page button before confirming without it.</summary>
+    /// <summary>Seconds (of the bot's wait clock) to wait for a pressed end-page button before confirming without it.</summary>
     public float confirmWait = 5f;
 
     string? scene;
@@ -20,10 +20,10 @@ public sealed partial class MissionBot
         // From the mission list the run ends back on the list, once it has loaded.
         if (gone && fromHangar)
         {
-            if (Time.realtimeSinceStartup - pressedAt <= videoWait) return true;
+            if (waitClock - pressedAt <= videoWait) return true;
             Log.Error("MissionBot: the mission did not return to the mission list");
         }
-        if (gone || Time.realtimeSinceStartup - pressedAt > confirmWait)
+        if (gone || waitClock - pressedAt > confirmWait)
         {
             if (!gone) Log.Warning("MissionBot: the end page's button did not close it");
             Finish(result);
@@ -61,7 +61,7 @@ public sealed partial class MissionBot
         }
         result = outcome;
         leaving = page;
-        pressedAt = Time.realtimeSinceStartup;
+        pressedAt = waitClock;
     }
 
     static bool Press(ButtonController? button)

@@ -12,7 +12,9 @@ public sealed partial class MissionBot
     bool holdingGun;
     float nextRocket, nextMissile;
     GunBtnController? tapped;
+    float tappedAtStep;
     StickFinger? finger;
+    bool closing;
 
     /// <summary>Degrees off the heading at which the finger holds the stick fully over.</summary>
     const float TurnFullAt = 20f;
@@ -28,7 +30,11 @@ public sealed partial class MissionBot
         var distance = new Vector2(to.X, to.Z).Length();
         // The stick's x turns the rig, its y pushes it on (or back) and tilts it.
         var x = MathF.Abs(turn) > 4f ? MathX.Clamp(turn / TurnFullAt, -1f, 1f) : 0f;
-        var y = MathF.Abs(turn) < 40f && distance > standOff ? 1f : standOff > 0f && distance < standOff * 0.6f ? -1f : 0f;
+        // Pushes on until well inside the stand-off and starts again only once outside it: pushing and
+        // letting go on the same edge rocks the helicopter nose down and up every frame, and its guns with it.
+        if (distance > standOff) closing = true;
+        else if (distance < standOff * 0.85f) closing = false;
+        var y = MathF.Abs(turn) < 40f && closing ? 1f : standOff > 0f && distance < standOff * 0.6f ? -1f : 0f;
         var stick = Buttons()?.joystick;
         if (stick is null) return;
         (finger ??= new StickFinger()).Drag(stick, new Vector2(x, y));
@@ -47,7 +53,7 @@ public sealed partial class MissionBot
             if (locked) buttons.gun_01?.Down();
             else buttons.gun_01?.Up();
         }
-        if (!locked) return;
+        if (!locked || tapped is not null) return;
         var now = Time.time;
         if (now >= nextRocket && Tap(buttons.gun_02)) nextRocket = now + rocketEvery;
         else if (now >= nextMissile && Tap(buttons.gun_03)) nextMissile = now + missileEvery;
@@ -58,11 +64,19 @@ public sealed partial class MissionBot
         if (button is null || button.gun is null) return false;
         button.Down();
         tapped = button;
+        tappedAtStep = Time.fixedTime;
         return true;
     }
 
-    // A tap lifts the frame after it went down.
+    // A tap lifts once a physics step has seen it (the gun fires in the step): a short frame may run
+    // none, a long one several.
     void LiftTap()
+    {
+        if (tapped is null || Time.fixedTime <= tappedAtStep) return;
+        ReleaseTap();
+    }
+
+    void ReleaseTap()
     {
         if (tapped is null) return;
         if (Alive(tapped)) tapped.Up();
@@ -78,7 +92,7 @@ public sealed partial class MissionBot
     void Release()
     {
         finger?.Lift();
-        LiftTap();
+        ReleaseTap();
         if (holdingGun && hud is not null && Alive(hud)) hud.gun_01?.Up();
         holdingGun = false;
     }

@@ -14,7 +14,7 @@ public sealed partial class MissionBot
     /// <summary>Frames the list's next button is given to leave the list before the bot gives up.</summary>
     const int LeaveFrames = 600;
 
-    /// <summary>Real seconds to wait for the win page's video to reward before leaving without it.</summary>
+    /// <summary>Seconds (of the bot's wait clock) to wait for the win page's video to reward before leaving without it.</summary>
     public float videoWait = 30f;
 
     bool fromHangar;
@@ -114,10 +114,10 @@ public sealed partial class MissionBot
         {
             if (unit.button is not { gameObject.activeInHierarchy: true }) return false;
             videoPressed = Press(unit.button);
-            videoPressedAt = Time.realtimeSinceStartup;
+            videoPressedAt = waitClock;
             return videoPressed;
         }
-        if (Time.realtimeSinceStartup - videoPressedAt > videoWait)
+        if (waitClock - videoPressedAt > videoWait)
         {
             Log.Warning("MissionBot: the win page's video did not reward; leaving with the plain reward");
             return false;

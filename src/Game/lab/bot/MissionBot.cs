@@ -21,6 +21,9 @@ public sealed partial class MissionBot : Component
     float played;
     readonly Stopwatch clock = new();
     bool done;
+    // The clock the bot's waits for a page run on: unscaled, as the pages run while the game is paused,
+    // and cut per frame as the game's clock is, so one stalled frame cannot use up a whole wait.
+    float waitClock;
     // More fields for the final line, written by a run that started on the mission list.
     string extra = "";
 
@@ -40,6 +43,7 @@ public sealed partial class MissionBot : Component
         if (done) return;
         if (!clock.IsRunning) clock.Start();
         frames++;
+        waitClock += Time.unscaledDeltaTime;
         if (AtHangar()) return;
         if (Confirmed()) return;
         var level = LevelManager.instance;
@@ -70,8 +74,29 @@ public sealed partial class MissionBot : Component
 
     static TutorialMark? GuideMark() => TutorialManager.IsInitialized ? TutorialMark.Ahead(TutorialManager.Instance!.state) : null;
 
-    static Vector3? Aim(LevelManager level, HelicopterController player)
+    /// <summary>Game seconds the bot keeps closing on a unit while the lock holds another one.</summary>
+    public float keepLockFor = 1f;
+
+    Hp? closingOn;
+    float closingOnLockedAt;
+
+    Vector3? Aim(LevelManager level, HelicopterController player)
     {
+        // The guns fire at the lock, so the lock is what to close on; hovering at the chosen target's
+        // distance while the lock holds a unit out of range behind it would never hit anything. The
+        // unit is kept while the lock comes back to it: following the lock from one unit to another and
+        // back as the helicopter turns leaves the guns aimed at neither.
+        if (level.targets.Count > 0 || level.target is null)
+        {
+            var kept = closingOn is not null && Alive(closingOn) && !closingOn.dead && Time.time - closingOnLockedAt <= keepLockFor;
+            if (player.target is { } locked && Alive(locked) && !locked.dead)
+            {
+                if (!kept) closingOn = locked;
+                if (locked == closingOn) closingOnLockedAt = Time.time;
+                kept = true;
+            }
+            if (kept) return closingOn!.transform.position;
+        }
         foreach (var target in level.targets)
             if (Alive(target) && !target.dead) return target.transform.position;
         if (level.target is not null) return level.target.position;

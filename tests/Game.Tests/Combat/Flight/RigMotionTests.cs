@@ -54,6 +54,33 @@ public sealed class RigMotionTests : IDisposable
         Assert.True(rig.transform.position.X < 0f, "a push to the right slides the rig along its negative right");
     }
 
+    // The stick's turn and travel are tuned per frame at 60 frames a second; at any other frame rate a
+    // second of full stick must turn the rig and carry it as far (90 units, 90 degrees).
+    [Theory]
+    [InlineData(1f / 30f)]
+    [InlineData(1f / 60f)]
+    [InlineData(1f / 144f)]
+    [InlineData(0.1f)]
+    public void A_second_of_full_stick_goes_as_far_at_any_frame_rate(float frame)
+    {
+        using var host = new HeadlessHost(frame);
+        FlightWorld.Start();
+        var (rig, hud) = Fly();
+        host.StepSeconds(0.2f);
+        hud.stick = new Vector3(0f, 1f, 0f);
+        host.Step(2);
+        var from = rig.transform.position;
+        host.StepSeconds(1f);
+        var moved = rig.transform.position - from;
+        Assert.Equal(90f, new Vector2(moved.X, moved.Z).Length(), 0);
+
+        hud.stick = new Vector3(1f, 0f, 0f);
+        host.Step(2);
+        var yaw = rig.cashAngle.Y;
+        host.StepSeconds(1f);
+        Assert.Equal(yaw + 90f, rig.cashAngle.Y, 0);
+    }
+
     [Fact]
     public void With_time_stopped_neither_rig_nor_model_moves()
     {

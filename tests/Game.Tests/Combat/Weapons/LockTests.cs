@@ -1,3 +1,4 @@
+using System;
 using System.Numerics;
 using Skyguard.Engine;
 using Xunit;
@@ -79,6 +80,33 @@ public sealed class LockTests
         world.host.Step(2);
         Assert.Equal(Vector3.Zero, gun.y_Rotete.localEulerAngles);
         Assert.Equal(Vector3.Zero, gun.x_Rotete.localEulerAngles);
+    }
+
+    // A stick pushed and let go pitches the helicopter, and the turret on it, between physics steps; the
+    // barrel must come back onto the lock once the helicopter is level, not keep what the rocking left.
+    [Fact]
+    public void A_straight_gun_on_a_rocking_helicopter_comes_back_onto_its_lock()
+    {
+        using var world = new CombatWorld();
+        var rig = world.Rig(Vector3.Zero);
+        var enemy = world.Unit("Tank", red: true, new Vector3(30, -10, 60));
+        world.Lock(rig, enemy);
+        var model = new GameObject("Model");
+        var gun = GunTurret.Build(Guns.SingleShot(), model.transform, Vector3.Zero, npc: false, red: false);
+        world.host.StepSeconds(2);
+        for (var i = 0; i < 120; i++)
+        {
+            model.transform.eulerAngles = new Vector3(i % 3 == 0 ? 45f : 0f, 0f, i % 5 == 0 ? 20f : 0f);
+            world.host.Step();
+        }
+        model.transform.eulerAngles = Vector3.Zero;
+
+        world.host.StepSeconds(2);
+
+        var barrel = gun.x_Rotete!;
+        var wanted = Vector3.Normalize(enemy.transform.position + Vector3.UnitY * 2f - barrel.position);
+        var off = MathF.Acos(Math.Clamp(Vector3.Dot(wanted, barrel.forward), -1f, 1f)) * 180f / MathF.PI;
+        Assert.InRange(off, 0f, 1f);
     }
 
     [Fact]

@@ -1,0 +1,39 @@
+using System.Collections.Generic;
+using System.IO;
+using System.Linq;
+using System.Threading.Tasks;
+
+namespace Skyguard.Desktop.Tests;
+
+/// <summary>
+/// Every shipped mission and the mission list, flown by the bot headless at each frame time, all started
+/// at once in their own processes so the whole table costs about as long as its slowest run.
+/// </summary>
+public sealed class FrameTimeRuns
+{
+    public static readonly string[] FrameTimes = { "1/30", "1/60", "1/144", "0.005:0.2" };
+
+    public static IEnumerable<string> Scenes() =>
+        MissionCatalogue.LoadChecked().levels.Select(level => level.sceneName).Append("Hanger");
+
+    readonly Dictionary<(string scene, string frameTime), Task<(int code, string stdout, string stderr)>> runs = new();
+
+    public FrameTimeRuns()
+    {
+        foreach (var scene in Scenes())
+            foreach (var frameTime in FrameTimes)
+                runs[(scene, frameTime)] = Task.Run(() => Run(scene, frameTime));
+    }
+
+    public (int code, string stdout, string stderr) Result(string scene, string frameTime) => runs[(scene, frameTime)].GetAwaiter().GetResult();
+
+    static (int, string, string) Run(string scene, string frameTime)
+    {
+        var folder = GameProcess.TempFolder();
+        try
+        {
+            return GameProcess.Run("dotnet", new[] { GameProcess.GameDll, "--headless", "--frame-time", frameTime, "--autoplay", "--scene", scene, "--data-dir", folder });
+        }
+        finally { Directory.Delete(folder, recursive: true); }
+    }
+}
