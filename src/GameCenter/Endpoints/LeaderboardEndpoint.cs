@@ -45,11 +45,11 @@ internal static class LeaderboardEndpoint
         if (!TryOne(query, "count", out string countText) || !int.TryParse(countText, out count)
             || count < 1 || count > services.Options.MaxBoardCount)
             return "count must be a whole number from 1 to " + services.Options.MaxBoardCount;
-        if (!TryOne(query, "order_by_key", out string key)) return "order_by_key is missing";
+        if (!TryOne(query, "order_by_key", out string key)) return "order_by_key must be given once";
         column = ScoreColumns.IndexOf(key);
         if (column < 0) return "order_by_key must be one of score_1 to score_5";
         if (!game.UsesColumn[column]) return key + " is not used by this game";
-        if (!TryOne(query, "league", out string leagueName)) return "league is missing";
+        if (!TryOne(query, "league", out string leagueName)) return "league must be given once";
         league = game.LeagueNamed(leagueName);
         return league is null ? "unknown league" : null;
     }
