@@ -55,6 +55,8 @@ public static class GameCenterServer
             builder.Logging.AddSimpleConsole(console => console.SingleLine = true);
             // One line per request on the console is noise at any real load.
             builder.Logging.AddFilter<ConsoleLoggerProvider>("Microsoft.AspNetCore", LogLevel.Warning);
+            // A failed start is reported once, in one line, by the caller.
+            builder.Logging.AddFilter<ConsoleLoggerProvider>("Microsoft.Extensions.Hosting.Internal.Host", LogLevel.None);
         }
         foreach (ILoggerProvider provider in options.LoggerProviders) builder.Logging.AddProvider(provider);
         builder.Services.AddSingleton(services);
