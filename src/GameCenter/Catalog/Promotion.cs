@@ -1,6 +1,6 @@
 namespace Skyguard.GameCenter.Catalog;
 
-/// <summary>One advertised app of the cross-promotion panel, with the colours its pictures are drawn from.</summary>
+/// <summary>One advertised app of the cross-promotion panel; GameId is set when the app is a game of this server.</summary>
 internal sealed record Promotion(
     string Id,
     int? GameId,
@@ -9,7 +9,3 @@ internal sealed record Promotion(
     string LinkDownload,
     string Category,
     PictureStyle Picture);
-
-internal sealed record PictureStyle(Rgb Top, Rgb Bottom, Rgb Accent, string Pattern);
-
-internal readonly record struct Rgb(byte R, byte G, byte B);

@@ -27,7 +27,7 @@ internal static class LeaderboardEndpoint
         int rank = 0;
         TokenOwner? owner = await Caller.FindAsync(context, services);
         if (owner is { } caller && caller.GameId == game.Id)
-            rank = (await store.RankAsync(game.Id, caller.PlayerId, column, league, context.RequestAborted)).Rank;
+            rank = (await store.RankAsync(game.Id, caller.PlayerId, column, league!, context.RequestAborted)).Rank;
         long now = services.Now;
         await Replies.Success(context, writer => BoardReply.Write(writer, entries, rank, now));
     }

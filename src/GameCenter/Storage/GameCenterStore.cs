@@ -83,17 +83,17 @@ internal sealed class GameCenterStore(SqlDialect dialect) : IAsyncDisposable
     }
 
     /// <summary>The player's best in the column and, when that best lies in the league's band, the rank in it.</summary>
-    public async Task<PlayerRank> RankAsync(int gameId, int playerId, int column, League? league, CancellationToken cancel)
+    public async Task<PlayerRank> RankAsync(int gameId, int playerId, int column, League league, CancellationToken cancel)
     {
         await using DbConnection connection = await dialect.Source.OpenConnectionAsync(cancel);
         await using DbCommand rank = Command(connection, StoreQueries.Rank[column]);
         Add(rank, "game", gameId, DbType.Int32);
         Add(rank, "player", playerId, DbType.Int32);
-        Add(rank, "high", league?.High ?? int.MaxValue, DbType.Int32);
+        Add(rank, "high", league.High, DbType.Int32);
         await using DbDataReader row = await rank.ExecuteReaderAsync(cancel);
         if (!await row.ReadAsync(cancel) || row.IsDBNull(0)) return new PlayerRank(null, 0);
         int best = row.GetInt32(0);
-        if (league is null || !league.Contains(best)) return new PlayerRank(best, 0);
+        if (!league.Contains(best)) return new PlayerRank(best, 0);
         return new PlayerRank(best, 1 + Convert.ToInt32(row.GetValue(1), System.Globalization.CultureInfo.InvariantCulture));
     }
 
