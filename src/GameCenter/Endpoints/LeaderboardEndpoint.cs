@@ -23,11 +23,9 @@ internal static class LeaderboardEndpoint
             return;
         }
         GameCenterStore store = services.Store;
-        List<BoardEntry> entries = await store.BoardAsync(game!.Id, column, league!, count, context.RequestAborted);
-        int rank = 0;
         TokenOwner? owner = await Caller.FindAsync(context, services);
-        if (owner is { } caller && caller.GameId == game.Id)
-            rank = (await store.RankAsync(game.Id, caller.PlayerId, column, league!, context.RequestAborted)).Rank;
+        int? caller = owner is { } known && known.GameId == game!.Id ? known.PlayerId : null;
+        (List<BoardEntry> entries, int rank) = await store.BoardAsync(game!.Id, column, league!, count, caller, context.RequestAborted);
         long now = services.Now;
         await Replies.Success(context, writer => BoardReply.Write(writer, entries, rank, now));
     }

@@ -46,10 +46,7 @@ internal static class ScoreEndpoint
         List<BoardEntry> entries = [];
         int rank = 0;
         if (league is not null)
-        {
-            rank = (await store.RankAsync(game.Id, owner.Value.PlayerId, column, league, context.RequestAborted)).Rank;
-            entries = await store.BoardAsync(game.Id, column, league, services.Options.ScoreReplyCount, context.RequestAborted);
-        }
+            (entries, rank) = await store.BoardAsync(game.Id, column, league, services.Options.ScoreReplyCount, owner.Value.PlayerId, context.RequestAborted);
         await Replies.Success(context, writer => BoardReply.Write(writer, entries, rank, now));
     }
 }

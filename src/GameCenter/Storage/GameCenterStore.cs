@@ -65,36 +65,29 @@ internal sealed class GameCenterStore(SqlDialect dialect) : IAsyncDisposable
         return ReadScores(row, 0);
     }
 
-    public async Task<List<BoardEntry>> BoardAsync(int gameId, int column, League league, int count, CancellationToken cancel)
+    /// <summary>
+    /// The league's rows by the column and, when a player is named, that player's rank there (0: not in the band);
+    /// both statements go in one round trip.
+    /// </summary>
+    public async Task<(List<BoardEntry> Entries, int Rank)> BoardAsync(int gameId, int column, League league, int count, int? playerId, CancellationToken cancel)
     {
         await using DbConnection connection = await dialect.Source.OpenConnectionAsync(cancel);
-        await using DbCommand board = Command(connection, StoreQueries.Board[column]);
+        await using DbCommand board = Command(connection, playerId is null
+            ? StoreQueries.Board[column]
+            : StoreQueries.Board[column] + ";\n" + StoreQueries.Rank[column]);
         Add(board, "game", gameId, DbType.Int32);
         Add(board, "low", league.Low, DbType.Int32);
         Add(board, "high", league.High, DbType.Int32);
         Add(board, "count", count, DbType.Int32);
+        if (playerId is not null) Add(board, "player", playerId.Value, DbType.Int32);
         var entries = new List<BoardEntry>(count);
         await using DbDataReader row = await board.ExecuteReaderAsync(cancel);
-        while (await row.ReadAsync(cancel))
-        {
-            entries.Add(new BoardEntry(row.GetInt32(0), row.GetString(1), ReadScores(row, 2)));
-        }
-        return entries;
-    }
-
-    /// <summary>The player's best in the column and, when that best lies in the league's band, the rank in it.</summary>
-    public async Task<PlayerRank> RankAsync(int gameId, int playerId, int column, League league, CancellationToken cancel)
-    {
-        await using DbConnection connection = await dialect.Source.OpenConnectionAsync(cancel);
-        await using DbCommand rank = Command(connection, StoreQueries.Rank[column]);
-        Add(rank, "game", gameId, DbType.Int32);
-        Add(rank, "player", playerId, DbType.Int32);
-        Add(rank, "high", league.High, DbType.Int32);
-        await using DbDataReader row = await rank.ExecuteReaderAsync(cancel);
-        if (!await row.ReadAsync(cancel) || row.IsDBNull(0)) return new PlayerRank(null, 0);
-        int best = row.GetInt32(0);
-        if (!league.Contains(best)) return new PlayerRank(best, 0);
-        return new PlayerRank(best, 1 + Convert.ToInt32(row.GetValue(1), System.Globalization.CultureInfo.InvariantCulture));
+        while (await row.ReadAsync(cancel)) entries.Add(new BoardEntry(row.GetInt32(0), row.GetString(1), ReadScores(row, 2)));
+        int rank = 0;
+        if (playerId is not null && await row.NextResultAsync(cancel) && await row.ReadAsync(cancel) && !row.IsDBNull(0)
+            && league.Contains(row.GetInt32(0)))
+            rank = 1 + Convert.ToInt32(row.GetValue(1), System.Globalization.CultureInfo.InvariantCulture);
+        return (entries, rank);
     }
 
     public ValueTask DisposeAsync() => dialect.DisposeAsync();

@@ -8,7 +8,7 @@ internal sealed class PostgresDialect(string connectionString) : SqlDialect
 {
     private const long SchemaLockKey = 0x5347_4743; // any fixed number every instance agrees on
 
-    private readonly NpgsqlDataSource source = NpgsqlDataSource.Create(connectionString);
+    private readonly NpgsqlDataSource source = NpgsqlDataSource.Create(Tuned(connectionString));
 
     public override DbDataSource Source => source;
 
@@ -29,4 +29,12 @@ internal sealed class PostgresDialect(string connectionString) : SqlDialect
     }
 
     public override ValueTask DisposeAsync() => source.DisposeAsync();
+
+    /// <summary>The server runs a dozen fixed statements: let them be prepared once per connection.</summary>
+    private static string Tuned(string connectionString)
+    {
+        var builder = new NpgsqlConnectionStringBuilder(connectionString);
+        if (builder.MaxAutoPrepare == 0) builder.MaxAutoPrepare = 32;
+        return builder.ConnectionString;
+    }
 }
