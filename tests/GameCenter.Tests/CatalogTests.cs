@@ -8,7 +8,7 @@ public sealed class CatalogTests : IDisposable
 
     public CatalogTests()
     {
-        foreach (string file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "data"), "*.json"))
+        foreach (string file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "gamecenter-data"), "*.json"))
             File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
     }
 

@@ -11,8 +11,8 @@ public sealed class GameCenterOptions
 
     public StoreSetting Store { get; set; } = StoreSetting.Sqlite("gamecenter.db");
 
-    /// <summary>The folder with games.json, leagues.json and promotions.json.</summary>
-    public string DataFolder { get; set; } = Path.Combine(AppContext.BaseDirectory, "data");
+    /// <summary>The folder with games.json, leagues.json and promotions.json (src/GameCenter/data, copied beside the build).</summary>
+    public string DataFolder { get; set; } = Path.Combine(AppContext.BaseDirectory, "gamecenter-data");
 
     /// <summary>Requests one client address may make per <see cref="RateLimitWindow"/>.</summary>
     public int RateLimitPermits { get; set; } = 120;
