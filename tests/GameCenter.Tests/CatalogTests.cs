@@ -23,6 +23,8 @@ public sealed class CatalogTests : IDisposable
         ["promotions.json", "\"pattern\": \"rings\"", "\"pattern\": \"spots\"", "promotions.json: $.promotions[0].picture.pattern"],
         ["promotions.json", "\"#1d3557\"", "\"blue\"", "promotions.json: $.promotions[0].picture.top is not a colour"],
         ["games.json", "{", "{{", "games.json: is not valid JSON"],
+        ["leagues.json", "\"low\": 100, \"high\": 1000", "\"low\": 150, \"high\": 1000", "the leagues of game 2 leave 100 to 149 without a league"],
+        ["leagues.json", "\"high\": 100001", "\"high\": 100000", "the leagues of game 3 leave 100000 to 100000 without a league"],
     ];
 
     [Fact]

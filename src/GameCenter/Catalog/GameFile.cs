@@ -15,6 +15,8 @@ internal static class GameFile
             if (maxScore <= 0) throw item.Member("max_score").Fail("must be positive");
             if (!leagues.TryGetValue(id, out List<League>? own) || own.Count == 0)
                 throw item.Fail("has no league in leagues.json");
+            string? gap = FirstGap(own, maxScore);
+            if (gap is not null) throw new CatalogException("leagues.json: the leagues of game " + id + " leave " + gap + " without a league");
             games[id] = new GameInfo
             {
                 Id = id,
@@ -31,5 +33,17 @@ internal static class GameFile
             if (!games.ContainsKey(gameId)) throw new CatalogException("leagues.json: leagues for the unknown game " + gameId);
         }
         return games;
+    }
+
+    /// <summary>Every accepted score must fall in a league, or the client has nothing to ask for.</summary>
+    private static string? FirstGap(List<League> ascending, int maxScore)
+    {
+        int covered = 0; // every score below this has a league
+        foreach (League league in ascending)
+        {
+            if (league.Low > covered) return covered + " to " + (league.Low - 1);
+            covered = Math.Max(covered, league.High);
+        }
+        return covered > maxScore ? null : covered + " to " + maxScore;
     }
 }
