@@ -19,6 +19,10 @@ for (int i = 0; i + 1 < args.Length; i += 2)
     }
 }
 
+// Client and server share this process: start with enough pool threads that neither waits for the pool to grow.
+ThreadPool.GetMinThreads(out int workers, out int io);
+ThreadPool.SetMinThreads(Math.Max(workers, clients * 2), Math.Max(io, clients * 2));
+
 bool ok = true;
 string folder = Directory.CreateTempSubdirectory("skyguard-gc-bench-").FullName;
 try
