@@ -1,0 +1,3 @@
+namespace Skyguard.GameCenter.Catalog;
+
+internal readonly record struct Rgb(byte R, byte G, byte B);
