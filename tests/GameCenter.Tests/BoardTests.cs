@@ -4,7 +4,7 @@ using Skyguard.GameCenter.Tests.Support;
 
 namespace Skyguard.GameCenter.Tests;
 
-[Collection(StoresCollection.Name)]
+[Collection(SharedStores.Name)]
 public sealed class BoardTests(Stores stores)
 {
     public static IEnumerable<object[]> BadQueries =>

@@ -7,7 +7,7 @@ using Skyguard.GameCenter.Tests.Support;
 
 namespace Skyguard.GameCenter.Tests;
 
-[Collection(StoresCollection.Name)]
+[Collection(SharedStores.Name)]
 public sealed class LogTests(Stores stores)
 {
     [Theory, OnStore(StoreKind.Sqlite), OnStore(StoreKind.Postgres)]

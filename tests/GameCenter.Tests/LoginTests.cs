@@ -7,7 +7,7 @@ using Skyguard.GameCenter.Tests.Support;
 
 namespace Skyguard.GameCenter.Tests;
 
-[Collection(StoresCollection.Name)]
+[Collection(SharedStores.Name)]
 public sealed class LoginTests(Stores stores)
 {
     public static IEnumerable<object[]> BadBodies =>

@@ -4,7 +4,7 @@ using Skyguard.GameCenter.Tests.Support;
 
 namespace Skyguard.GameCenter.Tests;
 
-[Collection(StoresCollection.Name)]
+[Collection(SharedStores.Name)]
 public sealed class RateLimitTests(Stores stores)
 {
     [Theory, OnStore(StoreKind.Sqlite), OnStore(StoreKind.Postgres)]

@@ -5,7 +5,7 @@ using Skyguard.GameCenter.Tests.Support;
 
 namespace Skyguard.GameCenter.Tests;
 
-[Collection(StoresCollection.Name)]
+[Collection(SharedStores.Name)]
 public sealed class ScaleOutTests(Stores stores)
 {
     private const int Players = 24;

@@ -5,7 +5,7 @@ using Skyguard.GameCenter.Tests.Support;
 
 namespace Skyguard.GameCenter.Tests;
 
-[Collection(StoresCollection.Name)]
+[Collection(SharedStores.Name)]
 public sealed class ScoreTests(Stores stores)
 {
     public static IEnumerable<object[]> BadAuthorizations =>

@@ -1,4 +1,3 @@
-using Microsoft.AspNetCore.Http;
 using Skyguard.GameCenter.Hosting;
 using Skyguard.GameCenter.Storage;
 

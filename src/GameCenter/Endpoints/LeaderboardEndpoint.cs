@@ -1,5 +1,3 @@
-using Microsoft.AspNetCore.Http;
-using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Primitives;
 using Skyguard.GameCenter.Catalog;
 using Skyguard.GameCenter.Hosting;

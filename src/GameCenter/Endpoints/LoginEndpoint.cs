@@ -1,6 +1,4 @@
 using System.Text.Json;
-using Microsoft.AspNetCore.Http;
-using Microsoft.Extensions.DependencyInjection;
 using Skyguard.GameCenter.Catalog;
 using Skyguard.GameCenter.Hosting;
 using Skyguard.GameCenter.Storage;

@@ -1,4 +1,3 @@
-using Microsoft.Extensions.Logging;
 using Skyguard.GameCenter.Storage;
 
 namespace Skyguard.GameCenter.Hosting;

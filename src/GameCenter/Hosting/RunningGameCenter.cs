@@ -1,4 +1,3 @@
-using Microsoft.AspNetCore.Builder;
 using Skyguard.GameCenter.Storage;
 
 namespace Skyguard.GameCenter.Hosting;

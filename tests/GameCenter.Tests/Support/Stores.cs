@@ -6,9 +6,9 @@ namespace Skyguard.GameCenter.Tests.Support;
 /// <summary>Hands out empty stores: a SQLite file in a temporary folder, or a new database on one shared cluster.</summary>
 public sealed class Stores : IAsyncLifetime
 {
-    private readonly SemaphoreSlim starting = new(1, 1);
+    private readonly Lock gate = new();
+    private Task<ThrowawayPostgres>? cluster;
     private readonly string folder = Directory.CreateTempSubdirectory("skyguard-gc-").FullName;
-    private ThrowawayPostgres? postgres;
     private int files;
 
     public async Task<StoreSetting> NewAsync(StoreKind kind)
@@ -18,31 +18,23 @@ public sealed class Stores : IAsyncLifetime
         return StoreSetting.Postgres(await (await ClusterAsync()).CreateDatabaseAsync());
     }
 
-    public async Task<ThrowawayPostgres> ClusterAsync()
+    // One cluster for every test of the run, started by the first that asks.
+    public Task<ThrowawayPostgres> ClusterAsync()
     {
-        await starting.WaitAsync();
-        try
-        {
-            return postgres ??= await ThrowawayPostgres.StartAsync(durable: false);
-        }
-        finally
-        {
-            starting.Release();
-        }
+        lock (gate) return cluster ??= ThrowawayPostgres.StartAsync(durable: false);
     }
 
     public Task InitializeAsync() => Task.CompletedTask;
 
     public async Task DisposeAsync()
     {
-        if (postgres is not null) await postgres.DisposeAsync();
+        if (cluster is { IsCompletedSuccessfully: true }) await cluster.Result.DisposeAsync();
         Directory.Delete(folder, recursive: true);
-        starting.Dispose();
     }
 }
 
 [CollectionDefinition(Name)]
-public sealed class StoresCollection : ICollectionFixture<Stores>
+public sealed class SharedStores : ICollectionFixture<Stores>
 {
     public const string Name = "stores";
 }
