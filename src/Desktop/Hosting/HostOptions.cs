@@ -13,6 +13,8 @@ public sealed class HostOptions
     public string? Screenshot { get; private set; }
     public int Width { get; private set; } = 1280;
     public int Height { get; private set; } = 720;
+    /// <summary>True when --size was given: the window then opens at that size, not where it was last time.</summary>
+    public bool SizeGiven { get; private set; }
     public bool Headless { get; private set; }
     public bool FixedFrameTime { get; private set; }
     public bool Autoplay { get; private set; }
@@ -75,5 +77,6 @@ public sealed class HostOptions
             throw new FormatException("--size wants WIDTHxHEIGHT between 320x240 and 8192x8192, not " + text);
         o.Width = w;
         o.Height = h;
+        o.SizeGiven = true;
     }
 }
