@@ -24,8 +24,13 @@ sealed class GamepadFeeder
     ];
 
     readonly IGamepadReader reader;
+    readonly IGamepadTarget target;
 
-    public GamepadFeeder(IGamepadReader reader) => this.reader = reader;
+    public GamepadFeeder(IGamepadReader reader, IGamepadTarget? target = null)
+    {
+        this.reader = reader;
+        this.target = target ?? EngineInput.Instance;
+    }
 
     /// <summary>Call after <see cref="Input.BeginFrame"/>.</summary>
     public void Feed()
@@ -36,11 +41,11 @@ sealed class GamepadFeeder
             Release();
             return;
         }
-        Input.SetGamepadStick(GamepadStick.Direction(reader.Axis(pad, GamepadAxis.LeftX), reader.Axis(pad, GamepadAxis.LeftY)));
-        foreach (var (from, to) in Buttons) Input.SetKey(to, reader.IsDown(pad, from));
+        target.SetStick(GamepadStick.Direction(reader.Axis(pad, GamepadAxis.LeftX), reader.Axis(pad, GamepadAxis.LeftY)));
+        foreach (var (from, to) in Buttons) target.SetKey(to, reader.IsDown(pad, from));
         // Some drivers report the triggers only as axes, others only as buttons.
-        Input.SetKey(KeyCode.GamepadLeftTrigger, GamepadStick.TriggerHeld(reader.Axis(pad, GamepadAxis.LeftTrigger)) || reader.IsDown(pad, GamepadButton.LeftTrigger2));
-        Input.SetKey(KeyCode.GamepadRightTrigger, GamepadStick.TriggerHeld(reader.Axis(pad, GamepadAxis.RightTrigger)) || reader.IsDown(pad, GamepadButton.RightTrigger2));
+        target.SetKey(KeyCode.GamepadLeftTrigger, GamepadStick.TriggerHeld(reader.Axis(pad, GamepadAxis.LeftTrigger)) || reader.IsDown(pad, GamepadButton.LeftTrigger2));
+        target.SetKey(KeyCode.GamepadRightTrigger, GamepadStick.TriggerHeld(reader.Axis(pad, GamepadAxis.RightTrigger)) || reader.IsDown(pad, GamepadButton.RightTrigger2));
     }
 
     int FirstPad()
@@ -50,11 +55,11 @@ sealed class GamepadFeeder
         return -1;
     }
 
-    static void Release()
+    void Release()
     {
-        Input.SetGamepadStick(System.Numerics.Vector2.Zero);
-        foreach (var (_, to) in Buttons) Input.SetKey(to, false);
-        Input.SetKey(KeyCode.GamepadLeftTrigger, false);
-        Input.SetKey(KeyCode.GamepadRightTrigger, false);
+        target.SetStick(System.Numerics.Vector2.Zero);
+        foreach (var (_, to) in Buttons) target.SetKey(to, false);
+        target.SetKey(KeyCode.GamepadLeftTrigger, false);
+        target.SetKey(KeyCode.GamepadRightTrigger, false);
     }
 }

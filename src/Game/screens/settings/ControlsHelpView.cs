@@ -8,9 +8,6 @@ public static class ControlsHelpView
     const float RowHeight = 38;
     const float FirstRow = -168;
 
-    // A right-to-left mark first: a cell that starts with a Latin key still reads from the right.
-    const string RightToLeft = "\u200F";
-
     // What each does, the keyboard, the gamepad (— where a pad has nothing for it).
     static readonly (string action, string keys, string pad)[] Rows =
     [
@@ -57,7 +54,7 @@ public static class ControlsHelpView
 
     static void Cell(Transform box, string name, string text, Vector2 at, float width, Color color, TextAnchor alignment)
     {
-        var label = UiFactory.Label(name, box, RightToLeft + text, 24, color, alignment);
+        var label = UiFactory.Label(name, box, text, 24, color, alignment);
         label.rectTransform.Place(new Vector2(0.5f, 1), new Vector2(0.5f, 1), at, new Vector2(width, RowHeight));
     }
 }
