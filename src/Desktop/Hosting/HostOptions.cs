@@ -14,6 +14,8 @@ public sealed class HostOptions
     public string? Screenshot { get; private set; }
     public int Width { get; private set; } = 1280;
     public int Height { get; private set; } = 720;
+    /// <summary>True when --size was given: the window then opens at that size, not where it was last time.</summary>
+    public bool SizeGiven { get; private set; }
     public bool Headless { get; private set; }
     public bool FixedFrameTime { get; private set; }
     /// <summary>How long each headless frame lasts: 1/60 s unless --frame-time says otherwise.</summary>
@@ -108,5 +110,6 @@ public sealed class HostOptions
             throw new FormatException("--size wants WIDTHxHEIGHT between 320x240 and 8192x8192, not " + text);
         o.Width = w;
         o.Height = h;
+        o.SizeGiven = true;
     }
 }

@@ -8,11 +8,12 @@ namespace Skyguard.Desktop;
 /// <summary>
 /// Turns the window's mouse and keyboard into the engine's input: the left button is finger 0,
 /// keys map by name, and holding the right button tilts a simulated phone by the pointer's offset
-/// from the window centre (the arrow keys tilt it too).
+/// from the window centre (the arrow keys and a gamepad's left stick tilt it too).
 /// </summary>
 sealed class InputFeeder
 {
     static readonly (KeyboardKey from, KeyCode to)[] Keys = BuildKeyTable();
+    readonly GamepadFeeder gamepad = new(new RaylibGamepadReader());
     Vector2 lastPointer;
     bool fingerDown;
 
@@ -28,6 +29,7 @@ sealed class InputFeeder
             if (Raylib.IsKeyPressed(from)) Input.SetKey(to, true);
             else if (Raylib.IsKeyReleased(from)) Input.SetKey(to, false);
         }
+        gamepad.Feed();
         var raw = Raylib.GetMousePosition();
         var pointer = new Vector2(raw.X, screenHeight - raw.Y);
         Input.SetMousePosition(pointer);
@@ -67,6 +69,8 @@ sealed class InputFeeder
         if (Raylib.IsKeyDown(KeyboardKey.Right)) x += MaxTilt;
         if (Raylib.IsKeyDown(KeyboardKey.Up)) y += MaxTilt;
         if (Raylib.IsKeyDown(KeyboardKey.Down)) y -= MaxTilt;
+        x += Input.gamepadStick.X * MaxTilt;
+        y += Input.gamepadStick.Y * MaxTilt;
         x = Math.Clamp(x, -MaxTilt, MaxTilt);
         y = Math.Clamp(y, -MaxTilt, MaxTilt);
         // Gravity stays one g long: what is not along the screen points out of its back.

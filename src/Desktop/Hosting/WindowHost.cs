@@ -45,6 +45,8 @@ static class WindowHost
         }
         using var sound = new SoundPlayer();
         var input = new InputFeeder();
+        var window = new WindowMode(!options.FixedFrameTime && !options.SizeGiven, options.Width, options.Height);
+        window.Restore();
         Screen.SetResolution(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         if (options.FixedFrameTime) RepeatableRun.Fix();
         GameBoot.Start(options);
@@ -71,6 +73,7 @@ static class WindowHost
         {
             quitting = Raylib.WindowShouldClose() || Application.quitRequested || (options.Frames is { } max && frame >= max - 1);
             // A fixed step draws as fast as it can: its frames do not follow the wall clock.
+            window.Update();
             Raylib.SetTargetFPS(options.FixedFrameTime ? 0 : Application.targetFrameRate > 0 ? Application.targetFrameRate : 60);
             Screen.SetResolution(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             input.Feed(Raylib.GetScreenHeight());
@@ -82,6 +85,7 @@ static class WindowHost
             if (quitting) break;
         }
         Application.NotifyQuit();
+        window.Keep();
         if (!screenshotFailed) return 0;
         Console.Error.WriteLine("skyguard: the screenshot was not saved to " + screenshotOnQuit + ": " + renderer.ScreenshotError);
         return 1;

@@ -20,6 +20,9 @@ public static class Input
 
     public static Vector2 mouseScrollDelta { get; private set; }
 
+    /// <summary>The gamepad's left stick, each axis −1..1 with up and right positive; zero inside the dead zone or with no pad.</summary>
+    public static Vector2 gamepadStick { get; private set; }
+
     /// <summary>Gravity as the device feels it, in g; flat on a table it reads (0, 0, -1).</summary>
     public static Vector3 acceleration { get; private set; } = new(0f, 0f, -1f);
 
@@ -80,6 +83,9 @@ public static class Input
 
     public static void SetAcceleration(Vector3 value) => acceleration = value;
 
+    public static void SetGamepadStick(Vector2 value) =>
+        gamepadStick = float.IsFinite(value.X) && float.IsFinite(value.Y) ? Vector2.Clamp(value, -Vector2.One, Vector2.One) : Vector2.Zero;
+
     internal static void Reset()
     {
         held = new bool[KeyCount];
@@ -89,6 +95,7 @@ public static class Input
         mousePosition = Vector2.Zero;
         mouseScrollDelta = Vector2.Zero;
         acceleration = new Vector3(0f, 0f, -1f);
+        gamepadStick = Vector2.Zero;
         anyKey = false;
         mouseActsAsTouch = false;
         frameBegun = null;

@@ -1,6 +1,6 @@
 namespace Skyguard.Engine;
 
-/// <summary>The keys the game reads; the host maps its keyboard onto these.</summary>
+/// <summary>The keys the game reads; the host maps its keyboard, mouse and gamepad buttons onto these.</summary>
 public enum KeyCode
 {
     None,
@@ -11,4 +11,8 @@ public enum KeyCode
     UpArrow, DownArrow, LeftArrow, RightArrow,
     F1, F2, F3, F4, F5, F6, F7, F8, F9, F10, F11, F12,
     Mouse0, Mouse1, Mouse2,
+    // Gamepad face buttons by position (South is A on most pads), shoulders, triggers held past half way, Start and Back.
+    GamepadSouth, GamepadEast, GamepadWest, GamepadNorth,
+    GamepadLeftShoulder, GamepadRightShoulder, GamepadLeftTrigger, GamepadRightTrigger,
+    GamepadStart, GamepadBack,
 }

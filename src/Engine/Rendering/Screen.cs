@@ -26,11 +26,18 @@ public static class Screen
         set => dpiValue = value > 0f && float.IsFinite(value) ? value : 96f;
     }
 
+    /// <summary>Whether the game fills the monitor; the game asks by setting it, the host applies it between frames (F11 flips it too).</summary>
+    public static bool fullScreen { get; set; }
+
     public static float aspect => (float)widthValue / heightValue;
 
     public static System.Numerics.Vector2 size => new(widthValue, heightValue);
 
-    public static void Reset() => SetResolution(1280, 720);
+    public static void Reset()
+    {
+        SetResolution(1280, 720);
+        fullScreen = false;
+    }
 
     public static void SetResolution(int pixelWidth, int pixelHeight)
     {

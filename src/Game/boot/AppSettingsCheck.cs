@@ -28,6 +28,9 @@ public static class AppSettingsCheck
 
     static readonly string[] Booleans = ["editor"];
 
+    // The game opens only web links; another kind would be refused on the player's click, unseen here.
+    static readonly string[] Links = ["links.eitaa", "links.telegram", "links.market"];
+
     public const string FlightTestHelicopterKey = "flightTest.helicopter";
 
     public const string File = AppSettings.FileName;
@@ -58,6 +61,7 @@ public static class AppSettingsCheck
         }
         foreach (var (key, min, max) in Numbers) CheckNumber(check, values, key, min, max);
         foreach (var key in Booleans) CheckBoolean(check, values, key);
+        foreach (var key in Links) CheckLink(check, values, key);
         CheckHelicopter(check, values);
         check.ThrowIfFailed();
     }
@@ -93,6 +97,13 @@ public static class AppSettingsCheck
             check.Fail(key, "must be a number (is \"" + text + "\")");
         else if (number < min || number > max)
             check.Fail(key, "must be from " + min.ToString(CultureInfo.InvariantCulture) + " to " + max.ToString(CultureInfo.InvariantCulture) + " (is " + text + ")");
+    }
+
+    static void CheckLink(DataCheck check, Dictionary<string, string> values, string key)
+    {
+        if (!values.TryGetValue(key, out var text)) return;
+        if (!Uri.TryCreate(text, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
+            check.Fail(key, "must be an http or https link (is \"" + text + "\")");
     }
 
     static void CheckBoolean(DataCheck check, Dictionary<string, string> values, string key)

@@ -18,6 +18,7 @@ public static class LabScenes
         AdsTestScene.Register();
         Orvane.system.ShopTestScene.Register();
         EnergyTestScene.Register();
+        SettingsTestScene.Register();
         Skyguard.Game.Lab.ShowcaseScene.Register();
     }
 }

@@ -34,6 +34,8 @@ public class DataCatalogTests
         ["app-settings.json", "\"ads.fillRate\": \"1.0\"", "\"ads.fillRate\": \"2.5\"", "app-settings.json: ads.fillRate", "must be from 0 to 1"],
         ["app-settings.json", "\"web.timeoutSeconds\": \"10\"", "\"web.timeoutSeconds\": \"soon\"", "app-settings.json: web.timeoutSeconds", "must be a number"],
         ["app-settings.json", "\"editor\": \"false\"", "\"editor\": \"false\", \"flightTest.helicopter\": \"Zeppelin\"", "app-settings.json: flightTest.helicopter", "\"Zeppelin\" is not a helicopter of helicopters.json"],
+        ["app-settings.json", "\"links.telegram\": \"https://t.me/skyguard_game\"", "\"links.telegram\": \"tg://resolve?domain=skyguard_game\"", "app-settings.json: links.telegram", "must be an http or https link"],
+        ["app-settings.json", "\"links.market\": \"https://cafebazaar.ir/app/ir.orvane.skyguard\"", "\"links.market\": \"bazaar://details\"", "app-settings.json: links.market", "must be an http or https link"],
         ["stories/sample.json", null, null, "stories/sample.json", "cannot be read"],
         ["energy.json", "\"currency\": \"Energy\"", "\"currency\": \"Fuel\"", "energy.json: currency", "\"Fuel\" is not a currency of currencies.json"],
     ];

@@ -2,19 +2,20 @@ using System.Numerics;
 using Skyguard.Engine;
 
 /// <summary>
-/// The desktop's hands on the on-screen controls: W/A/S/D and the arrows add to the stick's direction,
-/// Space or J, K and L press and release the three gun buttons, Esc the pause button.
+/// The desktop's hands on the on-screen controls: W/A/S/D, the arrows and a gamepad's left stick add to the
+/// stick's direction, Space or J (right trigger), K (left trigger) and L (South button) press and release the
+/// three gun buttons, Esc or Start the pause button.
 /// </summary>
 public sealed class KeyboardStick : Component
 {
     public HUD? hud;
 
-    /// <summary>The arrow and WASD keys as a direction, each axis −1..1.</summary>
+    /// <summary>The arrow and WASD keys plus the gamepad's stick as a direction, each axis −1..1.</summary>
     public static Vector2 KeyDirection()
     {
         var x = Axis(KeyCode.D, KeyCode.RightArrow) - Axis(KeyCode.A, KeyCode.LeftArrow);
         var y = Axis(KeyCode.W, KeyCode.UpArrow) - Axis(KeyCode.S, KeyCode.DownArrow);
-        return new Vector2(x, y);
+        return Combine(new Vector2(x, y), Input.gamepadStick);
     }
 
     /// <summary>The on-screen stick plus the keys, clamped to the stick's range.</summary>
@@ -26,16 +27,16 @@ public sealed class KeyboardStick : Component
     protected override void Update()
     {
         if (hud is null) return;
-        Gun(hud.gun_01, KeyCode.Space, KeyCode.J);
-        Gun(hud.gun_02, KeyCode.K, KeyCode.K);
-        Gun(hud.gun_03, KeyCode.L, KeyCode.L);
-        if (Input.GetKeyDown(KeyCode.Escape)) hud.pause_btn?.Press();
+        Gun(hud.gun_01, KeyCode.Space, KeyCode.J, KeyCode.GamepadRightTrigger);
+        Gun(hud.gun_02, KeyCode.K, KeyCode.K, KeyCode.GamepadLeftTrigger);
+        Gun(hud.gun_03, KeyCode.L, KeyCode.L, KeyCode.GamepadSouth);
+        if (Input.GetKeyDown(KeyCode.Escape) || Input.GetKeyDown(KeyCode.GamepadStart)) hud.pause_btn?.Press();
     }
 
-    static void Gun(GunBtnController? button, KeyCode a, KeyCode b)
+    static void Gun(GunBtnController? button, KeyCode a, KeyCode b, KeyCode pad)
     {
         if (button is null) return;
-        if (Input.GetKeyDown(a) || Input.GetKeyDown(b)) button.Down();
-        if (Input.GetKeyUp(a) || Input.GetKeyUp(b)) button.Up();
+        if (Input.GetKeyDown(a) || Input.GetKeyDown(b) || Input.GetKeyDown(pad)) button.Down();
+        if (Input.GetKeyUp(a) || Input.GetKeyUp(b) || Input.GetKeyUp(pad)) button.Up();
     }
 }

@@ -4,7 +4,7 @@ using Orvane.system;
 using Skyguard.Engine;
 
 /// <summary>
-/// The two power-up buttons beside the gun buttons: repair (H) and reload (T), each showing its stock,
+/// The two power-up buttons beside the gun buttons: repair (H, the gamepad's West) and reload (T, North), each showing its stock,
 /// with a small «+» that opens the power-up offer page for that stock. A pack of three bought from an
 /// empty button costs what the offer costs.
 /// </summary>
@@ -16,11 +16,11 @@ public static class PowerUpButtons
     public static void Build(HUD hud, Transform root)
     {
         var config = Config.Load();
-        Button(root, "Repair", SpecialData.NameCurrency.PU_Repeair, new Vector2(-250, 238), KeyCode.H, hud.Repair_PU, config);
-        Button(root, "Reload", SpecialData.NameCurrency.PU_Realod, new Vector2(-372, 100), KeyCode.T, hud.Reload_PU, config);
+        Button(root, "Repair", SpecialData.NameCurrency.PU_Repeair, new Vector2(-250, 238), (KeyCode.H, KeyCode.GamepadWest), hud.Repair_PU, config);
+        Button(root, "Reload", SpecialData.NameCurrency.PU_Realod, new Vector2(-372, 100), (KeyCode.T, KeyCode.GamepadNorth), hud.Reload_PU, config);
     }
 
-    static PowerUpShower Button(Transform root, string name, SpecialData.NameCurrency stock, Vector2 position, KeyCode key, System.Action effect, Config config)
+    static PowerUpShower Button(Transform root, string name, SpecialData.NameCurrency stock, Vector2 position, (KeyCode key, KeyCode pad) keys, System.Action effect, Config config)
     {
         var face = UiFactory.Panel(name, root, new Vector2(1, 0), position, Size, Dark, Sprite.Shape(SpriteShape.Circle, 96, 96, "PowerUpFace"));
         face.gameObject.SetActive(false);
@@ -33,6 +33,7 @@ public static class PowerUpButtons
         counter.currency = new CurrencyManager.CurrencyName(stock);
         counter.icon = icon;
         counter.shower_Txt = count;
+        var (key, pad) = keys;
         var hint = UiFactory.Label("Key", face.transform, key.ToString(), 16, new Color(1f, 1f, 1f, 0.7f));
         hint.rectTransform.Place(new Vector2(0, 1), new Vector2(1, 1), new Vector2(0, -12), new Vector2(0, 20));
 
@@ -44,6 +45,7 @@ public static class PowerUpButtons
         if (offer is not null) shower.priceBuy = new CurrencyManager.CurrencyNeeded(offer.price.type, offer.price.count);
         shower.action = effect;
         shower.hotKey = key;
+        shower.padKey = pad;
         face.gameObject.SetActive(true);
         if (offer is not null) More(face.transform, offer);
         return shower;

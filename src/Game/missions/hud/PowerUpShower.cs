@@ -33,6 +33,9 @@ public sealed class PowerUpShower : Component
     /// <summary>A desktop key that presses the button; none by default.</summary>
     public KeyCode hotKey = KeyCode.None;
 
+    /// <summary>A gamepad button that presses it too; none by default.</summary>
+    public KeyCode padKey = KeyCode.None;
+
     Action? use;
 
     protected override void OnEnable()
@@ -42,8 +45,10 @@ public sealed class PowerUpShower : Component
 
     protected override void Update()
     {
-        if (hotKey != KeyCode.None && Input.GetKeyDown(hotKey)) use_btn?.btn?.Press();
+        if (Pressed(hotKey) || Pressed(padKey)) use_btn?.btn?.Press();
     }
+
+    static bool Pressed(KeyCode key) => key != KeyCode.None && Input.GetKeyDown(key);
 
     public void SetData(Action _action, CurrencyManager.CurrencyNeeded _price)
     {

@@ -1,0 +1,31 @@
+using Orvane.Controller.Rate;
+using Skyguard.Engine;
+
+/// <summary>
+/// The main menu's settings panel, contact panel, rating prompt and keys page on one canvas. The menu makes
+/// them from the template "MenuPages", calls <see cref="Setting.Init"/> once and opens each with its Show.
+/// </summary>
+public sealed class MenuPages : Component
+{
+    public const string Template = "MenuPages";
+    public const int SortingOrder = SettingsPages.SortingOrder;
+
+    public Setting? setting;
+    public ContactUS? contact;
+    public Rate? rate;
+    public ControlsHelpPage? keys;
+
+    public static GameObject Build()
+    {
+        var canvas = UiFactory.Canvas(Template, SortingOrder);
+        var pages = canvas.gameObject.AddComponent<MenuPages>();
+        pages.contact = ContactView.Build(canvas.transform);
+        pages.rate = RateView.Build(canvas.transform);
+        // The keys page after the settings panel, so it draws over it.
+        var keys = ControlsHelpView.Build(canvas.transform);
+        pages.setting = SettingView.Build(canvas.transform, keys);
+        keys.transform.SetAsLastSibling();
+        pages.keys = keys;
+        return canvas.gameObject;
+    }
+}
