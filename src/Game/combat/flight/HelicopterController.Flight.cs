@@ -35,13 +35,13 @@ public partial class HelicopterController
         if (Time.timeScale == 0f) return;
         cashAngle.X = MathX.Clamp(cashAngle.X, System.MathF.Min(clampRotateX.X, clampRotateX.Y), System.MathF.Max(clampRotateX.X, clampRotateX.Y));
         cashAngle.Z = 0f;
-        cashAngle.Y += rotateY.now;
+        cashAngle.Y += rotateY.now * Turn;
         transform.eulerAngles = cashAngle;
 
         // Per frame, not per second: the stick sets how far the rig goes each frame.
         var forward = transform.forward;
         forward.Y = 0f;
-        var move = forward * -rotateX.now;
+        var move = forward * -rotateX.now * Speed;
         var right = transform.right;
         right.Y = 0f;
         move -= right * rotateY.now * 0.5f;
@@ -54,6 +54,10 @@ public partial class HelicopterController
         }
         transform.position = cashPos;
     }
+
+    float Speed => data?.speed ?? 1f;
+
+    float Turn => data?.turn ?? 1f;
 
     void UpdateHelicopter()
     {

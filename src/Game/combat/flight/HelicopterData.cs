@@ -17,6 +17,8 @@ public sealed class HelicopterData
     [JsonPropertyName("previusHelicopter")] public string previusName = "";
     public CurrencyManager.CurrencyNeeded price = new();
     public LargeNumber hp;
+    /// <summary>Handling: how far a full stick carries it and how fast it turns, as factors of the rig's own rates.</summary>
+    public float speed = 1f, turn = 1f;
     /// <summary>Gun data ids of the three weapons.</summary>
     public string gun_01 = "", gun_02 = "", gun_03 = "";
 

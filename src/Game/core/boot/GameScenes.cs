@@ -11,6 +11,7 @@ public static class GameScenes
     public static void RegisterAll()
     {
         HangarScene.Register();
+        HangarTestScenes.Register();
         SceneManager.Register(FirstScene.Name, FirstScene.Build);
         StoryTestScene.Register();
         EndPagesTestScene.Register();

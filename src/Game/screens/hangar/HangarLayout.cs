@@ -26,6 +26,7 @@ public static class HangarLayout
         panel.restTarget = stand.rest;
         panel.pos = stand.modelPosition;
         panel.elurAngle = stand.modelEuler;
+        panel.zoom = 24f;
 
         var root = RectTransform.Create("Root", go.transform);
         root.Stretch();

@@ -8,13 +8,13 @@ using Skyguard.Engine;
 /// </summary>
 public sealed class HangarStand
 {
-    public const float Distance = 17f;
+    public const float Distance = 15f;
 
     public readonly Transform stand;
     public readonly HangerCameraController camera;
     public readonly Transform rest;
     public readonly Vector3 modelPosition = new(0f, 1.22f, 0f);
-    public readonly Vector3 modelEuler = Vector3.Zero;
+    public readonly Vector3 modelEuler = new(0f, 245f, 0f);
 
     HangarStand(Transform stand, HangerCameraController camera, Transform rest)
     {
@@ -35,7 +35,7 @@ public sealed class HangarStand
         var rig = rigObject.AddComponent<HangerCameraController>();
         rig.main = lens;
         rig.deafult = new HangerCameraController.ConfigCamera { posCamera = new Vector3(0f, 1.8f, -Distance), zoom = 45f };
-        rig.resetDegreeCamera = new Vector3(8f, 150f, 0f);
+        rig.resetDegreeCamera = new Vector3(8f, 30f, 0f);
         rig.limitX = new Vector2(-4f, 40f);
         // Pointer travel is in viewport units per frame: a drag across the screen turns the rig about half round.
         rig.speedRotate = 9000f;

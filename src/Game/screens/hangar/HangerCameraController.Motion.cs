@@ -13,6 +13,7 @@ public sealed partial class HangerCameraController
             cashPos = Viewport(inputMouse);
             return;
         }
+        if (Turning()) return;
         if (!Input.GetMouseButton(0))
         {
             if (defaultSpeedCameraRotate != Vector3.Zero)

@@ -52,6 +52,7 @@ public sealed partial class HangerCameraController : Component, IHangarCamera
 
     public void ResetCamera()
     {
+        goalAngles = null;
         transform.localEulerAngles = resetDegreeCamera;
         eluarAngle = resetDegreeCamera;
     }

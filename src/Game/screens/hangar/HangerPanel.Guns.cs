@@ -19,6 +19,8 @@ public sealed partial class HangerPanel
     /// <summary>The selected gun's name over its upgrades.</summary>
     public Text? gunName_txt;
 
+    const float GunViewPitch = 12f;
+
     /// <summary>Puts the three name tags over the gun mounts of the model on the stand.</summary>
     public void UpdateGun()
     {
@@ -53,8 +55,12 @@ public sealed partial class HangerPanel
         sellectedGun = GunCatalog.Find(id);
         if (sellectedGun is null) return;
         var tag = k switch { 0 => gunShower_01, 1 => gunShower_02, _ => gunShower_03 };
-        cameraMain?.SetTarget(tag?.target ?? Rest);
+        var mount = tag?.target;
+        cameraMain?.SetTarget(mount ?? Rest);
         cameraMain?.SetZoom(zoom);
+        // The rig comes round to the gun's side, or a gun on the far side would hide behind the model.
+        if (cameraMain is not null && mount is not null && nowHeliReal is { } model)
+            cameraMain.TurnTo(cameraMain.AnglesFacing(mount.position, model.transform.forward, GunViewPitch));
         Play(HangarStates.SellectGun);
         UpdateValueGun();
     }
@@ -67,6 +73,7 @@ public sealed partial class HangerPanel
         sellectedGun = null;
         cameraMain?.SetTarget(Rest);
         cameraMain?.SetZoomDefault();
+        cameraMain?.TurnTo(cameraMain.resetDegreeCamera);
     }
 
     public void UpgradeAmmo()
