@@ -95,7 +95,14 @@ public sealed class HelicopterCatalogue : IValidated
             check.NotEmpty(h.persianName, field + ".persianName");
             check.Require(HelicopterModels.Has(h.model), field + ".model", "\"" + h.model + "\" is not a model (known: " + string.Join(", ", HelicopterModels.Ids) + ")");
             if (h.price is null) check.Fail(field + ".price", "is missing");
-            else check.Require(!h.price.count.IsNaN && h.price.count >= 0, field + ".price.count", "must be 0 or more");
+            else
+            {
+                check.Require(!h.price.count.IsNaN && h.price.count >= 0, field + ".price.count", "must be 0 or more");
+                // A locked one is bought only once the one before it is owned, so it needs one.
+                check.Require(h.IsFreeByPrice || !string.IsNullOrEmpty(h.previusName), field + ".previusHelicopter", "a helicopter with a price needs the helicopter before it");
+            }
+            check.Require(h.speed > 0 && float.IsFinite(h.speed), field + ".speed", "must be greater than 0");
+            check.Require(h.turn > 0 && float.IsFinite(h.turn), field + ".turn", "must be greater than 0");
             check.Require(!h.hp.IsNaN && h.hp > 0, field + ".hp", "must be greater than 0");
             check.NotEmpty(h.gun_01, field + ".gun_01");
             check.NotEmpty(h.gun_02, field + ".gun_02");

@@ -40,6 +40,9 @@ public sealed class HelicopterData
 
     [JsonIgnore] public bool IsFree => price is null || price.count.IsZero;
 
+    /// <summary>Free by its authored price (a missing price is reported on its own).</summary>
+    [JsonIgnore] public bool IsFreeByPrice => price is not null && price.count.IsZero;
+
     public void Unlock() => IsLock = false;
 
     /// <summary>Points the three weapon types' upgrade tracks at this helicopter's stored levels.</summary>

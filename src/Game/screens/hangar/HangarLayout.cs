@@ -12,7 +12,7 @@ public static class HangarLayout
     static readonly Vector2 BoxSize = new(440, 440);
     const float Inner = 400;
 
-    public static HangerPanel Build(Transform canvas, HangarStand stand, HelicopterData[] helicopters, SellectMissionPanel? list)
+    public static HangerPanel Build(Transform canvas, HangarStand stand, HelicopterData[] helicopters, SellectMissionPanel? list, GunCatalog? guns = null)
     {
         var rect = RectTransform.Create("HangerPanel", canvas);
         rect.Stretch();
@@ -21,6 +21,7 @@ public static class HangarLayout
         var panel = go.AddComponent<HangerPanel>();
         panel.helicopterDatas = helicopters;
         panel.levelPanel = list;
+        panel.guns = guns;
         panel.cameraMain = stand.camera;
         panel.parentHelicopter = stand.stand;
         panel.restTarget = stand.rest;

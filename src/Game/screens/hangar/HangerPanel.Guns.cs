@@ -19,6 +19,11 @@ public sealed partial class HangerPanel
     /// <summary>The selected gun's name over its upgrades.</summary>
     public Text? gunName_txt;
 
+    /// <summary>Where the guns' data is looked up: the shipped weapon types unless set.</summary>
+    public GunCatalog? guns;
+
+    GunData? Gun(string? id) => (guns ?? GunCatalog.Shipped).Get(id ?? "");
+
     const float GunViewPitch = 12f;
 
     /// <summary>Puts the three name tags over the gun mounts of the model on the stand.</summary>
@@ -34,17 +39,17 @@ public sealed partial class HangerPanel
         Caption(gun_03, data?.gun_03);
     }
 
-    static void Tag(WorldShowUi? tag, IMountedGun? gun, string? gunId)
+    void Tag(WorldShowUi? tag, IMountedGun? gun, string? gunId)
     {
         if (tag is null) return;
         tag.target = (gun as Component)?.transform;
-        if (tag.title_txt is not null) tag.title_txt.text = GunCatalog.Find(gunId ?? "")?.persianName ?? "";
+        if (tag.title_txt is not null) tag.title_txt.text = Gun(gunId)?.persianName ?? "";
     }
 
-    static void Caption(ButtonController? button, string? gunId)
+    void Caption(ButtonController? button, string? gunId)
     {
         var label = button?.GetComponentInChildren<Text>();
-        if (label is not null) label.text = GunCatalog.Find(gunId ?? "")?.persianName ?? "";
+        if (label is not null) label.text = Gun(gunId)?.persianName ?? "";
     }
 
     /// <summary>Opens the gun in slot <paramref name="k"/> (0, 1, 2): the camera glides to its mount and zooms in.</summary>
@@ -52,7 +57,7 @@ public sealed partial class HangerPanel
     {
         if (nowHeli is null) return;
         var id = k switch { 0 => nowHeli.gun_01, 1 => nowHeli.gun_02, _ => nowHeli.gun_03 };
-        sellectedGun = GunCatalog.Find(id);
+        sellectedGun = Gun(id);
         if (sellectedGun is null) return;
         var tag = k switch { 0 => gunShower_01, 1 => gunShower_02, _ => gunShower_03 };
         var mount = tag?.target;
