@@ -79,8 +79,11 @@ public sealed class HelicopterCatalogue : IValidated
     public void Validate(DataCheck check)
     {
         check.Require(helicopters.Length > 0, "helicopters", "needs at least one helicopter");
-        var names = new HashSet<string>();
         var anyFree = false;
+        foreach (var h in helicopters) anyFree |= h is not null && h.IsFree;
+        // Reported first: without a free helicopter nothing else in the list can be flown.
+        check.Require(helicopters.Length == 0 || anyFree, "helicopters", "needs one helicopter with price 0, or no one can fly");
+        var names = new HashSet<string>();
         for (var k = 0; k < helicopters.Length; k++)
         {
             var field = "helicopters[" + k + "]";
@@ -107,8 +110,6 @@ public sealed class HelicopterCatalogue : IValidated
             check.NotEmpty(h.gun_01, field + ".gun_01");
             check.NotEmpty(h.gun_02, field + ".gun_02");
             check.NotEmpty(h.gun_03, field + ".gun_03");
-            anyFree |= h.IsFree;
         }
-        check.Require(helicopters.Length == 0 || anyFree, "helicopters", "needs one helicopter with price 0, or no one can fly");
     }
 }
