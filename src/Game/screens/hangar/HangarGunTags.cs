@@ -7,7 +7,7 @@ using Skyguard.Engine;
 /// </summary>
 internal static class HangarGunTags
 {
-    const float Height = 34, Gap = 8, Lowest = 70;
+    const float Height = 34, Gap = 12, Lowest = 70;
 
     public static GameObject Build(HangerPanel panel, Transform root)
     {

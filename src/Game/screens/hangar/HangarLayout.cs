@@ -12,7 +12,7 @@ public static class HangarLayout
     static readonly Vector2 BoxSize = new(440, 440);
     const float Inner = 400;
 
-    public static HangerPanel Build(Transform canvas, HangarStand stand, HelicopterData[] helicopters, SellectMissionPanel? list, GunCatalog? guns = null)
+    public static HangerPanel Build(Transform canvas, HangarStand stand, HelicopterData[] helicopters, SellectMissionPanel? list, GunCatalog? guns = null, Text? listCaption = null)
     {
         var rect = RectTransform.Create("HangerPanel", canvas);
         rect.Stretch();
@@ -22,6 +22,7 @@ public static class HangarLayout
         panel.helicopterDatas = helicopters;
         panel.levelPanel = list;
         panel.guns = guns;
+        panel.listCaption = listCaption;
         panel.cameraMain = stand.camera;
         panel.parentHelicopter = stand.stand;
         panel.restTarget = stand.rest;

@@ -151,7 +151,11 @@ public sealed partial class HangerPanel : Component, IHangarPanel
         cameraMain?.ResetCamera();
     }
 
-    public void Hide() => root?.SetActive(false);
+    public void Hide()
+    {
+        root?.SetActive(false);
+        CaptionFace?.SetActive(true);
+    }
 
     void Play(string state) => ani?.Play(state);
 

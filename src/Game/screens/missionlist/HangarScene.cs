@@ -23,8 +23,7 @@ public static class HangarScene
         CurrencyCounters.Build(canvas);
         var caption = helicopter is null ? null : HelicopterCaption(canvas, helicopter);
         var list = MissionListLayout.Build(canvas, MissionCatalogue.Shared.levels);
-        var hangar = HangarLayout.Build(canvas, stand, catalogue.helicopters, list);
-        hangar.listCaption = caption;
+        var hangar = HangarLayout.Build(canvas, stand, catalogue.helicopters, list, listCaption: caption);
         list.HangerPanel = hangar;
         list.cameraMain = stand.camera;
         MessageBox.Build(canvas, "باشه", "بستن");
