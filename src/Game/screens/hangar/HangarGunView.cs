@@ -32,8 +32,8 @@ internal static class HangarGunView
         var face = UiFactory.Panel(name, page, new Vector2(0.5f, 1), new Vector2(0, fromTop), new Vector2(Inner, 108), new Color(1, 1, 1, 0.05f), Sprite.RoundedRect(16, 64, 64, "TrackFace"));
         face.raycastTarget = false;
         var t = face.transform;
-        Cell("Caption", t, 26, Soft, Inner / 4 - 8, -28, Inner / 2 - 16, 40, TextAnchor.MiddleRight, caption);
-        var value = Cell("Value", t, 30, Color.white, -40, -28, 110, 40);
+        Cell("Caption", t, 26, Soft, 115, -28, 150, 40, TextAnchor.MiddleRight, caption);
+        var value = Cell("Value", t, 30, Color.white, -30, -28, 100, 40);
         var gain = Cell("Gain", t, 24, Gain, -Inner / 2 + 58, -28, 100, 40);
         var price = Price("Price", t, Inner / 4 - 30, -80, 140);
         var button = Button("Upgrade", t, new Vector2(0.5f, 1), new Vector2(-Inner / 4 + 10, -80), new Vector2(160, 44), HangarTexts.Upgrade, Go, 24);
