@@ -177,5 +177,8 @@ public sealed partial class HangerPanel : Component, IHangarPanel
     {
         var face = button?.GetComponent<Button>();
         if (face is not null) face.interactable = usable;
+        // The face's tint alone barely shows on the grey buttons; the label fades too.
+        var label = button?.GetComponentInChildren<Text>();
+        if (label is not null) label.color = new Color(label.color.r, label.color.g, label.color.b, usable ? 1f : 0.35f);
     }
 }
