@@ -9,6 +9,7 @@ public static class LabScenes
     public static void RegisterAll()
     {
         SceneManager.Register(FirstScene.Name, FirstScene.Build);
+        HangarTestScenes.Register();
         StoryTestScene.Register();
         EndPagesTestScene.Register();
         SceneManager.Register(FlightTestScene.Name, FlightTestScene.Build);

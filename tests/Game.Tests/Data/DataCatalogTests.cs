@@ -24,6 +24,12 @@ public class DataCatalogTests
     public static IEnumerable<object?[]> BrokenData() =>
     [
         ["helicopters.json", "\"gun_01\": \"MachineGun\"", "\"gun_01\": \"MachineGunX\"", "helicopters.json: helicopters[0].gun_01", "\"MachineGunX\" is not a weapon type of guns.json"],
+        ["helicopters.json", "\"previusHelicopter\": \"Viper\"", "\"previusHelicopter\": \"\"", "helicopters.json: helicopters[2].previusHelicopter", "a helicopter with a price needs the helicopter before it"],
+        ["helicopters.json", "\"previusHelicopter\": \"Sparrow\"", "\"previusHelicopter\": \"Rhino\"", "helicopters.json: helicopters[1].previusHelicopter", "\"Rhino\" is not a helicopter listed before this one"],
+        ["helicopters.json", "\"count\": 60 }", "\"count\": -60 }", "helicopters.json: helicopters[2].price.count", "must be 0 or more"],
+        ["helicopters.json", "\"turn\": 0.75", "\"turn\": 0", "helicopters.json: helicopters[2].turn", "must be greater than 0"],
+        ["guns.json", "{ \"value\": 60, \"price\"", "{ \"value\": 45, \"price\"", "guns.json: guns[3].damage.values[1].value", "must be above the level before it (45)"],
+        ["guns.json", "\"count\": 1600 }", "\"count\": 500 }", "guns.json: guns[3].damage.values[2].price.count", "must not be below the price of the level before it"],
         ["units.json", "\"gun\": \"EnemyGun\"", "\"gun\": \"Cannon9\"", "units.json: units[", "\"Cannon9\" is not a weapon type"],
         ["missions/scenes/Mission03.json", null, null, "missions/levels.json: levels[2].sceneName", "has no scene file missions/scenes/Mission03.json"],
         ["missions/scenes/Mission02.json", "\"mission\": \"Mission02\"", "\"mission\": \"Mission03\"", "missions/scenes/Mission02.json: mission", "plays in scene \"Mission03\""],

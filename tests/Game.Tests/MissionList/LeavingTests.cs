@@ -19,7 +19,7 @@ public sealed class LeavingTests
     [InlineData(null, 0)]
     [InlineData(0, 0)]
     [InlineData(1, 1)]
-    [InlineData(2, 0)]
+    [InlineData(9, 0)] // past the end of the shipped list
     [InlineData(-1, 0)]
     public void Next_loads_the_chosen_missions_scene_with_the_stored_helicopter(int? stored, int flown)
     {

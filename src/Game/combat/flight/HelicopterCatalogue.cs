@@ -79,8 +79,11 @@ public sealed class HelicopterCatalogue : IValidated
     public void Validate(DataCheck check)
     {
         check.Require(helicopters.Length > 0, "helicopters", "needs at least one helicopter");
-        var names = new HashSet<string>();
         var anyFree = false;
+        foreach (var h in helicopters) anyFree |= h is not null && h.IsFree;
+        // Reported first: without a free helicopter nothing else in the list can be flown.
+        check.Require(helicopters.Length == 0 || anyFree, "helicopters", "needs one helicopter with price 0, or no one can fly");
+        var names = new HashSet<string>();
         for (var k = 0; k < helicopters.Length; k++)
         {
             var field = "helicopters[" + k + "]";
@@ -95,13 +98,18 @@ public sealed class HelicopterCatalogue : IValidated
             check.NotEmpty(h.persianName, field + ".persianName");
             check.Require(HelicopterModels.Has(h.model), field + ".model", "\"" + h.model + "\" is not a model (known: " + string.Join(", ", HelicopterModels.Ids) + ")");
             if (h.price is null) check.Fail(field + ".price", "is missing");
-            else check.Require(!h.price.count.IsNaN && h.price.count >= 0, field + ".price.count", "must be 0 or more");
+            else
+            {
+                check.Require(!h.price.count.IsNaN && h.price.count >= 0, field + ".price.count", "must be 0 or more");
+                // A locked one is bought only once the one before it is owned, so it needs one.
+                check.Require(h.IsFreeByPrice || !string.IsNullOrEmpty(h.previusName), field + ".previusHelicopter", "a helicopter with a price needs the helicopter before it");
+            }
+            check.Require(h.speed > 0 && float.IsFinite(h.speed), field + ".speed", "must be greater than 0");
+            check.Require(h.turn > 0 && float.IsFinite(h.turn), field + ".turn", "must be greater than 0");
             check.Require(!h.hp.IsNaN && h.hp > 0, field + ".hp", "must be greater than 0");
             check.NotEmpty(h.gun_01, field + ".gun_01");
             check.NotEmpty(h.gun_02, field + ".gun_02");
             check.NotEmpty(h.gun_03, field + ".gun_03");
-            anyFree |= h.IsFree;
         }
-        check.Require(helicopters.Length == 0 || anyFree, "helicopters", "needs one helicopter with price 0, or no one can fly");
     }
 }

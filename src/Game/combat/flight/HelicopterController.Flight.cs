@@ -41,12 +41,12 @@ public partial class HelicopterController
         // length, the rig turns and flies as far in a second whatever the frame rate.
         var frames = Time.deltaTime * TunedFrameRate;
         cashAngle.Z = 0f;
-        cashAngle.Y += rotateY.now * frames;
+        cashAngle.Y += rotateY.now * frames * Turn;
         transform.eulerAngles = cashAngle;
 
         var forward = transform.forward;
         forward.Y = 0f;
-        var move = forward * (-rotateX.now * frames);
+        var move = forward * (-rotateX.now * frames * Speed);
         var right = transform.right;
         right.Y = 0f;
         move -= right * (rotateY.now * 0.5f * frames);
@@ -59,6 +59,10 @@ public partial class HelicopterController
         }
         transform.position = cashPos;
     }
+
+    float Speed => data?.speed ?? 1f;
+
+    float Turn => data?.turn ?? 1f;
 
     void UpdateHelicopter()
     {

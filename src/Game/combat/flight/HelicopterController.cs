@@ -69,7 +69,12 @@ public partial class HelicopterController : Hp
         var euler = transform.eulerAngles;
         cashAngle = new Vector3(ToSignedAngle(euler.X), ToSignedAngle(euler.Y), ToSignedAngle(euler.Z));
         if (GameManager.dataHelicopter is not null) data = GameManager.dataHelicopter;
-        if (data is not null) hp = data.hp;
+        if (data is not null)
+        {
+            hp = data.hp;
+            // Its guns read this helicopter's upgrade levels, whichever helicopter the hangar showed last.
+            data.Init();
+        }
         limit = FindObjectOfType<LimitHelicopterMove>(includeInactive: true);
         if (limit is null) Log.Warning("HelicopterController: the scene has no LimitHelicopterMove; the rig flies without a play area");
         cashPos = transform.position;

@@ -17,6 +17,8 @@ public sealed class HelicopterData
     [JsonPropertyName("previusHelicopter")] public string previusName = "";
     public CurrencyManager.CurrencyNeeded price = new();
     public LargeNumber hp;
+    /// <summary>Handling: how far a full stick carries it and how fast it turns, as factors of the rig's own rates.</summary>
+    public float speed = 1f, turn = 1f;
     /// <summary>Gun data ids of the three weapons.</summary>
     public string gun_01 = "", gun_02 = "", gun_03 = "";
 
@@ -37,6 +39,9 @@ public sealed class HelicopterData
     }
 
     [JsonIgnore] public bool IsFree => price is null || price.count.IsZero;
+
+    /// <summary>Free by its authored price (a missing price is reported on its own).</summary>
+    [JsonIgnore] public bool IsFreeByPrice => price is not null && price.count.IsZero;
 
     public void Unlock() => IsLock = false;
 

@@ -12,6 +12,7 @@ public static class HelicopterModels
     {
         ["Scout"] = ScoutModel.Build,
         ["Attack"] = AttackModel.Build,
+        ["Tandem"] = TandemModel.Build,
     };
 
     public static IEnumerable<string> Ids => Builders.Keys;

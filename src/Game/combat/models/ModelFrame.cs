@@ -46,6 +46,15 @@ internal sealed class ModelFrame
         helicopter.rototAni_02 = rotor.animator;
     }
 
+    /// <summary>A second lifting rotor in the tail rotor's place, turning about y like the main one (tandem rotors).</summary>
+    public void RearRotor(Vector3 position, int blades, float radius, float chord, Color blade, Color hub, float secondsPerTurn)
+    {
+        var rotor = RotorSet.Build("RearRotor", body, position, Vector3.Zero, ModelKit.Blades(blades, radius, chord, blade, hub), radius, secondsPerTurn, paint);
+        helicopter.rotorMini_obj = rotor.still;
+        helicopter.rotorMini_Motion = rotor.motion;
+        helicopter.rototAni_02 = rotor.animator;
+    }
+
     /// <summary>A gun mount: a yaw pivot at <paramref name="position"/>, a pitch pivot in it, and muzzles placed from the pitch pivot.</summary>
     public GunMount Mount(int slot, string gunDataId, Vector3 position, params Vector3[] muzzles)
     {

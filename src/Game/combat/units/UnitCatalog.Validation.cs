@@ -47,7 +47,8 @@ public sealed partial class UnitCatalog
         }
         if (!string.IsNullOrEmpty(unit.gun))
         {
-            check.Require(GunCatalog.Find(unit.gun) is not null, field + ".gun", "\"" + unit.gun + "\" is not a weapon type in " + GunCatalog.File);
+            // When guns.json itself failed it is reported on its own line, not once more for every unit.
+            check.Require(GunCatalog.Shipped.guns.Length == 0 || GunCatalog.Find(unit.gun) is not null, field + ".gun", "\"" + unit.gun + "\" is not a weapon type in " + GunCatalog.File);
             check.Positive(unit.range, field + ".range");
             check.Require(!unit.prop, field + ".gun", "a prop carries no gun");
         }

@@ -53,9 +53,13 @@ public sealed partial class GunCatalog
             var at = field + ".values[" + i + "]";
             if (level is null) { check.Fail(at, "must not be null"); continue; }
             check.Require(level.value >= least, at + ".value", "must be at least " + least + " (is " + level.value + ")");
-            if (i > 0 && track.values[i - 1] is { } before)
-                check.Require(level.value >= before.value, at + ".value", "must not be below the level before it (" + before.value + ")");
+            // Each level must give more than the one before, or its upgrade would be paid for nothing.
+            var before = i > 0 ? track.values[i - 1] : null;
+            if (before is not null)
+                check.Require(level.value > before.value, at + ".value", "must be above the level before it (" + before.value + ")");
             if (level.price is null) { check.Fail(at + ".price", "is missing"); continue; }
+            if (before?.price is { } earlier && earlier.type == level.price.type && i < track.values.Length - 1)
+                check.Require(level.price.count >= earlier.count, at + ".price.count", "must not be below the price of the level before it in the same currency (" + earlier.count + ")");
             check.Require(Enum.IsDefined(level.price.type), at + ".price.type", "is not a currency");
             check.Require(!level.price.count.IsNaN && level.price.count >= LargeNumber.Zero, at + ".price.count", "must be a number of 0 or more");
         }

@@ -41,6 +41,7 @@ public sealed partial class MissionBot
         if (panel is null) return false;
         if (!leftHangar) LeaveHangar(panel);
         else if (result is not null) Report(panel);
+        else if (StartFromHangarPanel()) { }
         else if (hangarFrames > SettleFrames + LeaveFrames)
         {
             Log.Error("MissionBot: the mission list's next button did not start mission \"" + chosen?.name + "\"");

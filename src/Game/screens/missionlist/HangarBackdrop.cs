@@ -4,8 +4,7 @@ using Skyguard.Engine;
 /// <summary>
 /// The hangar behind the mission list, built from primitives: a concrete floor with its markings, walls
 /// with the great door open on the sky, roof trusses and strip lamps, crates and drums along the walls,
-/// and the landing pad where the player's helicopter turns slowly. The camera frames the pad on the left,
-/// where the interface leaves the screen clear.
+/// and the landing pad with the stand the hangar shows its helicopters on.
 /// </summary>
 public static class HangarBackdrop
 {
@@ -17,7 +16,8 @@ public static class HangarBackdrop
 
     static readonly Mesh Block = Primitives.Cube(1f);
 
-    public static Camera Build(HelicopterData? helicopter)
+    /// <summary>Builds the hall and answers the stand on its pad.</summary>
+    public static Transform Build()
     {
         RenderSettings.Reset();
         RenderSettings.ambientLight = new Color(0.5f, 0.52f, 0.56f);
@@ -27,21 +27,12 @@ public static class HangarBackdrop
         sun.transform.rotation = Rotation.Euler(38f, 200f, 0f);
         sun.intensity = 1.05f;
 
-        var camera = new GameObject("Main Camera").AddComponent<Camera>();
-        camera.tag = "MainCamera";
-        camera.clearFlags = CameraClearFlags.Skybox;
-        camera.fieldOfView = 48f;
-        camera.farClipPlane = 400f;
-        camera.transform.position = new Vector3(9.5f, 5.2f, -15f);
-        camera.transform.LookAt(new Vector3(5.4f, -0.4f, 0f), Vector3.UnitY);
-
         var hall = new GameObject("Hangar").transform;
         Floor(hall);
         Walls(hall);
         Roof(hall);
         Props(hall);
-        Pad(hall, helicopter);
-        return camera;
+        return Pad(hall);
     }
 
     static void Floor(Transform hall)
@@ -106,26 +97,19 @@ public static class HangarBackdrop
         drum.transform.localPosition = at + new Vector3(0f, 0.7f, 0f);
     }
 
-    static void Pad(Transform hall, HelicopterData? helicopter)
+    static Transform Pad(Transform hall)
     {
         var pad = ModelPiece("Pad", hall, Primitives.Cylinder(5.2f, 0.24f, 48), Color.FromHex("#30363E"));
         pad.transform.localPosition = new Vector3(0f, 0.12f, 0f);
         var stand = new GameObject("Stand", hall);
         stand.transform.localPosition = new Vector3(0f, 0.25f, 0f);
-        stand.AddComponent<Turntable>();
         var ring = ModelPiece("Ring", stand.transform, Primitives.Torus(4.5f, 0.14f, 48, 8), Yellow);
         ring.transform.localScale = new Vector3(1f, 0.3f, 1f);
-        // The H, read from the door, turning with the helicopter.
+        // The H, read from the door.
         Box("H", stand.transform, new Vector3(-1.1f, 0.01f, 0f), new Vector3(0.5f, 0.02f, 3.4f), Paint);
         Box("H", stand.transform, new Vector3(1.1f, 0.01f, 0f), new Vector3(0.5f, 0.02f, 3.4f), Paint);
         Box("H", stand.transform, new Vector3(0f, 0.01f, 0f), new Vector3(1.7f, 0.02f, 0.5f), Paint);
-
-        if (helicopter is null) return;
-        var model = Templates.Instantiate(helicopter.helicopter);
-        if (model is null) return;
-        model.transform.SetParent(stand.transform, worldPositionStays: false);
-        model.transform.localPosition = new Vector3(0f, 1.22f, 0f);
-        model.transform.localEulerAngles = new Vector3(0f, 215f, 0f);
+        return stand.transform;
     }
 
     static GameObject Box(string name, Transform parent, Vector3 at, Vector3 size, Color color, Vector3 euler = default)

@@ -10,7 +10,7 @@ using Skyguard.Engine;
 public static class MissionListLayout
 {
     public const string Heading = "انتخاب مأموریت";
-    public const string NextLabel = "شروع مأموریت";
+    public const string NextLabel = "انتخاب بالگرد"; // the hangar comes next, where the mission starts
     public const string BackLabel = "بازگشت";
     public const string DifficultyCaption = "درجه سختی";
     public const string RewardCaption = "جایزه ستاره بعدی";

@@ -1,3 +1,4 @@
+using System.Linq;
 using Skyguard.Engine;
 using Skyguard.Game.Data;
 using Xunit;
@@ -46,7 +47,14 @@ public sealed class HelicopterCatalogueTests
         Assert.True(attack.IsLock);
         Assert.Same(starter, attack.previusHelicopter);
         Assert.NotEqual(starter.model, attack.model);
-        Assert.All(catalogue.helicopters, h => Assert.Equal(["MachineGun", "Rockets", "HomingMissiles"], new[] { h.gun_01, h.gun_02, h.gun_03 }));
+        // Each carries three different weapon types of guns.json, none of them a unit's.
+        Assert.All(catalogue.helicopters, h =>
+        {
+            var guns = new[] { h.gun_01, h.gun_02, h.gun_03 };
+            Assert.Equal(3, guns.Distinct().Count());
+            Assert.All(guns, id => Assert.NotNull(GunCatalog.Find(id)));
+            Assert.DoesNotContain(guns, id => id.StartsWith("Enemy", System.StringComparison.Ordinal));
+        });
     }
 
     [Fact]
