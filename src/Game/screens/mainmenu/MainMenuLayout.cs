@@ -56,7 +56,7 @@ public static class MainMenuLayout
         title.outlineColor = new Color(0, 0, 0, 0.6f);
         title.outlineWidth = 3;
         var motto = UiFactory.Label("Motto", parent, Motto, 28, Color.FromHex("#DDE6F0"), TextAnchor.MiddleRight);
-        motto.rectTransform.Place(new Vector2(1, 1), new Vector2(1, 1), new Vector2(-170, -108), new Vector2(300, 40));
+        motto.rectTransform.Place(new Vector2(1, 1), new Vector2(1, 1), new Vector2(-170, -114), new Vector2(300, 40));
         motto.outlineColor = new Color(0, 0, 0, 0.5f);
         motto.outlineWidth = 2;
     }
