@@ -10,7 +10,7 @@ public static class MainMenuScene
     public const string Name = "MainMenu";
 
     /// <summary>Where the camera rests in its rig, and its field of view.</summary>
-    public static readonly Vector3 CameraPlace = new(0f, 3.6f, -12f);
+    public static readonly Vector3 CameraPlace = new(0f, 3.3f, -10.8f);
     public const float CameraZoom = 45f;
 
     public static void Register() => SceneManager.Register(Name, Build);

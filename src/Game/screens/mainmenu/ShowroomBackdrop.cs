@@ -14,7 +14,7 @@ public static class ShowroomBackdrop
     static readonly Color Steel = Color.FromHex("#2E3744");
     static readonly Color Glow = Color.FromHex("#F2B233");
     static readonly Color Cyan = Color.FromHex("#4FC3F7");
-    static readonly Color Banner = Color.FromHex("#1F4E79");
+    static readonly Color Banner = Color.FromHex("#2F6A9E");
 
     static readonly Mesh Block = Primitives.Cube(1f);
 
