@@ -73,7 +73,7 @@ public static class MainMenuLayout
     // The helicopter on the stand, named under it.
     static void Caption(Transform parent, HelicopterData helicopter)
     {
-        var face = UiFactory.Panel("Helicopter", parent, new Vector2(0.5f, 0), new Vector2(0, 172), new Vector2(320, 52), Face, Sprite.RoundedRect(20, 96, 96, "CaptionFace"));
+        var face = UiFactory.Panel("Helicopter", parent, new Vector2(0.5f, 0), new Vector2(0, 148), new Vector2(320, 52), Face, Sprite.RoundedRect(20, 96, 96, "CaptionFace"));
         face.raycastTarget = false;
         UiFactory.Label("Label", face.transform, HelicopterCaption + helicopter.persianName, 26, Color.white);
     }
