@@ -11,8 +11,8 @@ static class GameBoot
         Register();
         if (options.Scene is null) SceneManager.LoadScene(0);
         else SceneManager.LoadScene(options.Scene);
-        // Without a scene the bot starts where a player would: on the mission list.
-        if (options.Autoplay) MissionBot.Begin();
+        // Without a scene the bot plays the whole road, from the first scene as a player starts.
+        if (options.Autoplay) MissionBot.Begin(wholeRoad: options.Scene is null);
     }
 
     /// <summary>The names of every scene the game has, in build order, read from a throwaway world.</summary>

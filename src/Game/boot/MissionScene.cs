@@ -86,6 +86,7 @@ public static class MissionScene
         PlaceUnits(layout, ground, level);
         MissionPages.Build(level);
         MissionTutorial.Build(start, at => new Vector3(at.X, ground.HeightAt(at), at.Z));
+        new GameObject(nameof(EndGameCinematic)).AddComponent<EndGameCinematic>();
         return level;
     }
 

@@ -109,7 +109,7 @@ public sealed class BoosterSelectionTests
 
         Assert.Equal(energy + 1, BriefingWorld.Amount(BriefingWorld.Energy));
         Assert.Equal((LargeNumber)350, Coins);
-        Assert.Equal("Start", SceneManager.ActiveSceneName);
+        Assert.Equal(MainMenuScene.Name, SceneManager.ActiveSceneName);
         Assert.Equal(1, Time.timeScale);
     }
 }

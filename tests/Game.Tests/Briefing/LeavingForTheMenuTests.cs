@@ -3,21 +3,21 @@ using Xunit;
 
 namespace Skyguard.Game.Tests.Briefing;
 
-/// <summary>Leaving for the main menu goes to the first menu scene the game has, and time runs again there.</summary>
+/// <summary>Leaving for the main menu loads "MainMenu", whichever scenes come before it, and time runs again there.</summary>
 public sealed class LeavingForTheMenuTests
 {
     [Theory]
-    [InlineData("MainMenu,Hanger", "MainMenu")]
-    [InlineData("Hanger,MainMenu", "MainMenu")]
-    [InlineData("Hanger", "Hanger")]
-    [InlineData("", "Start")]
-    public void The_menu_scene_is_the_main_menu_else_the_hangar_else_the_first(string scenes, string expected)
+    [InlineData("Hanger,MainMenu")]
+    [InlineData("MainMenu,Hanger")]
+    [InlineData("MainMenu")]
+    public void The_main_menu_is_loaded_and_its_camera_lets_time_run(string scenes)
     {
         using var host = new HeadlessHost();
         Fresh.Run();
         SceneManager.Register("Start", () => new GameObject("first scene"));
-        foreach (var name in scenes.Split(',', System.StringSplitOptions.RemoveEmptyEntries))
-            SceneManager.Register(name, () => new GameObject(name));
+        foreach (var name in scenes.Split(','))
+            if (name == MainMenuScene.Name) MainMenuScene.Register();
+            else SceneManager.Register(name, () => new GameObject(name));
         SceneManager.Register("Elsewhere", () => new GameObject("elsewhere"));
         SceneManager.LoadScene("Elsewhere");
         host.Step();
@@ -26,7 +26,8 @@ public sealed class LeavingForTheMenuTests
         Assert.Equal(0, Time.timeScale);
         host.Step();
 
-        Assert.Equal(expected, SceneManager.ActiveSceneName);
+        Assert.Equal(MainMenuScene.Name, SceneManager.ActiveSceneName);
+        Assert.NotNull(EngineObject.FindObjectOfType<MainMenuUi>());
         Assert.Equal(1, Time.timeScale);
     }
 }

@@ -72,7 +72,7 @@ public sealed class StartSceneTests
     }
 
     [Fact]
-    public void The_game_starts_on_the_mission_list()
+    public void The_game_starts_on_its_first_scene_and_goes_on_to_the_main_menu()
     {
         using var host = new HeadlessHost();
         Fresh.Run();
@@ -81,8 +81,10 @@ public sealed class StartSceneTests
 
         SceneManager.LoadScene(0);
         host.Step(2);
+        Assert.Equal(SplashScene.Name, SceneManager.ActiveSceneName);
+        host.StepSeconds(1f);
 
-        Assert.Equal(HangarScene.Name, SceneManager.ActiveSceneName);
-        Assert.NotNull(EngineObject.FindObjectOfType<SellectMissionPanel>());
+        Assert.Equal(MainMenuScene.Name, SceneManager.ActiveSceneName);
+        Assert.NotNull(EngineObject.FindObjectOfType<MainMenuUi>());
     }
 }

@@ -7,7 +7,7 @@ namespace Skyguard.Game.Tests.MissionList;
 /// <summary>The "Hanger" scene as the game registers it: the shipped missions listed over the hangar, laid out without overlaps.</summary>
 public sealed class HangarSceneTests
 {
-    static readonly string[] Parts = ["Heading", "CounterCoin", "CounterGem", "CounterEnergy", "Details", "MissionRow", "Helicopter"];
+    static readonly string[] Parts = ["Heading", "Back", "CounterCoin", "CounterGem", "CounterEnergy", "Details", "MissionRow", "Helicopter"];
 
     static Rect ScreenRect(string name) => GameObject.Find(name)!.GetComponent<RectTransform>()!.GetScreenRect();
 

@@ -6,7 +6,7 @@ namespace Skyguard.Game.Tests.MissionList;
 
 /// <summary>
 /// Leaving the list: next starts the chosen mission in the stored helicopter (or hands over to the hangar
-/// panel once there is one), back returns to the main menu when the game has one.
+/// panel once there is one), back returns to the main menu.
 /// </summary>
 public sealed class LeavingTests
 {
@@ -110,13 +110,13 @@ public sealed class LeavingTests
     }
 
     [Fact]
-    public void Without_a_main_menu_the_back_button_is_not_shown()
+    public void The_back_button_is_always_offered()
     {
         using var run = new MissionListRun();
 
         var panel = run.Open();
 
-        Assert.False(panel.back_btn!.gameObject.activeSelf);
+        Assert.True(panel.back_btn!.gameObject.activeInHierarchy);
     }
 
     sealed class FakeHangar : IHangarPanel, IHangarCamera

@@ -2,7 +2,7 @@ using Skyguard.Engine;
 
 namespace Skyguard.Game.Tests;
 
-/// <summary>The shipped mission scenes and what they need, registered as the game registers them, after an empty first scene.</summary>
+/// <summary>The shipped mission scenes and what they need, registered as the game registers them, after an empty first scene and the main menu.</summary>
 internal static class ShippedMissions
 {
     /// <summary>A fresh run with the economy, the tutorial, the mission, combat, weapon, HUD and effect templates and every mission scene; no scene is loaded.</summary>
@@ -18,6 +18,7 @@ internal static class ShippedMissions
         HudTemplates.RegisterAll();
         Templates.Register(nameof(EffectManager), EffectTemplates.Build);
         SceneManager.Register("Start", () => new GameObject("first scene"));
+        MainMenuScene.Register();
         MissionScenes.RegisterAll();
     }
 }

@@ -27,22 +27,14 @@ public partial class GameManager
 
     public static void OpenShop() => shop?.Show();
 
-    /// <summary>Stops time and leaves for the main menu; while the game has none, for the hangar, else the first scene.</summary>
+    /// <summary>The main menu's scene; the hub names it rather than knowing the screen that builds it.</summary>
+    public const string MainMenuSceneName = "MainMenu";
+
+    /// <summary>Stops time and leaves for the main menu, whose camera lets time run again.</summary>
     public static void MainMenu()
     {
         Time.timeScale = 0;
-        // The menus are no missions and nothing there lets time run again.
-        SceneManager.sceneLoaded -= RunTimeAfterLoad;
-        SceneManager.sceneLoaded += RunTimeAfterLoad;
-        if (SceneManager.Exists("MainMenu")) SceneManager.LoadScene("MainMenu");
-        else if (SceneManager.Exists("Hanger")) SceneManager.LoadScene("Hanger");
-        else SceneManager.LoadScene(0);
-    }
-
-    static void RunTimeAfterLoad(string _scene)
-    {
-        SceneManager.sceneLoaded -= RunTimeAfterLoad;
-        Time.timeScale = 1;
+        SceneManager.LoadScene(MainMenuSceneName);
     }
 
     /// <summary>Lets time run again; the mission may stop it once more behind the tilt calibration panel.</summary>

@@ -41,7 +41,7 @@ public sealed partial class MissionBot
         if (panel is null) return false;
         if (!leftHangar) LeaveHangar(panel);
         else if (result is not null) Report(panel);
-        else if (StartFromHangarPanel()) { }
+        else if (InHangarPanel()) return true;
         else if (hangarFrames > SettleFrames + LeaveFrames)
         {
             Log.Error("MissionBot: the mission list's next button did not start mission \"" + chosen?.name + "\"");
@@ -98,11 +98,14 @@ public sealed partial class MissionBot
 
     void Report(SellectMissionPanel panel)
     {
+        if (backPressed) return;
         var starsAfter = chosen?.index ?? starsBefore;
         extra = ",\"mission\":\"" + chosen?.name + "\",\"stars_before\":" + starsBefore.ToString(CultureInfo.InvariantCulture)
             + ",\"stars_after\":" + starsAfter.ToString(CultureInfo.InvariantCulture)
             + ",\"reward_doubled\":" + (RewardDoubled() ? "true" : "false")
             + ",\"offered_next\":\"" + panel.nowLevel?.name + "\"";
+        if (road) extra += RoadFields();
+        if (LeaveForMainMenu(panel)) return;
         scene = HangarScene.Name;
         Finish(result!);
     }

@@ -27,15 +27,20 @@ public sealed partial class MissionBot : Component
     // More fields for the final line, written by a run that started on the mission list.
     string extra = "";
 
-    /// <summary>Makes the bot; it lives across scene loads and plays the mission the host starts.</summary>
-    public static MissionBot Begin()
+    /// <summary>
+    /// Makes the bot; it lives across scene loads and plays the mission the host starts, or with
+    /// <paramref name="wholeRoad"/> the whole road from the main menu and back.
+    /// </summary>
+    public static MissionBot Begin(bool wholeRoad = false)
     {
         // The bot holds the device's controls, so the HUD's stick is the one on screen.
         HelicopterController.indexController = 0;
         outcome = null;
         var go = new GameObject("MissionBot");
         DontDestroyOnLoad(go);
-        return go.AddComponent<MissionBot>();
+        var bot = go.AddComponent<MissionBot>();
+        bot.road = wholeRoad;
+        return bot;
     }
 
     protected override void Update()
@@ -44,6 +49,7 @@ public sealed partial class MissionBot : Component
         if (!clock.IsRunning) clock.Start();
         frames++;
         waitClock += Time.unscaledDeltaTime;
+        if (AtMainMenu()) return;
         if (AtHangar()) return;
         if (Confirmed()) return;
         var level = LevelManager.instance;
@@ -55,6 +61,7 @@ public sealed partial class MissionBot : Component
             Finish("nothing-to-play");
             return;
         }
+        NoteFlown();
         if (StartMission()) return;
         if (ConfirmEndPage(level)) { Release(); return; }
         played += Time.deltaTime;

@@ -46,12 +46,7 @@ public sealed partial class SellectMissionPanel : Component
         levelPool.Init();
         levelPool.HideAll();
         if (next_btn is not null) next_btn.onClick = Next;
-        if (back_btn is not null)
-        {
-            back_btn.onClick = Previous;
-            // Without a main menu to go back to, the button would lead nowhere.
-            back_btn.gameObject.SetActive(SceneManager.Exists(mainMenuScene));
-        }
+        if (back_btn is not null) back_btn.onClick = Previous;
     }
 
     protected override void Start()

@@ -46,8 +46,7 @@ public sealed class PausePageTests
     {
         using var host = new HeadlessHost();
         Fresh.Run();
-        var loaded = 0;
-        SceneManager.Register("MainMenu", () => loaded++);
+        MainMenuScene.Register();
         var page = PageWorld.Pause();
         host.Step();
 
@@ -55,7 +54,7 @@ public sealed class PausePageTests
         PageWorld.Press(host, page.mainMenu_btn!);
         host.Step();
 
-        Assert.Equal(1, loaded);
+        Assert.NotNull(EngineObject.FindObjectOfType<MainMenuUi>());
         Assert.Equal("MainMenu", SceneManager.ActiveSceneName);
         Assert.Equal(1, Time.timeScale);
     }

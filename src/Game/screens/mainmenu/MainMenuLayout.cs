@@ -1,0 +1,80 @@
+using System.Numerics;
+using Orvane;
+using Skyguard.Engine;
+
+/// <summary>
+/// The main menu's interface over the showroom: the game's name in the top right, the start and shop
+/// buttons in the bottom right where a right-to-left reader ends, the settings, contact and rating
+/// buttons in the bottom left, and the name of the helicopter on the stand between them.
+/// </summary>
+public static class MainMenuLayout
+{
+    public const string Title = "اسکای‌گارد";
+    public const string Motto = "نگهبان آسمان";
+    public const string StartLabel = "شروع";
+    public const string ShopLabel = "فروشگاه";
+    public const string SettingLabel = "تنظیمات";
+    public const string ContactLabel = "تماس با ما";
+    public const string RateLabel = "امتیاز بدهید";
+    public const string HelicopterCaption = "بالگرد: ";
+
+    static readonly Color Gold = Color.FromHex("#F2B233");
+    static readonly Color Face = new(0.05f, 0.08f, 0.12f, 0.72f);
+    static readonly Color Plain = Color.FromHex("#3D4F66");
+
+    public static MainMenuUi Build(Transform canvas, GameObject?[] models, SettingPage? setting)
+    {
+        var holder = RectTransform.Create("MainMenuUi", canvas);
+        holder.Stretch();
+        holder.gameObject.SetActive(false); // the controller wakes with its buttons set
+        var menu = holder.gameObject.AddComponent<MainMenuUi>();
+        menu.helicopters = models;
+        Heading(holder.transform);
+
+        menu.start_btn = Quiet(UiFactory.Button("Start", holder.transform, new Vector2(1, 0), new Vector2(-190, 78), new Vector2(340, 100), StartLabel, Color.FromHex("#2E9E5B")), 40);
+        menu.shop_btn = Quiet(UiFactory.Button("Shop", holder.transform, new Vector2(1, 0), new Vector2(-510, 70), new Vector2(240, 84), ShopLabel, Color.FromHex("#D9822B")), 32);
+        menu.settingShow_btn = Quiet(UiFactory.Button("Setting", holder.transform, new Vector2(0, 0), new Vector2(535, 66), new Vector2(190, 68), SettingLabel, Plain), 26);
+        menu.contactUs_btn = Quiet(UiFactory.Button("ContactUs", holder.transform, new Vector2(0, 0), new Vector2(325, 66), new Vector2(190, 68), ContactLabel, Plain), 26);
+        menu.rate_btn = Quiet(UiFactory.Button("Rate", holder.transform, new Vector2(0, 0), new Vector2(115, 66), new Vector2(190, 68), RateLabel, Plain), 26);
+
+        if (setting is not null)
+        {
+            var panel = new SettingPageStandIn(setting);
+            menu.Setting = panel;
+            menu.contactUs = panel;
+        }
+        menu.rate = new RateStandIn();
+        if (StoredHelicopter.Of(HelicopterCatalogue.Load()) is { } flown) Caption(holder.transform, flown);
+        holder.gameObject.SetActive(true);
+        return menu;
+    }
+
+    static void Heading(Transform parent)
+    {
+        var title = UiFactory.Label("Title", parent, Title, 60, Gold, TextAnchor.MiddleRight);
+        title.rectTransform.Place(new Vector2(1, 1), new Vector2(1, 1), new Vector2(-170, -52), new Vector2(300, 80));
+        title.outlineColor = new Color(0, 0, 0, 0.6f);
+        title.outlineWidth = 3;
+        var motto = UiFactory.Label("Motto", parent, Motto, 28, Color.FromHex("#DDE6F0"), TextAnchor.MiddleRight);
+        motto.rectTransform.Place(new Vector2(1, 1), new Vector2(1, 1), new Vector2(-170, -114), new Vector2(300, 40));
+        motto.outlineColor = new Color(0, 0, 0, 0.5f);
+        motto.outlineWidth = 2;
+    }
+
+    // The menu plays its own click, so the button does not play one too.
+    static ButtonController Quiet(ButtonController button, int fontSize)
+    {
+        button.sfx = SpecialData.Sound.Sfx.none;
+        button.delay = 0.2f;
+        if (button.transform.Find("Label")?.gameObject.GetComponent<Text>() is { } label) label.fontSize = fontSize;
+        return button;
+    }
+
+    // The helicopter on the stand, named under it.
+    static void Caption(Transform parent, HelicopterData helicopter)
+    {
+        var face = UiFactory.Panel("Helicopter", parent, new Vector2(0.5f, 0), new Vector2(0, 148), new Vector2(320, 52), Face, Sprite.RoundedRect(20, 96, 96, "CaptionFace"));
+        face.raycastTarget = false;
+        UiFactory.Label("Label", face.transform, HelicopterCaption + helicopter.persianName, 26, Color.white);
+    }
+}
