@@ -47,24 +47,23 @@ public sealed class MainMenuSceneTests
             Assert.True(ShopManager.Instance!.root!.activeInHierarchy);
             ShopManager.Instance.Hide();
 
-            var setting = (SettingPage)GameManager.setting!;
+            var pages = EngineObject.FindObjectOfType<MenuPages>()!;
             Buttons.Press(host, menu.settingShow_btn!);
-            Assert.True(setting.root!.activeInHierarchy);
-            Buttons.Press(host, setting.back_btn!);
-            Assert.False(setting.root.activeInHierarchy);
+            Assert.True(pages.setting!.panel!.activeInHierarchy);
+            Buttons.Press(host, pages.setting.close_btn!);
+            Assert.False(pages.setting.panel.activeInHierarchy);
 
             Buttons.Press(host, menu.contactUs_btn!);
-            Assert.True(setting.root.activeInHierarchy);
-            Assert.NotNull(setting.eitaa_btn);
+            Assert.True(pages.contact!.root!.activeInHierarchy);
+            Assert.NotNull(pages.contact.eitaa_btn);
 
             Buttons.Press(host, menu.rate_btn!);
-            Assert.True(MessageController.instance!.panel!.activeSelf);
-            Assert.Equal(RateStandIn.Message, MessageController.instance.message_txt!.text);
+            Assert.True(pages.rate!.root!.activeInHierarchy);
         }
         finally { Screen.Reset(); }
     }
 
-    static readonly string[] Parts = ["Title", "Motto", "CounterCoin", "CounterGem", "CounterEnergy", "Start", "Shop", "Setting", "ContactUs", "Rate", "Helicopter"];
+    static readonly string[] Parts = ["Title", "Motto", "CounterCoin", "CounterGem", "CounterEnergy", "Start", "Shop", "SettingButton", "ContactUsButton", "RateButton", "Helicopter"];
 
     static Rect ScreenRect(string name) => GameObject.Find(name)!.GetComponent<RectTransform>()!.GetScreenRect();
 

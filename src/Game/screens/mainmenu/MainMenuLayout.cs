@@ -22,7 +22,7 @@ public static class MainMenuLayout
     static readonly Color Face = new(0.05f, 0.08f, 0.12f, 0.72f);
     static readonly Color Plain = Color.FromHex("#3D4F66");
 
-    public static MainMenuUi Build(Transform canvas, GameObject?[] models, SettingPage? setting)
+    public static MainMenuUi Build(Transform canvas, GameObject?[] models, MenuPages? pages)
     {
         var holder = RectTransform.Create("MainMenuUi", canvas);
         holder.Stretch();
@@ -33,17 +33,13 @@ public static class MainMenuLayout
 
         menu.start_btn = Quiet(UiFactory.Button("Start", holder.transform, new Vector2(1, 0), new Vector2(-190, 78), new Vector2(340, 100), StartLabel, Color.FromHex("#2E9E5B")), 40);
         menu.shop_btn = Quiet(UiFactory.Button("Shop", holder.transform, new Vector2(1, 0), new Vector2(-510, 70), new Vector2(240, 84), ShopLabel, Color.FromHex("#D9822B")), 32);
-        menu.settingShow_btn = Quiet(UiFactory.Button("Setting", holder.transform, new Vector2(0, 0), new Vector2(535, 66), new Vector2(190, 68), SettingLabel, Plain), 26);
-        menu.contactUs_btn = Quiet(UiFactory.Button("ContactUs", holder.transform, new Vector2(0, 0), new Vector2(325, 66), new Vector2(190, 68), ContactLabel, Plain), 26);
-        menu.rate_btn = Quiet(UiFactory.Button("Rate", holder.transform, new Vector2(0, 0), new Vector2(115, 66), new Vector2(190, 68), RateLabel, Plain), 26);
+        menu.settingShow_btn = Quiet(UiFactory.Button("SettingButton", holder.transform, new Vector2(0, 0), new Vector2(535, 66), new Vector2(190, 68), SettingLabel, Plain), 26);
+        menu.contactUs_btn = Quiet(UiFactory.Button("ContactUsButton", holder.transform, new Vector2(0, 0), new Vector2(325, 66), new Vector2(190, 68), ContactLabel, Plain), 26);
+        menu.rate_btn = Quiet(UiFactory.Button("RateButton", holder.transform, new Vector2(0, 0), new Vector2(115, 66), new Vector2(190, 68), RateLabel, Plain), 26);
 
-        if (setting is not null)
-        {
-            var panel = new SettingPageStandIn(setting);
-            menu.Setting = panel;
-            menu.contactUs = panel;
-        }
-        menu.rate = new RateStandIn();
+        menu.Setting = pages?.setting;
+        menu.contactUs = pages?.contact;
+        menu.rate = pages?.rate;
         if (StoredHelicopter.Of(HelicopterCatalogue.Load()) is { } flown) Caption(holder.transform, flown);
         holder.gameObject.SetActive(true);
         return menu;

@@ -21,11 +21,11 @@ public static class MainMenuScene
         var models = ShowroomModels.Build(stand, HelicopterCatalogue.Load());
         Rig(stand);
         new GameObject("GameManager").AddComponent<GameManager>();
-        var setting = Templates.Instantiate(SettingsPages.Template)?.GetComponent<SettingsPages>()?.setting;
+        var pages = Templates.Instantiate(MenuPages.Template)?.GetComponent<MenuPages>();
 
         var canvas = UiFactory.Canvas("Canvas");
         CurrencyCounters.Build(canvas.transform);
-        MainMenuLayout.Build(canvas.transform, models, setting);
+        MainMenuLayout.Build(canvas.transform, models, pages);
         MessageBox.Build(canvas.transform, "باشه", "بستن");
     }
 

@@ -1,7 +1,7 @@
 using Skyguard.Engine;
 
 /// <summary>The main menu's contact panel: the game's pages on two messengers, links from the app settings.</summary>
-public sealed class ContactUS : Component
+public sealed class ContactUS : Component, IMenuContact
 {
     public GameObject? root;
     public Button? back_btn;

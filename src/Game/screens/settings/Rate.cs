@@ -6,7 +6,7 @@ namespace Orvane.Controller.Rate;
 /// The rating prompt. Counted requests (<see cref="Show"/>) open it from the fifth on, until the player has
 /// been sent to the game's comment page once; the menu's rate button opens it at once (<see cref="ShowForce"/>).
 /// </summary>
-public sealed class Rate : PageStructure
+public sealed class Rate : PageStructure, IMenuRate
 {
     public const string NowKey = "nowRate";
     public const string RatedKey = "Rate";

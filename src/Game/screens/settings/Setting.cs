@@ -5,7 +5,7 @@ using Skyguard.Engine;
 /// 30 or 60 frames per second (kept only when confirmed), the control mode and, on the desktop, full screen.
 /// The menu calls <see cref="Init"/> when it is made, so the stored choices apply before the panel ever opens.
 /// </summary>
-public sealed partial class Setting : Component
+public sealed partial class Setting : Component, IMenuSetting
 {
     public const string MusicKey = "Music";
     public const string SfxKey = "Sfx";
