@@ -41,7 +41,14 @@ public sealed partial class MissionBot
         var panel = HangarStep.FindPanel();
         if (panel is null) return false;
         if (!HangarStep.IsShown(panel)) return true;
-        if (road) shopped = HangarStep.Run(panel);
+        if (road)
+        {
+            shopped = HangarStep.Run(panel);
+            // What the hangar spent is not the mission's: the reward is measured from here.
+            expected.Clear();
+            before.Clear();
+            if (chosen is not null) Snapshot(chosen.nowState.rewardWin);
+        }
         panelStarted = true;
         HangarStep.Start(panel);
         return true;
