@@ -28,6 +28,7 @@ public class WholeRoadBotTests
             Assert.Equal("win", first.GetProperty("result").GetString());
             Assert.Equal(chain[0].name, first.GetProperty("mission").GetString());
             Assert.Equal(1, first.GetProperty("stars_after").GetInt32());
+            Assert.True(first.GetProperty("reward_doubled").GetBoolean(), "the win video doubled the reward, whatever the hangar spent before");
             var helicopter = first.GetProperty("helicopter").GetString();
             Assert.False(string.IsNullOrEmpty(helicopter));
             var bought = first.GetProperty("bought").GetBoolean();
