@@ -66,18 +66,21 @@ public sealed class HangarCameraTests
         finally { Screen.Reset(); }
     }
 
-    [Fact]
-    public void A_sideways_drag_turns_the_rig_by_the_pointer_travel_times_the_frame_time_and_the_rate()
+    [Theory]
+    [InlineData(1f / 30f)]
+    [InlineData(1f / 60f)]
+    [InlineData(1f / 144f)]
+    public void A_sideways_drag_turns_the_rig_by_the_pointer_travel_times_the_rate_whatever_the_frame_rate(float frameSeconds)
     {
-        using var host = new HeadlessHost();
+        using var host = new HeadlessHost(frameSeconds: frameSeconds);
         try
         {
             var rig = Rig(host);
-            rig.speedRotate = 600f;
-            // 0.25 of the screen's width: 0.25 × (1/60) × 600 = 2.5 degrees.
+            rig.speedRotate = 2f;
+            // 0.25 of the screen's width: 0.25 × 36 × 2 = 18 degrees, in however many frames the drag takes.
             Drag(host, Line(new Vector2(320, 360), new Vector2(640, 360), 10));
 
-            Assert.Equal(32.5f, rig.transform.localEulerAngles.Y, 2);
+            Assert.Equal(48f, rig.transform.localEulerAngles.Y, 2);
             Assert.Equal(10f, Pitch(rig), 3);
         }
         finally { Screen.Reset(); }

@@ -38,7 +38,7 @@ public sealed class HangarStand
         rig.resetDegreeCamera = new Vector3(8f, 30f, 0f);
         rig.limitX = new Vector2(-4f, 40f);
         // Pointer travel is in viewport units per frame: a drag across the screen turns the rig about half round.
-        rig.speedRotate = 9000f;
+        rig.speedRotate = 4f; // about 150 degrees for a drag across the screen
         rig.speedMoveCamera = 5f;
         rig.speedZoomCamera = 30f;
         rig.ani = Transition(rigObject);

@@ -14,7 +14,7 @@ public sealed partial class HangerCameraController
     public void TurnTo(Vector3 angles) => goalAngles = angles;
 
     // Answers whether the rig is still turning, so the idle spin waits.
-    bool Turning()
+    protected override bool Turning()
     {
         if (goalAngles is not { } goal) return false;
         if (Input.GetMouseButton(0))
