@@ -19,7 +19,7 @@ public class CommandLineTests
     [InlineData(new[] { "--headless", "--frame-time", "0.2:0.05" }, "shorter time first")]
     [InlineData(new[] { "--headless", "--frame-time", "0.01:" }, "--frame-time wants")]
     [InlineData(new[] { "--frame-time", "0.02" }, "only applies with --headless")]
-    public void WrongArgumentsAreNamed(string[] args, string message)
+    public void Wrong_arguments_are_named(string[] args, string message)
     {
         var (options, error) = HostOptions.Parse(args);
         Assert.Null(options);
@@ -27,7 +27,7 @@ public class CommandLineTests
     }
 
     [Fact]
-    public void AllOptionsParse()
+    public void All_options_parse()
     {
         var (o, error) = HostOptions.Parse(new[] { "--data-dir", "d", "--scene", "Hanger", "--frames", "30", "--screenshot", "s.png", "--size", "800x600", "--headless", "--autoplay", "--editor" });
         Assert.Null(error);
@@ -40,7 +40,7 @@ public class CommandLineTests
     [InlineData("1/144", 1f / 144f, 1f / 144f)]
     [InlineData("0.005:0.2", 0.005f, 0.2f)]
     [InlineData("1/144:1/30", 1f / 144f, 1f / 30f)]
-    public void FrameTimesParseAsOneTimeOrARange(string text, float min, float max)
+    public void Frame_times_parse_as_one_time_or_a_range(string text, float min, float max)
     {
         var (o, error) = HostOptions.Parse(new[] { "--headless", "--frame-time", text });
         Assert.Null(error);
@@ -48,7 +48,7 @@ public class CommandLineTests
     }
 
     [Fact]
-    public void HeadlessFramesLastASixtiethUnlessToldOtherwise()
+    public void Headless_frames_last_a_sixtieth_unless_told_otherwise()
     {
         var (o, _) = HostOptions.Parse(new[] { "--headless" });
         Assert.True(o!.FrameTimes.IsFixed);
@@ -56,7 +56,7 @@ public class CommandLineTests
     }
 
     [Fact]
-    public void WithoutADisplayTheGameSaysSoAndExits()
+    public void Without_a_display_the_game_says_so_and_exits()
     {
         var folder = GameProcess.TempFolder();
         try
@@ -75,7 +75,7 @@ public class CommandLineTests
     }
 
     [Fact]
-    public void HeadlessRunsTheLoopAndKeepsItsSettingsInTheDataFolder()
+    public void Headless_runs_the_loop_and_keeps_its_settings_in_the_data_folder()
     {
         var folder = GameProcess.TempFolder();
         try

@@ -20,7 +20,7 @@ public class MissionBotTests : IClassFixture<FrameTimeRuns>
     // ones mix both: the game and the bot must come out the same.
     [Theory]
     [MemberData(nameof(ScenesAndFrameTimes))]
-    public void TheBotWinsWhateverTheFrameTimes(string scene, string frameTime)
+    public void The_bot_wins_whatever_the_frame_times(string scene, string frameTime)
     {
         var (code, stdout, stderr) = frameTimeRuns.Result(scene, frameTime);
         Assert.True(code == 0, "exit " + code + "\n" + stderr);
@@ -35,7 +35,7 @@ public class MissionBotTests : IClassFixture<FrameTimeRuns>
 
     [Theory]
     [MemberData(nameof(Missions))]
-    public void TheBotWinsTheMissionAtTheFirstTier(string scene)
+    public void The_bot_wins_the_mission_at_the_first_tier(string scene)
     {
         var folder = GameProcess.TempFolder();
         try
@@ -52,7 +52,7 @@ public class MissionBotTests : IClassFixture<FrameTimeRuns>
     }
 
     [Fact]
-    public void FromTheMissionListTheBotEarnsAStarAndTheDoubledRewardAndIsOfferedTheNextMission()
+    public void From_the_mission_list_the_bot_earns_a_star_and_the_doubled_reward_and_is_offered_the_next_mission()
     {
         var folder = GameProcess.TempFolder();
         try
@@ -79,7 +79,7 @@ public class MissionBotTests : IClassFixture<FrameTimeRuns>
     [Theory]
     [InlineData("Mission01", "30", "unfinished")]
     [InlineData("Showcase", null, "nothing-to-play")]
-    public void ARunThatIsNotWonEndsWithItsLineAndFails(string scene, string? frames, string expected)
+    public void A_run_that_is_not_won_ends_with_its_line_and_fails(string scene, string? frames, string expected)
     {
         var folder = GameProcess.TempFolder();
         try
@@ -97,7 +97,7 @@ public class MissionBotTests : IClassFixture<FrameTimeRuns>
     }
 
     [Fact]
-    public void WithEveryMissionAtThreeStarsTheListHasNothingToPlay()
+    public void With_every_mission_at_three_stars_the_list_has_nothing_to_play()
     {
         var folder = GameProcess.TempFolder();
         try

@@ -11,7 +11,7 @@ public class StartRefusalTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AnUnknownSceneIsRefusedWithTheListOfScenes(bool autoplay)
+    public void An_unknown_scene_is_refused_with_the_list_of_scenes(bool autoplay)
     {
         var folder = GameProcess.TempFolder();
         try
@@ -32,7 +32,7 @@ public class StartRefusalTests
     }
 
     [Fact]
-    public void ADataFolderThatIsAFileIsNamedAsNotUsable()
+    public void A_data_folder_that_is_a_file_is_named_as_not_usable()
     {
         var folder = GameProcess.TempFolder();
         try
@@ -48,7 +48,7 @@ public class StartRefusalTests
     }
 
     [Fact]
-    public void AScreenshotPathThatIsAFolderIsRefused()
+    public void A_screenshot_path_that_is_a_folder_is_refused()
     {
         var folder = GameProcess.TempFolder();
         try
@@ -62,7 +62,7 @@ public class StartRefusalTests
     }
 
     [Fact]
-    public void AScreenshotThatCannotBeWrittenIsAFailure()
+    public void A_screenshot_that_cannot_be_written_is_a_failure()
     {
         Assert.True(GameProcess.HasXvfb(), "xvfb-run is needed for the window test (apt-get install xvfb)");
         var folder = GameProcess.TempFolder();
@@ -85,7 +85,7 @@ public class StartRefusalTests
     }
 
     [Fact]
-    public void WithoutADataFolderTheGameSaysTheDataIsMissing()
+    public void Without_a_data_folder_the_game_says_the_data_is_missing()
     {
         var install = GameProcess.InstallWithData(null);
         var folder = GameProcess.TempFolder();
@@ -108,7 +108,7 @@ public class StartRefusalTests
     [InlineData("helicopters.json", "\"gun_01\": \"MachineGun\"", "\"gun_01\": \"NoSuchGun\"", "helicopters.json: helicopters[0].gun_01")]
     [InlineData("missions/scenes/Mission02.json", null, null, "missions/levels.json: levels[1].sceneName")]
     [InlineData("app-settings.json", "{", "[", "app-settings.json")]
-    public void BrokenDataIsRejectedByTheCheckAndByTheGame(string file, string? find, string? replace, string named)
+    public void Broken_data_is_rejected_by_the_check_and_by_the_game(string file, string? find, string? replace, string named)
     {
         var install = GameProcess.InstallWithData(data =>
         {

@@ -10,7 +10,7 @@ namespace Skyguard.Desktop.Tests;
 public class WindowSmokeTests
 {
     [Fact]
-    public void ShowcaseDrawsTheWorldAndThePanel()
+    public void Showcase_draws_the_world_and_the_panel()
     {
         Assert.True(GameProcess.HasXvfb(), "xvfb-run is needed for the window test (apt-get install xvfb)");
         var folder = GameProcess.TempFolder();

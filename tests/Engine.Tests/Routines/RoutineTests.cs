@@ -29,7 +29,7 @@ public class RoutineTests
     }
 
     [Fact]
-    public void RunsToFirstWaitAtOnceThenResumesInOrder()
+    public void Runs_to_first_wait_at_once_then_resumes_in_order()
     {
         using var host = new HeadlessHost(0.1f);
         var owner = new GameObject("o").AddComponent<Host>();
@@ -56,7 +56,7 @@ public class RoutineTests
     [Theory]
     [InlineData(true, true)]
     [InlineData(false, false)]
-    public void AtTimeScaleZeroOnlyRealTimeWaitsFinish(bool realTime, bool finishes)
+    public void At_time_scale_zero_only_real_time_waits_finish(bool realTime, bool finishes)
     {
         using var host = new HeadlessHost(0.1f);
         var owner = new GameObject("o").AddComponent<Host>();
@@ -77,7 +77,7 @@ public class RoutineTests
     }
 
     [Fact]
-    public void StopsWhenObjectDeactivatedOrDestroyedOrStopped()
+    public void Stops_when_object_deactivated_or_destroyed_or_stopped()
     {
         using var host = new HeadlessHost();
         var log = new List<string>();
@@ -107,7 +107,7 @@ public class RoutineTests
     }
 
     [Fact]
-    public void WaitUntilResumesOnTheFrameTheConditionHolds()
+    public void Wait_until_resumes_on_the_frame_the_condition_holds()
     {
         using var host = new HeadlessHost();
         var owner = new GameObject("o").AddComponent<Host>();

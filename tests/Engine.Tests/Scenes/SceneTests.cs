@@ -6,7 +6,7 @@ namespace Skyguard.Engine.Tests;
 public class SceneTests
 {
     [Fact]
-    public void LoadTakesEffectNextFrameDestroysUnkeptAndStartsNewObjects()
+    public void Load_takes_effect_next_frame_destroys_unkept_and_starts_new_objects()
     {
         using var host = new HeadlessHost();
         var journal = Recorder.Journal = new List<string>();
@@ -36,7 +36,7 @@ public class SceneTests
     }
 
     [Fact]
-    public void UnknownSceneIsLoggedAndIgnored()
+    public void Unknown_scene_is_logged_and_ignored()
     {
         using var host = new HeadlessHost();
         var lines = new List<string>();

@@ -9,10 +9,10 @@ namespace Skyguard.Game.Tests;
 public class DataCatalogTests
 {
     [Fact]
-    public void ShippedDataPassesEveryCheck() => Assert.Empty(DataCatalog.CheckAll());
+    public void Shipped_data_passes_every_check() => Assert.Empty(DataCatalog.CheckAll());
 
     [Fact]
-    public void ABrokenFileIsNamedWithItsProblemAndTheOthersStillLoad()
+    public void A_broken_file_is_named_with_its_problem_and_the_others_still_load()
     {
         var problems = CheckBroken(copy => File.WriteAllText(Path.Combine(copy, "currencies.json"), "{ \"currencies\": [ { \"name\": \"Coin\", \"colour\": 3 } ] }"));
         var only = Assert.Single(problems);
@@ -40,7 +40,7 @@ public class DataCatalogTests
 
     [Theory]
     [MemberData(nameof(BrokenData))]
-    public void EveryReferenceAndRangeTheGameReliesOnIsChecked(string file, string? find, string? replace, string named, string problem)
+    public void Every_reference_and_range_the_game_relies_on_is_checked(string file, string? find, string? replace, string named, string problem)
     {
         var problems = CheckBroken(copy =>
         {
@@ -60,7 +60,7 @@ public class DataCatalogTests
     }
 
     [Fact]
-    public void WithoutADataFolderTheCheckSaysTheDataIsMissing()
+    public void Without_a_data_folder_the_check_says_the_data_is_missing()
     {
         var shipped = GameData.Root;
         try

@@ -15,7 +15,7 @@ public class ParticleEmissionTests
     }
 
     [Fact]
-    public void BurstsEmitTheirCountWhenTheCyclePassesTheirTime()
+    public void Bursts_emit_their_count_when_the_cycle_passes_their_time()
     {
         using var host = new HeadlessHost(0.05f);
         var ps = Make();
@@ -32,7 +32,7 @@ public class ParticleEmissionTests
     }
 
     [Fact]
-    public void ALoopingSystemRepeatsItsBurstsEachCycle()
+    public void A_looping_system_repeats_its_bursts_each_cycle()
     {
         using var host = new HeadlessHost(0.1f);
         var ps = Make();
@@ -45,7 +45,7 @@ public class ParticleEmissionTests
     }
 
     [Fact]
-    public void RateOverTimeEmitsThatManyPerSecond()
+    public void Rate_over_time_emits_that_many_per_second()
     {
         using var host = new HeadlessHost(1f / 60f);
         var ps = Make();
@@ -56,7 +56,7 @@ public class ParticleEmissionTests
     }
 
     [Fact]
-    public void RateOverDistanceEmitsAsTheObjectMoves()
+    public void Rate_over_distance_emits_as_the_object_moves()
     {
         using var host = new HeadlessHost(0.1f);
         var ps = Make();
@@ -74,7 +74,7 @@ public class ParticleEmissionTests
     }
 
     [Fact]
-    public void TheBufferNeverHoldsMoreThanMaxParticles()
+    public void The_buffer_never_holds_more_than_max_particles()
     {
         using var host = new HeadlessHost();
         var ps = Make();
@@ -91,7 +91,7 @@ public class ParticleEmissionTests
     }
 
     [Fact]
-    public void EmitWorksWithoutPlaying()
+    public void Emit_works_without_playing()
     {
         using var host = new HeadlessHost();
         var ps = Make();

@@ -14,7 +14,7 @@ public class ParticleLifecycleTests
     }
 
     [Fact]
-    public void ParticlesDieAfterTheirLifetimeAndANonLoopingSystemThenEnds()
+    public void Particles_die_after_their_lifetime_and_a_non_looping_system_then_ends()
     {
         using var host = new HeadlessHost(0.05f);
         var ps = Make("fx");
@@ -33,7 +33,7 @@ public class ParticleLifecycleTests
     }
 
     [Fact]
-    public void PlayWithChildrenPlaysTheWholeBranch()
+    public void Play_with_children_plays_the_whole_branch()
     {
         using var host = new HeadlessHost();
         var root = Make("explosion");
@@ -49,7 +49,7 @@ public class ParticleLifecycleTests
     }
 
     [Fact]
-    public void AliveCountsParticlesInChildren()
+    public void Alive_counts_particles_in_children()
     {
         using var host = new HeadlessHost();
         var root = Make("explosion");
@@ -62,7 +62,7 @@ public class ParticleLifecycleTests
     }
 
     [Fact]
-    public void StopLetsParticlesLiveOutUnlessCleared()
+    public void Stop_lets_particles_live_out_unless_cleared()
     {
         using var host = new HeadlessHost();
         var ps = Make("fx");
@@ -77,7 +77,7 @@ public class ParticleLifecycleTests
     }
 
     [Fact]
-    public void PlayOnAwakeStartsWhenTheObjectIsActivatedAndDeactivationClears()
+    public void Play_on_awake_starts_when_the_object_is_activated_and_deactivation_clears()
     {
         using var host = new HeadlessHost();
         var ps = new GameObject("fx").AddComponent<ParticleSystem>();
@@ -92,7 +92,7 @@ public class ParticleLifecycleTests
     }
 
     [Fact]
-    public void PauseFreezesAndPlayResumes()
+    public void Pause_freezes_and_play_resumes()
     {
         using var host = new HeadlessHost(0.1f);
         var ps = Make("fx");

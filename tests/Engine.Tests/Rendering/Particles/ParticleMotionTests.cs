@@ -20,7 +20,7 @@ public class ParticleMotionTests
     }
 
     [Fact]
-    public void TimeScaleZeroFreezesParticlesUnlessTheSystemRunsOnRealTime()
+    public void Time_scale_zero_freezes_particles_unless_the_system_runs_on_real_time()
     {
         using var host = new HeadlessHost(0.1f);
         var ps = Make(2f);
@@ -36,7 +36,7 @@ public class ParticleMotionTests
     }
 
     [Fact]
-    public void GravityPullsAndDampingSlows()
+    public void Gravity_pulls_and_damping_slows()
     {
         using var host = new HeadlessHost(0.01f);
         var falling = Make(0f);
@@ -51,7 +51,7 @@ public class ParticleMotionTests
     }
 
     [Fact]
-    public void ConeWithNoAngleFliesAlongTheObjectsForward()
+    public void Cone_with_no_angle_flies_along_the_objects_forward()
     {
         using var host = new HeadlessHost(0.1f);
         var ps = Make(5f);
@@ -62,7 +62,7 @@ public class ParticleMotionTests
     }
 
     [Fact]
-    public void WorldParticlesStayBehindAMovingObjectLocalOnesMoveWithIt()
+    public void World_particles_stay_behind_a_moving_object_local_ones_move_with_it()
     {
         using var host = new HeadlessHost(0.1f);
         var world = Make(0f);
@@ -78,7 +78,7 @@ public class ParticleMotionTests
     }
 
     [Fact]
-    public void ColourAndSizeFollowTheLifetimeModules()
+    public void Colour_and_size_follow_the_lifetime_modules()
     {
         using var host = new HeadlessHost(0.1f);
         var ps = Make(0f);
@@ -102,7 +102,7 @@ public class ParticleMotionTests
     [InlineData(ParticleShapeType.Sphere)]
     [InlineData(ParticleShapeType.Box)]
     [InlineData(ParticleShapeType.Cone)]
-    public void ParticlesAreBornInsideTheirShape(ParticleShapeType type)
+    public void Particles_are_born_inside_their_shape(ParticleShapeType type)
     {
         using var host = new HeadlessHost();
         var ps = Make(1f);
@@ -132,7 +132,7 @@ public class ParticleMotionTests
     }
 
     [Fact]
-    public void ASphereShellOfNoThicknessEmitsOnTheSurface()
+    public void A_sphere_shell_of_no_thickness_emits_on_the_surface()
     {
         using var host = new HeadlessHost();
         var ps = Make(1f);
@@ -144,7 +144,7 @@ public class ParticleMotionTests
     }
 
     [Fact]
-    public void SimulatingAFullSystemAllocatesNothing()
+    public void Simulating_a_full_system_allocates_nothing()
     {
         using var host = new HeadlessHost();
         var ps = Make(3f);

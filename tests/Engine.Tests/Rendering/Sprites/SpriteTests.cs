@@ -11,11 +11,11 @@ public class SpriteTests
     [InlineData("images/../../x.png")]
     [InlineData("/etc/passwd")]
     [InlineData("  ")]
-    public void FilePathsMustStayInsideTheContentFolder(string path) =>
+    public void File_paths_must_stay_inside_the_content_folder(string path) =>
         Assert.Throws<ArgumentException>(() => Sprite.FromFile("bad", path));
 
     [Fact]
-    public void FileSpritesKeepARegionAndNormaliseSeparators()
+    public void File_sprites_keep_a_region_and_normalise_separators()
     {
         var sprite = Sprite.FromFile("icon", @"images\hud.png", new Rect(32f, 0f, 64f, 32f)) ;
         Assert.Equal("images/hud.png", sprite.path);
@@ -24,7 +24,7 @@ public class SpriteTests
     }
 
     [Fact]
-    public void RoundedRectsNineSliceAlongTheirCorners()
+    public void Rounded_rects_nine_slice_along_their_corners()
     {
         var panel = Sprite.RoundedRect(12f, 128f, 64f);
         Assert.Equal(SpriteShape.RoundedRect, panel.shape);
@@ -34,7 +34,7 @@ public class SpriteTests
     }
 
     [Fact]
-    public void RendererSizeDefaultsToTheSpritesWorldSize()
+    public void Renderer_size_defaults_to_the_sprites_world_size()
     {
         using var host = new HeadlessHost();
         var r = new GameObject("marker").AddComponent<SpriteRenderer>();

@@ -22,7 +22,7 @@ public class TrailTests
     }
 
     [Fact]
-    public void PointsOlderThanTheTrailTimeDrop()
+    public void Points_older_than_the_trail_time_drop()
     {
         using var host = new HeadlessHost(0.1f);
         var trail = Make();
@@ -36,7 +36,7 @@ public class TrailTests
     }
 
     [Fact]
-    public void PointsAreAtLeastTheMinimumDistanceApart()
+    public void Points_are_at_least_the_minimum_distance_apart()
     {
         using var host = new HeadlessHost(0.1f);
         var trail = Make();
@@ -48,7 +48,7 @@ public class TrailTests
     }
 
     [Fact]
-    public void ClearEmptiesAndAStillObjectAddsOnePoint()
+    public void Clear_empties_and_a_still_object_adds_one_point()
     {
         using var host = new HeadlessHost(0.1f);
         var trail = Make();
@@ -60,7 +60,7 @@ public class TrailTests
     }
 
     [Fact]
-    public void NotEmittingAddsNothingAndTimeScaleZeroAgesNothing()
+    public void Not_emitting_adds_nothing_and_time_scale_zero_ages_nothing()
     {
         using var host = new HeadlessHost(0.1f);
         var trail = Make();
@@ -78,7 +78,7 @@ public class TrailTests
     }
 
     [Fact]
-    public void AFullRingKeepsTheNewestPoints()
+    public void A_full_ring_keeps_the_newest_points()
     {
         using var host = new HeadlessHost(0.1f);
         var trail = Make();
@@ -90,7 +90,7 @@ public class TrailTests
     }
 
     [Fact]
-    public void WidthAndColourBlendFromHeadToTail()
+    public void Width_and_colour_blend_from_head_to_tail()
     {
         using var host = new HeadlessHost();
         var trail = Make();

@@ -23,7 +23,7 @@ public class JoystickTests
     [InlineData(-60f, 80f, -0.6f, 0.8f)]
     [InlineData(95f, 95f, 0.7071f, 0.7071f)]
     [InlineData(5f, 0f, 0f, 0f)]
-    public void DirectionIsTheOffsetFromTheCentreAtMostOneLong(float dx, float dy, float x, float y)
+    public void Direction_is_the_offset_from_the_centre_at_most_one_long(float dx, float dy, float x, float y)
     {
         using var ui = new UiScene();
         var stick = MakeStick(ui, out _);
@@ -35,7 +35,7 @@ public class JoystickTests
     }
 
     [Fact]
-    public void TheHandleFollowsFromTheFirstPixelAndSnapsBackOnRelease()
+    public void The_handle_follows_from_the_first_pixel_and_snaps_back_on_release()
     {
         using var ui = new UiScene();
         var stick = MakeStick(ui, out var handle);
@@ -53,7 +53,7 @@ public class JoystickTests
     }
 
     [Fact]
-    public void TheFingerThatPressedItOwnsItUntilRelease()
+    public void The_finger_that_pressed_it_owns_it_until_release()
     {
         using var ui = new UiScene();
         var stick = MakeStick(ui, out _);

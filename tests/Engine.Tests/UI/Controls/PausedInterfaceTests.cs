@@ -6,7 +6,7 @@ namespace Skyguard.Engine.Tests;
 public class PausedInterfaceTests
 {
     [Fact]
-    public void ControlsAnswerAtTimeScaleZero()
+    public void Controls_answer_at_time_scale_zero()
     {
         using var ui = new UiScene();
         Time.timeScale = 0f;
@@ -23,7 +23,7 @@ public class PausedInterfaceTests
     }
 
     [Fact]
-    public void TintsFadeInRealTimeWhilePaused()
+    public void Tints_fade_in_real_time_while_paused()
     {
         using var ui = new UiScene();
         Time.timeScale = 0f;

@@ -21,7 +21,7 @@ public class ScrollRectTests
     [InlineData(150f, 150f)]
     [InlineData(1000f, 400f)]
     [InlineData(-80f, 0f)]
-    public void DraggingMovesTheContentWithinItsEdges(float dragUp, float expectedY)
+    public void Dragging_moves_the_content_within_its_edges(float dragUp, float expectedY)
     {
         using var ui = new UiScene();
         var scroll = MakeList(ui, 600f, out var content);
@@ -34,7 +34,7 @@ public class ScrollRectTests
     }
 
     [Fact]
-    public void TheWheelScrollsAndStopsAtTheEnds()
+    public void The_wheel_scrolls_and_stops_at_the_ends()
     {
         using var ui = new UiScene();
         var scroll = MakeList(ui, 600f, out var content);
@@ -50,7 +50,7 @@ public class ScrollRectTests
     }
 
     [Fact]
-    public void ShortContentStaysAtItsPivot()
+    public void Short_content_stays_at_its_pivot()
     {
         using var ui = new UiScene();
         MakeList(ui, 120f, out var content);
@@ -62,7 +62,7 @@ public class ScrollRectTests
     }
 
     [Fact]
-    public void AButtonInTheListClicksUnlessThePressBecomesADrag()
+    public void A_button_in_the_list_clicks_unless_the_press_becomes_a_drag()
     {
         using var ui = new UiScene();
         MakeList(ui, 600f, out var content);
@@ -84,7 +84,7 @@ public class ScrollRectTests
     }
 
     [Fact]
-    public void WhatScrollsOutOfTheMaskIsNeitherDrawnNorClickable()
+    public void What_scrolls_out_of_the_mask_is_neither_drawn_nor_clickable()
     {
         using var ui = new UiScene();
         MakeList(ui, 600f, out var content);

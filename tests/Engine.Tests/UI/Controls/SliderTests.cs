@@ -29,7 +29,7 @@ public class SliderTests
     [InlineData(SliderDirection.TopToBottom, false, 300f, 150f, 8.75f)]
     [InlineData(SliderDirection.LeftToRight, true, 200f, 300f, 3f)]
     [InlineData(SliderDirection.LeftToRight, false, 500f, 300f, 10f)]
-    public void PressingSetsTheValueFromThePointer(SliderDirection direction, bool whole, float x, float y, float expected)
+    public void Pressing_sets_the_value_from_the_pointer(SliderDirection direction, bool whole, float x, float y, float expected)
     {
         using var ui = new UiScene();
         var slider = MakeSlider(ui, direction, out _, out _);
@@ -39,7 +39,7 @@ public class SliderTests
     }
 
     [Fact]
-    public void DraggingFollowsThePointerFromTheFirstPixelAndClamps()
+    public void Dragging_follows_the_pointer_from_the_first_pixel_and_clamps()
     {
         using var ui = new UiScene();
         var slider = MakeSlider(ui, SliderDirection.LeftToRight, out var fill, out var handle);
@@ -60,7 +60,7 @@ public class SliderTests
     }
 
     [Fact]
-    public void CodeSetsClampedValuesAndCanSkipTheEvent()
+    public void Code_sets_clamped_values_and_can_skip_the_event()
     {
         using var ui = new UiScene();
         var slider = MakeSlider(ui, SliderDirection.RightToLeft, out var fill, out _);

@@ -14,7 +14,7 @@ public class ToggleTests
     }
 
     [Fact]
-    public void AClickFlipsItAndTellsTheListenersOnlyWhenItChanges()
+    public void A_click_flips_it_and_tells_the_listeners_only_when_it_changes()
     {
         using var ui = new UiScene();
         var toggle = MakeToggle(ui, "sound", 100f, out var check);
@@ -32,7 +32,7 @@ public class ToggleTests
     }
 
     [Fact]
-    public void InAGroupOnlyOneIsOnAndTheLastCannotBeClickedOff()
+    public void In_a_group_only_one_is_on_and_the_last_cannot_be_clicked_off()
     {
         using var ui = new UiScene();
         var group = new GameObject("tabs").AddComponent<ToggleGroup>();
@@ -58,7 +58,7 @@ public class ToggleTests
     }
 
     [Fact]
-    public void TurningAllOffFromCodeIsAllowed()
+    public void Turning_all_off_from_code_is_allowed()
     {
         using var ui = new UiScene();
         var group = new GameObject("tabs").AddComponent<ToggleGroup>();

@@ -7,7 +7,7 @@ namespace Skyguard.Engine.Tests;
 public class DrawListTests
 {
     [Fact]
-    public void ItemsComeInCanvasThenHierarchyOrder()
+    public void Items_come_in_canvas_then_hierarchy_order()
     {
         using var ui = new UiScene();
         var overlay = new GameObject("front").AddComponent<Canvas>();
@@ -27,7 +27,7 @@ public class DrawListTests
     }
 
     [Fact]
-    public void ColourIsTintTimesColourTimesEveryGroupsAlpha()
+    public void Colour_is_tint_times_colour_times_every_groups_alpha()
     {
         using var ui = new UiScene();
         var page = RectTransform.Create("page", ui.canvas.transform).Stretch();
@@ -48,7 +48,7 @@ public class DrawListTests
     }
 
     [Fact]
-    public void HiddenGraphicsAreLeftOut()
+    public void Hidden_graphics_are_left_out()
     {
         using var ui = new UiScene();
         var off = ui.Panel("off", 0f, 0f, 10f, 10f);
@@ -76,7 +76,7 @@ public class DrawListTests
     }
 
     [Fact]
-    public void ItemsCarryPixelRectRotationAndScale()
+    public void Items_carry_pixel_rect_rotation_and_scale()
     {
         using var ui = new UiScene(1920, 1080);
         var needle = ui.Panel("needle", 100f, 100f, 200f, 20f);
@@ -92,7 +92,7 @@ public class DrawListTests
     }
 
     [Fact]
-    public void BuildingAndHitTestingAStableScreenAllocatesNothing()
+    public void Building_and_hit_testing_a_stable_screen_allocates_nothing()
     {
         using var ui = new UiScene();
         for (var i = 0; i < 200; i++)

@@ -6,7 +6,7 @@ namespace Skyguard.Engine.Tests;
 public class PointerRoutingTests
 {
     [Fact]
-    public void AMouseThatAlsoReportsAFingerClicksOnce()
+    public void A_mouse_that_also_reports_a_finger_clicks_once()
     {
         using var ui = new UiScene();
         var button = ui.Button("b", 100f, 100f, 200f, 80f);
@@ -22,7 +22,7 @@ public class PointerRoutingTests
     }
 
     [Fact]
-    public void TheLaterSiblingIsOnTopAndTakesTheClick()
+    public void The_later_sibling_is_on_top_and_takes_the_click()
     {
         using var ui = new UiScene();
         var below = ui.Button("below", 100f, 100f, 200f, 100f);
@@ -39,7 +39,7 @@ public class PointerRoutingTests
     }
 
     [Fact]
-    public void AGraphicOverAButtonBlocksItUnlessItIsNoRaycastTarget()
+    public void A_graphic_over_a_button_blocks_it_unless_it_is_no_raycast_target()
     {
         using var ui = new UiScene();
         var button = ui.Button("button", 100f, 100f, 200f, 100f);
@@ -55,7 +55,7 @@ public class PointerRoutingTests
     }
 
     [Fact]
-    public void AClickOnALabelReachesTheButtonItBelongsTo()
+    public void A_click_on_a_label_reaches_the_button_it_belongs_to()
     {
         using var ui = new UiScene();
         var button = ui.Button("button", 100f, 100f, 200f, 100f);
@@ -67,7 +67,7 @@ public class PointerRoutingTests
     }
 
     [Fact]
-    public void AClickNeedsTheReleaseOverTheObjectThatWasPressed()
+    public void A_click_needs_the_release_over_the_object_that_was_pressed()
     {
         using var ui = new UiScene();
         var a = ui.Button("a", 100f, 100f, 100f, 100f);
@@ -93,7 +93,7 @@ public class PointerRoutingTests
     }
 
     [Fact]
-    public void ANonInteractableButtonIgnoresPressesButStillBlocks()
+    public void A_non_interactable_button_ignores_presses_but_still_blocks()
     {
         using var ui = new UiScene();
         var below = ui.Button("below", 100f, 100f, 200f, 100f);
@@ -114,7 +114,7 @@ public class PointerRoutingTests
     }
 
     [Fact]
-    public void InactiveObjectsAndDisabledButtonsTakeNothing()
+    public void Inactive_objects_and_disabled_buttons_take_nothing()
     {
         using var ui = new UiScene();
         var hidden = ui.Button("hidden", 100f, 100f, 100f, 100f);
@@ -134,7 +134,7 @@ public class PointerRoutingTests
     }
 
     [Fact]
-    public void AHigherSortingOrderCanvasIsOnTopWhateverItsAge()
+    public void A_higher_sorting_order_canvas_is_on_top_whatever_its_age()
     {
         using var ui = new UiScene();
         ui.canvas.sortingOrder = 5;
@@ -154,7 +154,7 @@ public class PointerRoutingTests
     }
 
     [Fact]
-    public void CanvasGroupsLetThePointerThroughOrLockTheirControls()
+    public void Canvas_groups_let_the_pointer_through_or_lock_their_controls()
     {
         using var ui = new UiScene();
         var below = ui.Button("below", 100f, 100f, 200f, 100f);
@@ -177,7 +177,7 @@ public class PointerRoutingTests
     }
 
     [Fact]
-    public void EachFingerIsItsOwnPointer()
+    public void Each_finger_is_its_own_pointer()
     {
         using var ui = new UiScene();
         var fire = ui.Button("fire", 100f, 100f, 100f, 100f);
@@ -198,7 +198,7 @@ public class PointerRoutingTests
     }
 
     [Fact]
-    public void APressThatBeganOnTheInterfaceStillCountsAsOverItWhileHeld()
+    public void A_press_that_began_on_the_interface_still_counts_as_over_it_while_held()
     {
         using var ui = new UiScene();
         ui.Button("button", 100f, 100f, 100f, 100f);
@@ -212,7 +212,7 @@ public class PointerRoutingTests
     }
 
     [Fact]
-    public void HoverAndPressShowInTheStateAndTheTint()
+    public void Hover_and_press_show_in_the_state_and_the_tint()
     {
         using var ui = new UiScene();
         var button = ui.Button("button", 100f, 100f, 100f, 100f);

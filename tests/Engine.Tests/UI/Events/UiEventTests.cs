@@ -7,7 +7,7 @@ namespace Skyguard.Engine.Tests;
 public class UiEventTests
 {
     [Fact]
-    public void ListenersRunInOrderAndCanBeRemovedOneOrAll()
+    public void Listeners_run_in_order_and_can_be_removed_one_or_all()
     {
         using var host = new HeadlessHost();
         var heard = new List<string>();
@@ -29,7 +29,7 @@ public class UiEventTests
     }
 
     [Fact]
-    public void AListenerRemovedDuringAnInvokeStopsFromTheNextOne()
+    public void A_listener_removed_during_an_invoke_stops_from_the_next_one()
     {
         using var host = new HeadlessHost();
         var e = new UiEvent<int>();
@@ -44,7 +44,7 @@ public class UiEventTests
     }
 
     [Fact]
-    public void AThrowingListenerIsLoggedAndTheOthersStillRun()
+    public void A_throwing_listener_is_logged_and_the_others_still_run()
     {
         using var host = new HeadlessHost { AllowExceptions = true };
         var e = new UiEvent();
@@ -58,7 +58,7 @@ public class UiEventTests
     }
 
     [Fact]
-    public void AButtonsListenersCanBeClearedAndAddedAgain()
+    public void A_buttons_listeners_can_be_cleared_and_added_again()
     {
         using var ui = new UiScene();
         var button = ui.Button("button", 100f, 100f, 100f, 100f);

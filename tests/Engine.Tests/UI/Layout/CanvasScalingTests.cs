@@ -14,7 +14,7 @@ public class CanvasScalingTests
     [InlineData(800, 600, 0f, 0.625f)]
     [InlineData(800, 600, 0.5f, 0.721688f)]
     [InlineData(800, 600, 1f, 0.833333f)]
-    public void ScaleFollowsWidthHeightOrBoth(int width, int height, float match, float expected)
+    public void Scale_follows_width_height_or_both(int width, int height, float match, float expected)
     {
         using var ui = new UiScene(width, height);
         ui.canvas.matchWidthOrHeight = match;
@@ -33,7 +33,7 @@ public class CanvasScalingTests
     [InlineData(1024, 768, 0.8f)]
     [InlineData(2560, 1080, 1.5f)]
     [InlineData(3440, 1440, 2f)]
-    public void ExpandKeepsTheWholeReferenceOnScreen(int width, int height, float expected)
+    public void Expand_keeps_the_whole_reference_on_screen(int width, int height, float expected)
     {
         using var ui = new UiScene(width, height);
         ui.canvas.scaleMode = CanvasScaleMode.Expand;
@@ -42,7 +42,7 @@ public class CanvasScalingTests
     }
 
     [Fact]
-    public void ScreenAndCanvasPointsConvertBothWays()
+    public void Screen_and_canvas_points_convert_both_ways()
     {
         using var ui = new UiScene(800, 600);
         ui.canvas.matchWidthOrHeight = 1f;
@@ -53,7 +53,7 @@ public class CanvasScalingTests
     }
 
     [Fact]
-    public void NonsenseReferenceOrScreenStillGivesAFiniteScale()
+    public void Nonsense_reference_or_screen_still_gives_a_finite_scale()
     {
         using var ui = new UiScene();
         ui.canvas.referenceResolution = Vector2.Zero;

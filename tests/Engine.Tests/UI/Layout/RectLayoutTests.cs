@@ -15,7 +15,7 @@ public class RectLayoutTests
     [InlineData(.5f, .5f, .5f, .5f, 0f, 1f, 100f, 0f, 50f, 50f, 740f, 310f, 50f, 50f)]
     [InlineData(.25f, .25f, .75f, .75f, .5f, .5f, 10f, 0f, 0f, 0f, 330f, 180f, 640f, 360f)]
     [InlineData(.25f, .25f, .75f, .75f, 1f, 0f, 0f, 0f, 20f, 10f, 300f, 180f, 660f, 370f)]
-    public void AnchorsPivotAndSizePlaceTheRectangle(float aMinX, float aMinY, float aMaxX, float aMaxY, float pX, float pY,
+    public void Anchors_pivot_and_size_place_the_rectangle(float aMinX, float aMinY, float aMaxX, float aMaxY, float pX, float pY,
         float posX, float posY, float sizeX, float sizeY, float x, float y, float w, float h)
     {
         using var ui = new UiScene();
@@ -30,7 +30,7 @@ public class RectLayoutTests
     [InlineData(.5f, .5f)]
     [InlineData(0f, 1f)]
     [InlineData(1f, 0f)]
-    public void OffsetsGiveTheSameRectangleWhateverThePivot(float pX, float pY)
+    public void Offsets_give_the_same_rectangle_whatever_the_pivot(float pX, float pY)
     {
         using var ui = new UiScene();
         var rt = RectTransform.Create("panel", ui.canvas.transform);
@@ -46,7 +46,7 @@ public class RectLayoutTests
     }
 
     [Fact]
-    public void ChildrenLayOutInsideTheirParentAndTheCanvasScale()
+    public void Children_lay_out_inside_their_parent_and_the_canvas_scale()
     {
         using var ui = new UiScene(1920, 1080);
         var parent = ui.Rect("parent", 100f, 100f, 400f, 200f);
@@ -60,7 +60,7 @@ public class RectLayoutTests
     }
 
     [Fact]
-    public void SetSizeWithCurrentAnchorsKeepsTheAnchors()
+    public void Set_size_with_current_anchors_keeps_the_anchors()
     {
         using var ui = new UiScene();
         var bar = RectTransform.Create("bar", ui.canvas.transform).Place(new(0f, .5f), new(1f, .5f), Vector2.Zero, new(0f, 40f));
@@ -72,7 +72,7 @@ public class RectLayoutTests
     }
 
     [Fact]
-    public void RotationTurnsTheCornersAndTheHitArea()
+    public void Rotation_turns_the_corners_and_the_hit_area()
     {
         using var ui = new UiScene();
         var rt = RectTransform.Create("needle", ui.canvas.transform).Place(new(.5f, .5f), new(.5f, .5f), Vector2.Zero, new(200f, 100f));
@@ -85,7 +85,7 @@ public class RectLayoutTests
     }
 
     [Fact]
-    public void ScaleGrowsTheRectangleAboutItsPivotAndItsChildrenWithIt()
+    public void Scale_grows_the_rectangle_about_its_pivot_and_its_children_with_it()
     {
         using var ui = new UiScene();
         var parent = ui.Rect("parent", 100f, 100f, 100f, 50f);
@@ -96,7 +96,7 @@ public class RectLayoutTests
     }
 
     [Fact]
-    public void CachedLayoutFollowsEveryChange()
+    public void Cached_layout_follows_every_change()
     {
         using var ui = new UiScene();
         var parent = ui.Rect("parent", 100f, 100f, 400f, 200f);
@@ -118,7 +118,7 @@ public class RectLayoutTests
     }
 
     [Fact]
-    public void SetScreenPositionPutsThePivotOnThePoint()
+    public void Set_screen_position_puts_the_pivot_on_the_point()
     {
         using var ui = new UiScene(1920, 1080);
         var parent = ui.Rect("parent", 100f, 100f, 400f, 200f);

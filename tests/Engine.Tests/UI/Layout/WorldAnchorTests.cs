@@ -17,7 +17,7 @@ public class WorldAnchorTests
     }
 
     [Fact]
-    public void ThePivotGoesWhereTheTargetIsOnScreen()
+    public void The_pivot_goes_where_the_target_is_on_screen()
     {
         using var ui = new UiScene();
         var anchor = MakeLabel(ui, out var image);
@@ -34,7 +34,7 @@ public class WorldAnchorTests
     }
 
     [Fact]
-    public void BehindTheCameraOrWithoutItsTargetTheLabelIsHidden()
+    public void Behind_the_camera_or_without_its_target_the_label_is_hidden()
     {
         using var ui = new UiScene();
         var anchor = MakeLabel(ui, out var image);
@@ -60,7 +60,7 @@ public class WorldAnchorTests
     }
 
     [Fact]
-    public void WithoutAProjectionTheLabelStaysWhereItIs()
+    public void Without_a_projection_the_label_stays_where_it_is()
     {
         using var ui = new UiScene();
         var anchor = MakeLabel(ui, out var image);
@@ -72,7 +72,7 @@ public class WorldAnchorTests
     }
 
     [Fact]
-    public void WithoutAProjectionTheLabelFollowsTheMainCamera()
+    public void Without_a_projection_the_label_follows_the_main_camera()
     {
         using var ui = new UiScene();
         var anchor = MakeLabel(ui, out var image);
@@ -87,7 +87,7 @@ public class WorldAnchorTests
     }
 
     [Fact]
-    public void AWorldSpaceCanvasSitsOnItsTransformAndTakesThePointerThroughItsProjection()
+    public void A_world_space_canvas_sits_on_its_transform_and_takes_the_pointer_through_its_projection()
     {
         using var ui = new UiScene();
         var board = new GameObject("board").AddComponent<Canvas>();
