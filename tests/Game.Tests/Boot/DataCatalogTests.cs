@@ -4,7 +4,7 @@ using System.IO;
 using Skyguard.Game.Data;
 using Xunit;
 
-namespace Skyguard.Game.Tests;
+namespace Skyguard.Game.Tests.Boot;
 
 public class DataCatalogTests
 {

@@ -3,7 +3,7 @@ using Orvane;
 using Orvane.system;
 using Skyguard.Engine;
 
-namespace Skyguard.Game.Tests.Briefing;
+namespace Skyguard.Game.Tests;
 
 /// <summary>
 /// A shipped mission scene as a player opens it: the hub, the HUD, the briefing and pre-mission pages,
@@ -24,7 +24,7 @@ internal static class BriefingWorld
 
     public static MainMenu Briefing => EngineObject.FindObjectOfType<MainMenu>(includeInactive: true)!;
 
-    public static PreLevel PreLevel => (PreLevel)GameManager.preLevel!;
+    public static global::PreLevel PreLevel => (global::PreLevel)GameManager.preLevel!;
 
     public static HUD Hud => EngineObject.FindObjectOfType<HUD>(includeInactive: true)!;
 

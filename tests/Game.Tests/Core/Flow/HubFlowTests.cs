@@ -6,7 +6,7 @@ using Skyguard.Engine;
 using Xunit;
 using Kind = Orvane.SpecialData.NameCurrency;
 
-namespace Skyguard.Game.Tests.Core;
+namespace Skyguard.Game.Tests.Core.Flow;
 
 sealed class FakeWin : IWinPage
 {

@@ -2,7 +2,7 @@ using Orvane.Tool;
 using Skyguard.Engine;
 using Xunit;
 
-namespace Skyguard.Game.Tests.Core;
+namespace Skyguard.Game.Tests.Core.Flow;
 
 /// <summary>The hub saves when the game goes away (pause, focus lost, quit); the delayed-call manager when it comes back from a pause.</summary>
 public sealed class SaveBroadcastTests

@@ -2,7 +2,7 @@ using System;
 using Skyguard.Engine;
 using Xunit;
 
-namespace Skyguard.Game.Tests.Core;
+namespace Skyguard.Game.Tests.Core.Flow;
 
 /// <summary>A page-like listener that writes what it hears and can act on a given state.</summary>
 public sealed class HeardState : StateBase

@@ -3,7 +3,7 @@ using System.Text.Json;
 using Orvane;
 using Xunit;
 
-namespace Skyguard.Game.Tests.Core;
+namespace Skyguard.Game.Tests.Core.Identifiers;
 
 public sealed class IdentifierTests
 {

@@ -2,7 +2,7 @@ using System.Globalization;
 using Orvane;
 using Xunit;
 
-namespace Skyguard.Game.Tests.Core;
+namespace Skyguard.Game.Tests.Core.Numbers;
 
 public sealed class LargeNumberArithmeticTests
 {

@@ -3,7 +3,7 @@ using Orvane;
 using Skyguard.Engine;
 using Xunit;
 
-namespace Skyguard.Game.Tests.Core;
+namespace Skyguard.Game.Tests.Core.Numbers;
 
 public sealed class LargeNumberTextTests
 {

@@ -2,7 +2,7 @@ using System.Numerics;
 using Skyguard.Engine;
 using Xunit;
 
-namespace Skyguard.Game.Tests.Core;
+namespace Skyguard.Game.Tests.Core.Pages;
 
 /// <summary>A press logs "Click", waits the button's real-time delay on the hub, then runs the action read at that moment.</summary>
 public sealed class ButtonTests

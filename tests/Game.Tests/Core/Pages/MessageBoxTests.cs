@@ -1,7 +1,7 @@
 using Skyguard.Engine;
 using Xunit;
 
-namespace Skyguard.Game.Tests.Core;
+namespace Skyguard.Game.Tests.Core.Pages;
 
 public sealed class MessageBoxTests
 {

@@ -1,7 +1,7 @@
 using Skyguard.Engine;
 using Xunit;
 
-namespace Skyguard.Game.Tests.Core;
+namespace Skyguard.Game.Tests.Core.Pages;
 
 /// <summary>A page that shows itself on one state and hides on the others, as the game's pages do.</summary>
 public sealed class SettingsLikePage : PageStructure

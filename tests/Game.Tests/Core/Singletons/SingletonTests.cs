@@ -2,7 +2,7 @@ using Orvane.Helper.Singleton;
 using Skyguard.Engine;
 using Xunit;
 
-namespace Skyguard.Game.Tests.Core;
+namespace Skyguard.Game.Tests.Core.Singletons;
 
 public sealed class Language : Singleton<Language> { }
 

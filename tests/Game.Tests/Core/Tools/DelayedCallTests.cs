@@ -2,7 +2,7 @@ using Orvane.Tool;
 using Skyguard.Engine;
 using Xunit;
 
-namespace Skyguard.Game.Tests.Core;
+namespace Skyguard.Game.Tests.Core.Tools;
 
 /// <summary>Delayed calls count scaled time in whole physics steps of 0.02 s.</summary>
 public sealed class DelayedCallTests

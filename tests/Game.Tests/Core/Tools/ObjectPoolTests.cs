@@ -3,7 +3,7 @@ using Orvane.Tool;
 using Skyguard.Engine;
 using Xunit;
 
-namespace Skyguard.Game.Tests.Core;
+namespace Skyguard.Game.Tests.Core.Tools;
 
 public sealed class Pooled : Component, ObjectPoolInterface
 {

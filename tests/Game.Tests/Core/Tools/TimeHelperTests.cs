@@ -1,7 +1,7 @@
 using Orvane.Tool;
 using Xunit;
 
-namespace Skyguard.Game.Tests.Core;
+namespace Skyguard.Game.Tests.Core.Tools;
 
 public sealed class TimeHelperTests
 {

@@ -5,7 +5,7 @@ using Orvane.Tool;
 using Skyguard.Engine;
 using Xunit;
 
-namespace Skyguard.Game.Tests.Core;
+namespace Skyguard.Game.Tests.Core.Tools;
 
 /// <summary>A timer remembers when its last period ended, so periods that ran out while the game was closed are reported at the next start.</summary>
 public sealed class TimerTests

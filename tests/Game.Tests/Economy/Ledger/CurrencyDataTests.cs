@@ -3,7 +3,7 @@ using Orvane.system;
 using Skyguard.Game.Data;
 using Xunit;
 
-namespace Skyguard.Game.Tests.Economy;
+namespace Skyguard.Game.Tests.Economy.Ledger;
 
 public sealed class CurrencyDataTests
 {

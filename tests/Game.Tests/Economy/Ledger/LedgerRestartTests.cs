@@ -7,7 +7,7 @@ using Orvane.Tool;
 using Skyguard.Engine;
 using Xunit;
 
-namespace Skyguard.Game.Tests.Economy;
+namespace Skyguard.Game.Tests.Economy.Ledger;
 
 /// <summary>Amounts written by one run of the game are what the next run starts with.</summary>
 public sealed class LedgerRestartTests : IDisposable

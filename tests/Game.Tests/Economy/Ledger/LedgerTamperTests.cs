@@ -2,7 +2,7 @@ using Orvane;
 using Skyguard.Engine;
 using Xunit;
 
-namespace Skyguard.Game.Tests.Economy;
+namespace Skyguard.Game.Tests.Economy.Ledger;
 
 /// <summary>Stored amounts edited by hand: what is out of range is clamped with one line, and the stored text is left alone until the amount changes.</summary>
 public sealed class LedgerTamperTests

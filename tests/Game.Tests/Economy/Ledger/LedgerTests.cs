@@ -4,7 +4,7 @@ using Skyguard.Engine;
 using Xunit;
 using Coin = Orvane.SpecialData.NameCurrency;
 
-namespace Skyguard.Game.Tests.Economy;
+namespace Skyguard.Game.Tests.Economy.Ledger;
 
 public sealed class LedgerTests
 {

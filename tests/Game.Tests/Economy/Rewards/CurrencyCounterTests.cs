@@ -4,7 +4,7 @@ using Skyguard.Engine;
 using Xunit;
 using Kind = Orvane.SpecialData.NameCurrency;
 
-namespace Skyguard.Game.Tests.Economy;
+namespace Skyguard.Game.Tests.Economy.Rewards;
 
 /// <summary>A currency counter counts to a new amount over about two seconds; small amounts show at once.</summary>
 public sealed class CurrencyCounterTests

@@ -6,7 +6,7 @@ using Skyguard.Engine;
 using Xunit;
 using Kind = Orvane.SpecialData.NameCurrency;
 
-namespace Skyguard.Game.Tests.Economy;
+namespace Skyguard.Game.Tests.Economy.Rewards;
 
 /// <summary>A reward flies as a few icons, each crediting its share when it reaches the currency's display.</summary>
 public sealed class RewardFlyInTests

@@ -5,7 +5,7 @@ using Skyguard.Engine;
 using Xunit;
 using Kind = Orvane.SpecialData.NameCurrency;
 
-namespace Skyguard.Game.Tests.Economy;
+namespace Skyguard.Game.Tests.Economy.Rewards;
 
 public sealed class RewardLineTests
 {

@@ -3,7 +3,7 @@ using System.IO;
 using Skyguard.Engine;
 using Xunit;
 
-namespace Skyguard.Game.Tests.Missions.Controller;
+namespace Skyguard.Game.Tests.Lab.Bot;
 
 /// <summary>The bot plays a shipped mission to its end page, confirms it and reports one JSON line.</summary>
 public sealed class MissionBotTests

@@ -3,7 +3,7 @@ using Skyguard.Engine;
 using Skyguard.Game.Tests.Missions.Hud;
 using Xunit;
 
-namespace Skyguard.Game.Tests.Missions.Controller;
+namespace Skyguard.Game.Tests.Lab.Bot;
 
 /// <summary>The bot's finger goes down on the HUD's stick, drags it toward the wanted direction and lets it spring back when lifted.</summary>
 public sealed class StickFingerTests

@@ -1,7 +1,7 @@
 using Skyguard.Engine;
 using Xunit;
 
-namespace Skyguard.Game.Tests.Economy.Energy;
+namespace Skyguard.Game.Tests.Lab.Scenes;
 
 /// <summary>The look-at scene of energy opens the refill page with something to offer.</summary>
 public sealed class EnergyTestSceneTests

@@ -1,9 +1,10 @@
 using Orvane.system;
 using Skyguard.Engine;
 using Skyguard.Game.Data;
+using Skyguard.Game.Tests.Economy.Shop;
 using Xunit;
 
-namespace Skyguard.Game.Tests.Economy.Shop;
+namespace Skyguard.Game.Tests.Lab.Scenes;
 
 /// <summary>The look-at scene of the shop opens the shop made from the shipped packs.</summary>
 public sealed class ShopTestSceneTests

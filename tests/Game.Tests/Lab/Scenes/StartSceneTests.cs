@@ -3,7 +3,7 @@ using Orvane.system;
 using Skyguard.Engine;
 using Xunit;
 
-namespace Skyguard.Game.Tests.Core;
+namespace Skyguard.Game.Tests.Lab.Scenes;
 
 /// <summary>The economy's look-at scene shows the spine at work: counters, a reward that flies in, a price the message box refuses.</summary>
 public sealed class StartSceneTests

@@ -1,7 +1,7 @@
 using Skyguard.Engine;
 using Xunit;
 
-namespace Skyguard.Game.Tests.Missions.Story;
+namespace Skyguard.Game.Tests.Lab.Scenes;
 
 /// <summary>The StoryTest scene, made from the game's own registrations: the sample briefing plays and guide bubbles appear.</summary>
 public sealed class StoryTestSceneTests

@@ -4,7 +4,7 @@ using Orvane.system;
 using Skyguard.Engine;
 using Xunit;
 
-namespace Skyguard.Game.Tests.Briefing;
+namespace Skyguard.Game.Tests.Missions.Hud;
 
 /// <summary>The power-up buttons in flight: a use takes one unit; an empty stock hints and offers a pack of three.</summary>
 public sealed class PowerUpTests

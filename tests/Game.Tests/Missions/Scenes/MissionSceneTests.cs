@@ -3,7 +3,7 @@ using Skyguard.Engine;
 using Skyguard.Game.Data;
 using Xunit;
 
-namespace Skyguard.Game.Tests.Missions.Controller;
+namespace Skyguard.Game.Tests.Missions.Scenes;
 
 /// <summary>The mission scenes as data: every mission has a layout that loads, and the builder makes what the layout says.</summary>
 public sealed class MissionSceneTests

@@ -2,7 +2,7 @@ using System.Linq;
 using Skyguard.Engine;
 using Xunit;
 
-namespace Skyguard.Game.Tests.Briefing;
+namespace Skyguard.Game.Tests.Screens.Briefing;
 
 /// <summary>A mission opens on its briefing page, which follows the game state and leads into the pre-mission page.</summary>
 public sealed class BriefingPageTests

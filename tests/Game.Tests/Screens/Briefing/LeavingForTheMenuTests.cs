@@ -1,7 +1,7 @@
 using Skyguard.Engine;
 using Xunit;
 
-namespace Skyguard.Game.Tests.Briefing;
+namespace Skyguard.Game.Tests.Screens.Briefing;
 
 /// <summary>Leaving for the main menu goes to the first menu scene the game has, and time runs again there.</summary>
 public sealed class LeavingForTheMenuTests

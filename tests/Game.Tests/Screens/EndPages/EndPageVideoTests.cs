@@ -4,7 +4,7 @@ using Orvane.system;
 using Xunit;
 using Kind = Orvane.SpecialData.NameCurrency;
 
-namespace Skyguard.Game.Tests.EndPageVideos;
+namespace Skyguard.Game.Tests.Screens.EndPages;
 
 /// <summary>The end pages' rewarded videos as shipped: what each adds, the answer it gives, and when the button is offered.</summary>
 public sealed class EndPageVideoTests

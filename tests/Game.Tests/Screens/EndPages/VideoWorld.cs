@@ -2,7 +2,7 @@ using System;
 using Orvane.system;
 using Skyguard.Engine;
 
-namespace Skyguard.Game.Tests.EndPageVideos;
+namespace Skyguard.Game.Tests.Screens.EndPages;
 
 /// <summary>
 /// The end pages as a mission scene makes them, with the ad front in editor mode, so a pressed video
@@ -12,7 +12,7 @@ internal sealed class VideoWorld : IDisposable
 {
     public readonly HeadlessHost host = new();
     public readonly CurrencyManager ledger;
-    public readonly EndPages pages;
+    public readonly global::EndPages pages;
 
     public VideoWorld()
     {
@@ -21,7 +21,7 @@ internal sealed class VideoWorld : IDisposable
         ledger = EconomyRun.Start(withFlyIn: false);
         AdTemplates.RegisterAll();
         new GameObject("GameManager").AddComponent<GameManager>();
-        pages = EndPages.Build().GetComponent<EndPages>()!;
+        pages = global::EndPages.Build().GetComponent<global::EndPages>()!;
         host.Step();
     }
 

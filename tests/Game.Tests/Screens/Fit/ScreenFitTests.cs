@@ -60,7 +60,7 @@ public sealed class ScreenFitTests
             host.Step(5);
             GameManager.SetState(GameManager.State.PreLevel);
             host.Step(5);
-            Assert.NotNull(EngineObject.FindObjectOfType<PreLevel>());
+            Assert.NotNull(EngineObject.FindObjectOfType<global::PreLevel>());
             var outside = Outside(width, height);
             Assert.True(outside.Count == 0, string.Join(", ", outside));
         }

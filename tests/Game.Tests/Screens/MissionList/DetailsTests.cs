@@ -2,7 +2,7 @@ using System.Linq;
 using Xunit;
 using MissionFiles = Skyguard.Game.Tests.Missions.Catalogue.Missions;
 
-namespace Skyguard.Game.Tests.MissionList;
+namespace Skyguard.Game.Tests.Screens.MissionList;
 
 /// <summary>The details of the chosen mission: title, objective, difficulty and what its next star pays.</summary>
 public sealed class DetailsTests

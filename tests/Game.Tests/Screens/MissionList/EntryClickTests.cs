@@ -1,7 +1,7 @@
 using System.Collections.Generic;
 using Xunit;
 
-namespace Skyguard.Game.Tests.MissionList;
+namespace Skyguard.Game.Tests.Screens.MissionList;
 
 /// <summary>A click on an entry chooses an open mission; a finished or a closed one is refused by the guide's bubble alone.</summary>
 public sealed class EntryClickTests

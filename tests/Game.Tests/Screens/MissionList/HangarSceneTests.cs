@@ -2,7 +2,7 @@ using System.Linq;
 using Skyguard.Engine;
 using Xunit;
 
-namespace Skyguard.Game.Tests.MissionList;
+namespace Skyguard.Game.Tests.Screens.MissionList;
 
 /// <summary>The "Hanger" scene as the game registers it: the shipped missions listed over the hangar, laid out without overlaps.</summary>
 public sealed class HangarSceneTests

@@ -2,7 +2,7 @@ using Skyguard.Engine;
 using Xunit;
 using MissionFiles = Skyguard.Game.Tests.Missions.Catalogue.Missions;
 
-namespace Skyguard.Game.Tests.MissionList;
+namespace Skyguard.Game.Tests.Screens.MissionList;
 
 /// <summary>
 /// Leaving the list: next starts the chosen mission in the stored helicopter (or hands over to the hangar

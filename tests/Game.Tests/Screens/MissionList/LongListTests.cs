@@ -3,7 +3,7 @@ using Skyguard.Engine;
 using Xunit;
 using MissionFiles = Skyguard.Game.Tests.Missions.Catalogue.Missions;
 
-namespace Skyguard.Game.Tests.MissionList;
+namespace Skyguard.Game.Tests.Screens.MissionList;
 
 /// <summary>A list longer than the screen scrolls so that the offered mission is in view.</summary>
 public sealed class LongListTests

@@ -3,7 +3,7 @@ using System.Linq;
 using Skyguard.Engine;
 using MissionFiles = Skyguard.Game.Tests.Missions.Catalogue.Missions;
 
-namespace Skyguard.Game.Tests.MissionList;
+namespace Skyguard.Game.Tests.Screens.MissionList;
 
 /// <summary>
 /// A fresh run with the mission list built as the hangar builds it, over a small catalogue: by default

@@ -2,7 +2,7 @@ using System.Linq;
 using MissionFiles = Skyguard.Game.Tests.Missions.Catalogue.Missions;
 using Xunit;
 
-namespace Skyguard.Game.Tests.MissionList;
+namespace Skyguard.Game.Tests.Screens.MissionList;
 
 /// <summary>Each time the list shows, it reads the progress afresh and offers the last open mission.</summary>
 public sealed class PreselectionTests

@@ -2,7 +2,7 @@ using System.IO;
 using Skyguard.Engine;
 using Xunit;
 
-namespace Skyguard.Game.Tests.MissionList;
+namespace Skyguard.Game.Tests.Screens.MissionList;
 
 /// <summary>While progress cannot be saved the mission list says so, over nothing the player needs.</summary>
 public sealed class StorageNoticeTests

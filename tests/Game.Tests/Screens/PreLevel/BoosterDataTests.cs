@@ -1,7 +1,7 @@
 using Skyguard.Game.Data;
 using Xunit;
 
-namespace Skyguard.Game.Tests.Briefing;
+namespace Skyguard.Game.Tests.Screens.PreLevel;
 
 /// <summary>The boosters' data file: the shipped one loads; a bad one is reported by field.</summary>
 public sealed class BoosterDataTests

@@ -3,7 +3,7 @@ using System.Linq;
 using Skyguard.Engine;
 using Xunit;
 
-namespace Skyguard.Game.Tests.Briefing;
+namespace Skyguard.Game.Tests.Screens.PreLevel;
 
 /// <summary>A booster taken into the mission changes the helicopter when play begins, for that mission only.</summary>
 public sealed class BoosterEffectTests

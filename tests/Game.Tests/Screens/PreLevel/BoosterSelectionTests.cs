@@ -3,7 +3,7 @@ using Orvane.system;
 using Skyguard.Engine;
 using Xunit;
 
-namespace Skyguard.Game.Tests.Briefing;
+namespace Skyguard.Game.Tests.Screens.PreLevel;
 
 /// <summary>Booster toggles pay on selection, pay back on deselection, and lose the selection on every state change.</summary>
 public sealed class BoosterSelectionTests

@@ -3,7 +3,7 @@ using Orvane.system;
 using Skyguard.Engine;
 using Xunit;
 
-namespace Skyguard.Game.Tests.Briefing;
+namespace Skyguard.Game.Tests.Screens.PreLevel;
 
 /// <summary>The power-up offer page: it stops the game while open, sells the offer, or opens the shop when short.</summary>
 public sealed class BuyPowerUpPageTests

@@ -4,7 +4,7 @@ using Skyguard.Engine;
 using Xunit;
 using TypeMove = HelicopterController.TypeMove;
 
-namespace Skyguard.Game.Tests.Settings;
+namespace Skyguard.Game.Tests.Screens.Settings;
 
 /// <summary>The control-mode page: a choice rearranges the HUD at once, is stored at once and is the next mission's mode.</summary>
 public sealed class ControlModeTests

@@ -1,7 +1,7 @@
 using Skyguard.Engine;
 using Xunit;
 
-namespace Skyguard.Game.Tests.Settings;
+namespace Skyguard.Game.Tests.Screens.Settings;
 
 /// <summary>The messenger buttons open the configured links, through the device's link opener only.</summary>
 public sealed class MessengerLinkTests

@@ -3,7 +3,7 @@ using System.Linq;
 using Skyguard.Engine;
 using Xunit;
 
-namespace Skyguard.Game.Tests.Settings;
+namespace Skyguard.Game.Tests.Screens.Settings;
 
 /// <summary>When the settings page shows, and where its back button leads.</summary>
 public sealed class SettingPageStateTests

@@ -3,7 +3,7 @@ using System.Collections.Generic;
 using Orvane.Client.Sound;
 using Skyguard.Engine;
 
-namespace Skyguard.Game.Tests.Settings;
+namespace Skyguard.Game.Tests.Screens.Settings;
 
 /// <summary>
 /// A fresh run with the hub, the sound service and the settings pages as a mission scene makes them;

@@ -1,7 +1,7 @@
 using Skyguard.Engine;
 using Xunit;
 
-namespace Skyguard.Game.Tests.Settings;
+namespace Skyguard.Game.Tests.Screens.Settings;
 
 /// <summary>The sound switch: stored under "Sound" and applied to the master mixer at start and on every flip.</summary>
 public sealed class SoundSwitchTests
