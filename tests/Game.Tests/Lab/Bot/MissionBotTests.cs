@@ -41,16 +41,14 @@ public sealed class MissionBotTests
     [Fact]
     public void A_mission_whose_scene_is_missing_is_reported_as_nothing_to_play()
     {
-        using var host = new HeadlessHost();
-        Fresh.Run();
-        GameEntry.RegisterAll();
+        using var world = GameWorld.New();
         MissionCatalogue.Shared.levels[0].sceneName = "NoSuchScene";
-        SceneManager.LoadScene(HangarScene.Name);
+        world.Load(HangarScene.Name, frames: 0);
         MissionBot.Begin();
         var output = new StringWriter();
         var console = Console.Out;
         Console.SetOut(output);
-        try { host.StepUntil(() => Application.quitRequested, 60 * 30); }
+        try { world.StepUntil(() => Application.quitRequested, 60 * 30); }
         finally { Console.SetOut(console); }
 
         var line = output.ToString().Trim();

@@ -9,13 +9,7 @@ public sealed class EnergyTestSceneTests
     [Fact]
     public void It_opens_the_refill_page_at_two_units()
     {
-        using var host = new HeadlessHost();
-        Fresh.Run();
-        GameEntry.RegisterAll();
-        LabScenes.RegisterAll();
-
-        SceneManager.LoadScene(EnergyTestScene.Name);
-        host.Step(3);
+        using var world = GameWorld.StartLookAt(EnergyTestScene.Name);
 
         var energy = EngineObject.FindObjectOfType<EnergySystem>()!;
         Assert.Same(energy, GameManager.energySystem);

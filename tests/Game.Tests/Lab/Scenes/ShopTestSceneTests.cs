@@ -1,5 +1,4 @@
 using Orvane.system;
-using Skyguard.Engine;
 using Skyguard.Game.Data;
 using Skyguard.Game.Tests.Economy.Shop;
 using Xunit;
@@ -12,13 +11,7 @@ public sealed class ShopTestSceneTests
     [Fact]
     public void It_opens_the_shop_with_the_shipped_packs()
     {
-        using var host = new HeadlessHost();
-        Fresh.Run();
-        GameEntry.RegisterAll();
-        LabScenes.RegisterAll();
-
-        SceneManager.LoadScene(ShopTestScene.Name);
-        host.Step(3);
+        using var world = GameWorld.StartLookAt(ShopTestScene.Name);
 
         var shop = ShopManager.Instance!;
         Assert.True(ShopRig.Shown(shop));

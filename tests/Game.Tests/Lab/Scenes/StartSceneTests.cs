@@ -8,23 +8,12 @@ namespace Skyguard.Game.Tests.Lab.Scenes;
 /// <summary>The economy's look-at scene shows the spine at work: counters, a reward that flies in, a price the message box refuses.</summary>
 public sealed class StartSceneTests
 {
-    static void Load(HeadlessHost host)
-    {
-        GameEntry.RegisterAll();
-        LabScenes.RegisterAll();
-        SceneManager.LoadScene(FirstScene.Name);
-        host.Step();
-    }
-
     static Button Find(string name) => GameObject.Find(name)!.GetComponent<Button>()!;
 
     [Fact]
     public void Its_hub_starts_the_flow()
     {
-        using var host = new HeadlessHost();
-        Fresh.Run();
-
-        Load(host);
+        using var world = GameWorld.StartLookAt(FirstScene.Name, frames: 1);
 
         Assert.Equal(GameManager.State.MainMenu, GameManager.state);
         Assert.NotNull(GameManager.Instance);
@@ -36,15 +25,13 @@ public sealed class StartSceneTests
     [Fact]
     public void The_reward_button_flies_coins_into_the_counter()
     {
-        using var host = new HeadlessHost();
-        Fresh.Run();
-        Load(host);
+        using var world = GameWorld.StartLookAt(FirstScene.Name, frames: 1);
         var counter = GameObject.Find("CounterCoin")!.GetComponent<CurrencyShowerController>()!;
 
         Find("GrantCoins").Press();
-        host.StepSeconds(3);
+        world.StepSeconds(3);
         Assert.Equal((LargeNumber)500, CurrencyManager.Instance!.CountCurrency(0));
-        host.StepSeconds(6);
+        world.StepSeconds(6);
 
         Assert.Equal((LargeNumber)600, CurrencyManager.Instance.CountCurrency(0));
         Assert.Equal("600", counter.shower_Txt!.text);
@@ -53,19 +40,17 @@ public sealed class StartSceneTests
     [Fact]
     public void Spending_more_than_there_is_opens_the_message_box()
     {
-        using var host = new HeadlessHost();
-        Fresh.Run();
-        Load(host);
+        using var world = GameWorld.StartLookAt(FirstScene.Name, frames: 1);
         var spend = Find("SpendCoins");
 
         spend.Press();
         spend.Press();
-        host.StepSeconds(0.6f);
+        world.StepSeconds(0.6f);
         Assert.Equal((LargeNumber)0, CurrencyManager.Instance!.CountCurrency(0));
         Assert.False(MessageController.instance!.panel!.activeSelf);
 
         spend.Press();
-        host.StepSeconds(0.6f);
+        world.StepSeconds(0.6f);
         Assert.True(MessageController.instance.panel.activeSelf);
         Assert.Equal("سکه کافی نیست", MessageController.instance.message_txt!.text);
         Assert.Equal((LargeNumber)0, CurrencyManager.Instance.CountCurrency(0));
@@ -74,13 +59,9 @@ public sealed class StartSceneTests
     [Fact]
     public void The_game_starts_on_the_mission_list()
     {
-        using var host = new HeadlessHost();
-        Fresh.Run();
-        GameEntry.RegisterAll();
-        LabScenes.RegisterAll();
-
+        using var world = GameWorld.New(lookAtScenes: true);
         SceneManager.LoadScene(0);
-        host.Step(2);
+        world.Step(2);
 
         Assert.Equal(HangarScene.Name, SceneManager.ActiveSceneName);
         Assert.NotNull(EngineObject.FindObjectOfType<SellectMissionPanel>());

@@ -9,15 +9,12 @@ public sealed class StoryTestSceneTests
     [Fact]
     public void The_scene_plays_the_sample_story_with_guide_bubbles_from_the_registered_templates()
     {
-        using var host = new HeadlessHost();
-        Fresh.Run();
-        GameEntry.RegisterAll();
-        LabScenes.RegisterAll();
+        using var world = GameWorld.New(lookAtScenes: true);
         Assert.True(Templates.Contains(nameof(TutorialManager)));
         Assert.True(Templates.Contains(nameof(Guide)));
 
-        SceneManager.LoadScene(StoryTestScene.Name);
-        host.StepSeconds(1);
+        world.Load(StoryTestScene.Name, frames: 0);
+        world.StepSeconds(1);
 
         var panel = EngineObject.FindObjectOfType<ShowStoryPanel>()!;
         Assert.True(panel.root!.activeSelf);

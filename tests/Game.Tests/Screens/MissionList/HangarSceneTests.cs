@@ -16,20 +16,13 @@ public sealed class HangarSceneTests
     static bool Inside(Rect inner, Rect outer) =>
         inner.xMin >= outer.xMin && inner.xMax <= outer.xMax && inner.yMin >= outer.yMin && inner.yMax <= outer.yMax;
 
-    static SellectMissionPanel Load(HeadlessHost host)
-    {
-        Fresh.Run();
-        GameEntry.RegisterAll();
-        SceneManager.LoadScene(HangarScene.Name);
-        host.Step(3);
-        return EngineObject.FindObjectOfType<SellectMissionPanel>()!;
-    }
+    static SellectMissionPanel Panel() => EngineObject.FindObjectOfType<SellectMissionPanel>()!;
 
     [Fact]
     public void The_scene_lists_every_shipped_mission_and_offers_the_first_on_a_fresh_profile()
     {
-        using var host = new HeadlessHost();
-        var panel = Load(host);
+        using var world = GameWorld.Start(HangarScene.Name);
+        var panel = Panel();
 
         var shipped = MissionCatalogue.Shared.levels;
         Assert.Equal(shipped, panel.levelData);
@@ -48,11 +41,11 @@ public sealed class HangarSceneTests
     [InlineData(1280, 800)]
     public void Nothing_overlaps_and_every_mission_entry_stands_inside_its_row(int width, int height)
     {
-        using var host = new HeadlessHost();
         Screen.SetResolution(width, height);
         try
         {
-            var panel = Load(host);
+            using var world = GameWorld.Start(HangarScene.Name);
+            var panel = Panel();
 
             var rects = Parts.Select(ScreenRect).ToArray();
             for (var a = 0; a < rects.Length; a++)

@@ -11,19 +11,9 @@ public sealed class StorageNoticeTests
 
     static bool Overlap(Rect a, Rect b) => a.xMin < b.xMax && b.xMin < a.xMax && a.yMin < b.yMax && b.yMin < a.yMax;
 
-    static void LoadHangar(HeadlessHost host, string? folder)
-    {
-        Fresh.Run();
-        if (folder is not null) StoredSettings.Open(folder);
-        GameEntry.RegisterAll();
-        SceneManager.LoadScene(HangarScene.Name);
-        host.Step(3);
-    }
-
     [Fact]
     public void A_store_that_cannot_write_shows_the_notice_clear_of_the_other_parts()
     {
-        using var host = new HeadlessHost();
         using var folder = new TempFolder();
         // SQLite cannot make its write-ahead log where a directory stands: the database cannot be written.
         StoredSettings.Open(folder.Path);
@@ -33,7 +23,7 @@ public sealed class StorageNoticeTests
         Directory.CreateDirectory(Path.Combine(folder.Path, "settings.db-shm"));
         try
         {
-            LoadHangar(host, folder.Path);
+            using var world = GameWorld.Start(HangarScene.Name, settingsFolder: folder.Path);
 
             Assert.True(StoredSettings.ProgressNotKept);
             Assert.Equal(1, StoredSettings.GetInt("index_Mission01"));
@@ -54,11 +44,10 @@ public sealed class StorageNoticeTests
     [Fact]
     public void A_store_that_writes_shows_no_notice()
     {
-        using var host = new HeadlessHost();
         using var folder = new TempFolder();
         try
         {
-            LoadHangar(host, folder.Path);
+            using var world = GameWorld.Start(HangarScene.Name, settingsFolder: folder.Path);
 
             Assert.False(StoredSettings.ProgressNotKept);
             Assert.Null(GameObject.Find("StorageNotice"));
