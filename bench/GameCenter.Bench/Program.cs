@@ -1,6 +1,6 @@
 using Skyguard.GameCenter.Bench;
 using Skyguard.GameCenter.Storage;
-using Skyguard.GameCenter.Testing;
+using Skyguard.GameCenter.Tests;
 
 // A bounded load on loopback: clients, score writes and leaderboard reads, on SQLite and on PostgreSQL.
 int clients = 50, writes = 20_000, reads = 5_000;

@@ -22,7 +22,7 @@ public sealed class LookAtSceneScreenshotTests(LookAtSceneRenders renders) : ICl
 
     [Theory]
     [MemberData(nameof(Scenes))]
-    public void LooksLikeItsReference(string scene)
+    public void Looks_like_its_reference(string scene)
     {
         Assert.True(renders.problem is null, renders.problem);
         var render = renders.Of(scene);
@@ -61,7 +61,7 @@ public sealed class LookAtSceneScreenshotTests(LookAtSceneRenders renders) : ICl
     }
 
     [Fact]
-    public void EveryReferenceBelongsToALookAtScene()
+    public void Every_reference_belongs_to_a_look_at_scene()
     {
         var scenes = LookAtScenes.Names();
         foreach (var file in Directory.GetFiles(ReferenceFolder, "*.png"))

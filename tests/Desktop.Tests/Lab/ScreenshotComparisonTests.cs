@@ -18,7 +18,7 @@ public class ScreenshotComparisonTests
     [InlineData(200, 20, 20, false)]
     // Just past the threshold over the whole picture does not match either.
     [InlineData(ScreenshotComparison.ChannelThreshold + 1, Width, Height, false)]
-    public void ToleranceCoversRoundingButNotAVisibleChange(int shift, int blockWidth, int blockHeight, bool matches)
+    public void Tolerance_covers_rounding_but_not_a_visible_change(int shift, int blockWidth, int blockHeight, bool matches)
     {
         var grey = new Color(100, 100, 100, 255);
         var reference = Raylib.GenImageColor(Width, Height, grey);
@@ -38,7 +38,7 @@ public class ScreenshotComparisonTests
     }
 
     [Fact]
-    public void AMismatchWritesTheChangedPixelsInMagentaOverTheFadedReference()
+    public void A_mismatch_writes_the_changed_pixels_in_magenta_over_the_faded_reference()
     {
         var folder = GameProcess.TempFolder();
         var diffPath = Path.Combine(folder, "diff.png");
@@ -68,7 +68,7 @@ public class ScreenshotComparisonTests
     }
 
     [Fact]
-    public void MatchingPicturesWriteNoDifference()
+    public void Matching_pictures_write_no_difference()
     {
         var folder = GameProcess.TempFolder();
         var diffPath = Path.Combine(folder, "diff.png");
@@ -87,7 +87,7 @@ public class ScreenshotComparisonTests
     }
 
     [Fact]
-    public void ADifferentSizeNeverMatches()
+    public void A_different_size_never_matches()
     {
         var small = Raylib.GenImageColor(320, 240, Color.Black);
         var large = Raylib.GenImageColor(Width, Height, Color.Black);

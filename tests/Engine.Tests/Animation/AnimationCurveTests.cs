@@ -12,11 +12,11 @@ public class AnimationCurveTests
     [InlineData(1.5f, 5f)]
     [InlineData(2f, 6f)]
     [InlineData(9f, 6f)]
-    public void LinearIsAStraightLineHeldOutsideItsKeys(float t, float expected) =>
+    public void Linear_is_a_straight_line_held_outside_its_keys(float t, float expected) =>
         Assert.Equal(expected, AnimationCurve.Linear(0f, 2f, 2f, 6f).Evaluate(t), 4);
 
     [Fact]
-    public void EaseInOutStartsAndEndsAtRestAndIsSymmetric()
+    public void Ease_in_out_starts_and_ends_at_rest_and_is_symmetric()
     {
         var curve = AnimationCurve.EaseInOut(0f, 0f, 1f, 1f);
         Assert.Equal(0.5f, curve.Evaluate(0.5f), 4);
@@ -27,7 +27,7 @@ public class AnimationCurveTests
     }
 
     [Fact]
-    public void HermiteUsesTheKeysTangents()
+    public void Hermite_uses_the_keys_tangents()
     {
         // Slope 1 leaving 0 and slope 1 arriving at (1, 1): exactly the line y = t.
         var curve = new AnimationCurve(new Keyframe(0f, 0f, 0f, 1f), new Keyframe(1f, 1f, 1f, 0f));
@@ -38,7 +38,7 @@ public class AnimationCurveTests
     }
 
     [Fact]
-    public void KeysAreKeptInTimeOrderAndFoundAcrossManySegments()
+    public void Keys_are_kept_in_time_order_and_found_across_many_segments()
     {
         var curve = new AnimationCurve(new Keyframe(2f, 20f), new Keyframe(0f, 0f), new Keyframe(1f, 10f));
         curve.AddKey(3f, 30f);
@@ -51,7 +51,7 @@ public class AnimationCurveTests
     }
 
     [Fact]
-    public void InfiniteTangentsStepAndConstantHolds()
+    public void Infinite_tangents_step_and_constant_holds()
     {
         var step = new AnimationCurve(new Keyframe(0f, 1f, 0f, float.PositiveInfinity), new Keyframe(1f, 5f));
         Assert.Equal(1f, step.Evaluate(0.99f));

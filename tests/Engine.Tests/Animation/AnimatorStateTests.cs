@@ -7,7 +7,7 @@ namespace Skyguard.Engine.Tests;
 public class AnimatorStateTests
 {
     [Fact]
-    public void PlayJumpsToTheStateAndPosesItAtOnce()
+    public void Play_jumps_to_the_state_and_poses_it_at_once()
     {
         using var host = new HeadlessHost(0.05f);
         var rig = new AnimatorTestRig();
@@ -25,7 +25,7 @@ public class AnimatorStateTests
     }
 
     [Fact]
-    public void PlayingAnUnknownStateIsLoggedAndChangesNothing()
+    public void Playing_an_unknown_state_is_logged_and_changes_nothing()
     {
         using var host = new HeadlessHost();
         var rig = new AnimatorTestRig();
@@ -39,7 +39,7 @@ public class AnimatorStateTests
     }
 
     [Fact]
-    public void TracksAreEvaluatedAtKnownTimes()
+    public void Tracks_are_evaluated_at_known_times()
     {
         using var host = new HeadlessHost(0.1f);
         var go = new GameObject("rotor");
@@ -65,7 +65,7 @@ public class AnimatorStateTests
     }
 
     [Fact]
-    public void LoopingStatesWrapAndClampedOnesHold()
+    public void Looping_states_wrap_and_clamped_ones_hold()
     {
         using var host = new HeadlessHost(0.05f);
         var go = new GameObject("blink");
@@ -82,7 +82,7 @@ public class AnimatorStateTests
     }
 
     [Fact]
-    public void UnscaledAnimatorsRunWhileTheGameIsPaused()
+    public void Unscaled_animators_run_while_the_game_is_paused()
     {
         using var host = new HeadlessHost(0.05f);
         var menu = new AnimatorTestRig();
@@ -97,7 +97,7 @@ public class AnimatorStateTests
     }
 
     [Fact]
-    public void SpeedScalesPlayback()
+    public void Speed_scales_playback()
     {
         using var host = new HeadlessHost(0.05f);
         var rig = new AnimatorTestRig();
@@ -108,7 +108,7 @@ public class AnimatorStateTests
     }
 
     [Fact]
-    public void DuplicateStateNamesAreRefused()
+    public void Duplicate_state_names_are_refused()
     {
         using var host = new HeadlessHost();
         var rig = new AnimatorTestRig();
@@ -116,7 +116,7 @@ public class AnimatorStateTests
     }
 
     [Fact]
-    public void SteppingAllocatesNothing()
+    public void Stepping_allocates_nothing()
     {
         using var host = new HeadlessHost();
         var rig = new AnimatorTestRig();

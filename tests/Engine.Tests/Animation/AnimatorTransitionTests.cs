@@ -5,7 +5,7 @@ namespace Skyguard.Engine.Tests;
 public class AnimatorTransitionTests
 {
     [Fact]
-    public void ATriggerFiresOneTransitionAndIsConsumed()
+    public void A_trigger_fires_one_transition_and_is_consumed()
     {
         using var host = new HeadlessHost();
         var rig = new AnimatorTestRig();
@@ -20,7 +20,7 @@ public class AnimatorTransitionTests
     }
 
     [Fact]
-    public void AnUnusedTriggerWaitsUntilAStateCanUseItOrItIsReset()
+    public void An_unused_trigger_waits_until_a_state_can_use_it_or_it_is_reset()
     {
         using var host = new HeadlessHost();
         var rig = new AnimatorTestRig();
@@ -39,7 +39,7 @@ public class AnimatorTransitionTests
     }
 
     [Fact]
-    public void BoolAndFloatConditionsMustAllHold()
+    public void Bool_and_float_conditions_must_all_hold()
     {
         using var host = new HeadlessHost();
         var rig = new AnimatorTestRig();
@@ -58,7 +58,7 @@ public class AnimatorTransitionTests
     }
 
     [Fact]
-    public void ExitTimeWaitsForTheStateToPlayThatFar()
+    public void Exit_time_waits_for_the_state_to_play_that_far()
     {
         using var host = new HeadlessHost(0.05f);
         var rig = new AnimatorTestRig();
@@ -72,7 +72,7 @@ public class AnimatorTransitionTests
     }
 
     [Fact]
-    public void AnyStateTransitionsInterruptButDoNotRestartTheirTarget()
+    public void Any_state_transitions_interrupt_but_do_not_restart_their_target()
     {
         using var host = new HeadlessHost(0.05f);
         var rig = new AnimatorTestRig();
@@ -86,7 +86,7 @@ public class AnimatorTransitionTests
     }
 
     [Fact]
-    public void RebindReturnsToTheDefaultStateAndClearsParameters()
+    public void Rebind_returns_to_the_default_state_and_clears_parameters()
     {
         using var host = new HeadlessHost();
         var rig = new AnimatorTestRig();
@@ -103,7 +103,7 @@ public class AnimatorTransitionTests
     }
 
     [Fact]
-    public void ATransitionToAMissingStateIsSkipped()
+    public void A_transition_to_a_missing_state_is_skipped()
     {
         using var host = new HeadlessHost();
         var rig = new AnimatorTestRig();

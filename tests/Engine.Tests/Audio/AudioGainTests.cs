@@ -27,7 +27,7 @@ public class AudioGainTests
     [InlineData(AudioRolloffMode.Logarithmic, 20f, 0.4444444f)]
     [InlineData(AudioRolloffMode.Logarithmic, 100f, 0f)]
     [InlineData(AudioRolloffMode.Logarithmic, 1000f, 0f)]
-    public void DistanceFadesFromFullAtMinimumToSilentAtMaximum(AudioRolloffMode mode, float distance, float expected)
+    public void Distance_fades_from_full_at_minimum_to_silent_at_maximum(AudioRolloffMode mode, float distance, float expected)
     {
         using var host = new HeadlessHost();
         AudioMixer.main = new AudioMixer();
@@ -36,7 +36,7 @@ public class AudioGainTests
     }
 
     [Fact]
-    public void SpatialBlendMixesFlatAndDistanceGain()
+    public void Spatial_blend_mixes_flat_and_distance_gain()
     {
         using var host = new HeadlessHost();
         AudioMixer.main = new AudioMixer();
@@ -48,7 +48,7 @@ public class AudioGainTests
     }
 
     [Fact]
-    public void GainMultipliesVolumeAndTheMixerPathAndMuteSilences()
+    public void Gain_multiplies_volume_and_the_mixer_path_and_mute_silences()
     {
         using var host = new HeadlessHost();
         var mixer = AudioMixer.main = new AudioMixer();
@@ -65,7 +65,7 @@ public class AudioGainTests
     }
 
     [Fact]
-    public void WithAListenerTheMainGainUsesItsPositionAndPansByItsRight()
+    public void With_a_listener_the_main_gain_uses_its_position_and_pans_by_its_right()
     {
         using var host = new HeadlessHost();
         AudioMixer.main = new AudioMixer();
@@ -81,7 +81,7 @@ public class AudioGainTests
     }
 
     [Fact]
-    public void SettingsRejectNonsense()
+    public void Settings_reject_nonsense()
     {
         using var host = new HeadlessHost();
         var source = new GameObject("s").AddComponent<AudioSource>();

@@ -13,7 +13,7 @@ public class AudioMixerTests
     [InlineData(6.0206f, 2f)]
     [InlineData(-80f, 0f)]
     [InlineData(-200f, 0f)]
-    public void DecibelsBecomeLinearGain(float decibels, float gain) =>
+    public void Decibels_become_linear_gain(float decibels, float gain) =>
         Assert.Equal(gain, AudioMixer.DecibelsToLinear(decibels), 4);
 
     [Theory]
@@ -21,11 +21,11 @@ public class AudioMixerTests
     [InlineData(0.5f, -6.0206f)]
     [InlineData(0f, -80f)]
     [InlineData(-1f, -80f)]
-    public void LinearGainBecomesDecibels(float gain, float decibels) =>
+    public void Linear_gain_becomes_decibels(float gain, float decibels) =>
         Assert.Equal(decibels, AudioMixer.LinearToDecibels(gain), 3);
 
     [Fact]
-    public void AGroupsGainIsItsOwnTimesItsParents()
+    public void A_groups_gain_is_its_own_times_its_parents()
     {
         var mixer = new AudioMixer();
         var music = mixer.FindGroup("Music")!;
@@ -44,7 +44,7 @@ public class AudioMixerTests
     }
 
     [Fact]
-    public void ParametersClampReadBackAndUnknownNamesAreRefused()
+    public void Parameters_clamp_read_back_and_unknown_names_are_refused()
     {
         var mixer = new AudioMixer();
         mixer.SetFloat("Music", -300f);
@@ -58,7 +58,7 @@ public class AudioMixerTests
     }
 
     [Fact]
-    public void GroupNamesAreUnique()
+    public void Group_names_are_unique()
     {
         var mixer = new AudioMixer();
         Assert.Throws<ArgumentException>(() => mixer.AddGroup("Sfx"));

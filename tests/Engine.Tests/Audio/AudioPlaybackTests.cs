@@ -13,7 +13,7 @@ public class AudioPlaybackTests
     }
 
     [Fact]
-    public void ASoundEndsInRealTimeEvenWhileTheGameIsPaused()
+    public void A_sound_ends_in_real_time_even_while_the_game_is_paused()
     {
         using var host = new HeadlessHost(0.05f);
         var source = Source(ToneClips.Tone(0.5f));
@@ -32,7 +32,7 @@ public class AudioPlaybackTests
     [InlineData(2f, 0.55f, false)]
     [InlineData(0.5f, 1.9f, true)]
     [InlineData(0.5f, 2.1f, false)]
-    public void PitchScalesHowLongAClipLasts(float pitch, float seconds, bool stillPlaying)
+    public void Pitch_scales_how_long_a_clip_lasts(float pitch, float seconds, bool stillPlaying)
     {
         using var host = new HeadlessHost(0.05f);
         var source = Source(ToneClips.Tone(1f));
@@ -43,7 +43,7 @@ public class AudioPlaybackTests
     }
 
     [Fact]
-    public void ChangingPitchMidwayKeepsThePosition()
+    public void Changing_pitch_midway_keeps_the_position()
     {
         using var host = new HeadlessHost(0.1f);
         var source = Source(ToneClips.Tone(2f));
@@ -55,7 +55,7 @@ public class AudioPlaybackTests
     }
 
     [Fact]
-    public void ALoopKeepsPlayingAndItsTimeWraps()
+    public void A_loop_keeps_playing_and_its_time_wraps()
     {
         using var host = new HeadlessHost(0.05f);
         var source = Source(ToneClips.Tone(0.5f));
@@ -70,7 +70,7 @@ public class AudioPlaybackTests
     }
 
     [Fact]
-    public void PauseHoldsThePositionUntilUnPause()
+    public void Pause_holds_the_position_until_un_pause()
     {
         using var host = new HeadlessHost(0.1f);
         var source = Source(ToneClips.Tone(1f));
@@ -88,7 +88,7 @@ public class AudioPlaybackTests
     }
 
     [Fact]
-    public void PlayVersionTellsTheHostToRestartTheVoice()
+    public void Play_version_tells_the_host_to_restart_the_voice()
     {
         using var host = new HeadlessHost(0.1f);
         var source = Source(ToneClips.Tone(1f));
@@ -105,7 +105,7 @@ public class AudioPlaybackTests
     }
 
     [Fact]
-    public void ATimeSetWhileStoppedIsWhereTheNextPlayStarts()
+    public void A_time_set_while_stopped_is_where_the_next_play_starts()
     {
         using var host = new HeadlessHost(0.1f);
         var source = Source(ToneClips.Tone(1f));
@@ -117,7 +117,7 @@ public class AudioPlaybackTests
     }
 
     [Fact]
-    public void PlayOnAwakeStartsAVoiceWhoseClipWasSetAfterItWasAdded()
+    public void Play_on_awake_starts_a_voice_whose_clip_was_set_after_it_was_added()
     {
         using var host = new HeadlessHost();
         var source = new GameObject("engine").AddComponent<AudioSource>();
@@ -132,7 +132,7 @@ public class AudioPlaybackTests
     }
 
     [Fact]
-    public void OneShotsOverlapCarryIdsAndExpire()
+    public void One_shots_overlap_carry_ids_and_expire()
     {
         using var host = new HeadlessHost(0.1f);
         var source = Source(ToneClips.Tone(1f));
@@ -151,7 +151,7 @@ public class AudioPlaybackTests
     }
 
     [Fact]
-    public void AtMostEightOneShotsAndStopSilencesThem()
+    public void At_most_eight_one_shots_and_stop_silences_them()
     {
         using var host = new HeadlessHost();
         var source = Source(ToneClips.Tone(1f));
@@ -165,7 +165,7 @@ public class AudioPlaybackTests
     }
 
     [Fact]
-    public void PlayingWithoutAClipIsLoggedNotThrown()
+    public void Playing_without_a_clip_is_logged_not_thrown()
     {
         using var host = new HeadlessHost();
         var source = new GameObject("empty").AddComponent<AudioSource>();
@@ -179,7 +179,7 @@ public class AudioPlaybackTests
     }
 
     [Fact]
-    public void PlayClipAtPointRemovesItsObjectWhenTheClipIsOver()
+    public void Play_clip_at_point_removes_its_object_when_the_clip_is_over()
     {
         using var host = new HeadlessHost(0.1f);
         var source = AudioSource.PlayClipAtPoint(ToneClips.Tone(0.3f), new System.Numerics.Vector3(5f, 0f, 0f));

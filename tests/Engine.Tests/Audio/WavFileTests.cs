@@ -11,7 +11,7 @@ public class WavFileTests
     [Theory]
     [InlineData(WavEncoding.Pcm16, 1f / 16384f)]
     [InlineData(WavEncoding.Float32, 0f)]
-    public void AGeneratedClipSurvivesARoundTrip(WavEncoding encoding, float tolerance)
+    public void A_generated_clip_survives_a_round_trip(WavEncoding encoding, float tolerance)
     {
         var clip = ToneClips.Tone(0.2f, channels: 2, frequency: 22050);
         using var stream = new MemoryStream();
@@ -28,7 +28,7 @@ public class WavFileTests
     }
 
     [Fact]
-    public void SavedFilesLoadFromDisk()
+    public void Saved_files_load_from_disk()
     {
         var path = Path.Combine(Path.GetTempPath(), "skyguard-wav-" + Guid.NewGuid().ToString("N") + ".wav");
         try
@@ -45,7 +45,7 @@ public class WavFileTests
     }
 
     [Fact]
-    public void EightBitAnd24BitPcmAndExtensibleHeadersAreRead()
+    public void Eight_bit_and_24_bit_pcm_and_extensible_headers_are_read()
     {
         var eight = Wave(1, 8, 8000, new byte[] { 0, 128, 255, 192 });
         var clip8 = WavFile.Read(eight, "eight")!;
@@ -71,7 +71,7 @@ public class WavFileTests
 
     [Theory]
     [MemberData(nameof(Malformed))]
-    public void MalformedFilesGiveNullAndSayWhy(string name, byte[] bytes, string reason)
+    public void Malformed_files_give_null_and_say_why(string name, byte[] bytes, string reason)
     {
         string? logged = null;
         void Listen(string line) => logged = line;
@@ -84,7 +84,7 @@ public class WavFileTests
     }
 
     [Fact]
-    public void AMissingFileGivesNullAndNamesIt()
+    public void A_missing_file_gives_null_and_names_it()
     {
         string? logged = null;
         void Listen(string line) => logged = line;
@@ -95,7 +95,7 @@ public class WavFileTests
     }
 
     [Fact]
-    public void ACutOffDataChunkKeepsTheWholeFramesThere()
+    public void A_cut_off_data_chunk_keeps_the_whole_frames_there()
     {
         var bytes = Wave(2, 16, 8000, new byte[16]);
         var cut = bytes.AsSpan(0, bytes.Length - 6).ToArray();

@@ -20,7 +20,7 @@ public class DestroyTests
     }
 
     [Fact]
-    public void DestroyTakesEffectAtEndOfFrameWithDisableThenDestroyHooks()
+    public void Destroy_takes_effect_at_end_of_frame_with_disable_then_destroy_hooks()
     {
         using var host = new HeadlessHost();
         var journal = Recorder.Journal = new List<string>();
@@ -39,7 +39,7 @@ public class DestroyTests
     }
 
     [Fact]
-    public void DestroyingParentDestroysChildren()
+    public void Destroying_parent_destroys_children()
     {
         using var host = new HeadlessHost();
         var parent = new GameObject("p");
@@ -51,7 +51,7 @@ public class DestroyTests
     }
 
     [Fact]
-    public void DestroyingComponentLeavesObject()
+    public void Destroying_component_leaves_object()
     {
         using var host = new HeadlessHost();
         var go = new GameObject("a");

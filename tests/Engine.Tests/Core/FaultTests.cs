@@ -17,7 +17,7 @@ public class FaultTests
     }
 
     [Fact]
-    public void ThrowingHookIsLoggedWithObjectNameAndOthersKeepRunning()
+    public void Throwing_hook_is_logged_with_object_name_and_others_keep_running()
     {
         using var host = new HeadlessHost { AllowExceptions = true };
         new GameObject("broken").AddComponent<Throws>();
@@ -29,7 +29,7 @@ public class FaultTests
     }
 
     [Fact]
-    public void UnexpectedExceptionFailsTheStep()
+    public void Unexpected_exception_fails_the_step()
     {
         using var host = new HeadlessHost();
         new GameObject("broken").AddComponent<Throws>();

@@ -7,7 +7,7 @@ public class FindTests
     sealed class Marker : Component { }
 
     [Fact]
-    public void FindByTypeIncludesInactiveOnlyWhenAsked()
+    public void Find_by_type_includes_inactive_only_when_asked()
     {
         using var host = new HeadlessHost();
         new GameObject("on").AddComponent<Marker>();
@@ -20,7 +20,7 @@ public class FindTests
     }
 
     [Fact]
-    public void ComponentsInChildrenAndParents()
+    public void Components_in_children_and_parents()
     {
         using var host = new HeadlessHost();
         var root = new GameObject("root");

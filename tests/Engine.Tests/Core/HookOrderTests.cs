@@ -6,7 +6,7 @@ namespace Skyguard.Engine.Tests;
 public class HookOrderTests
 {
     [Fact]
-    public void NewComponentGetsAwakeEnableAtOnceThenStartBeforeFirstStepAndFrame()
+    public void New_component_gets_awake_enable_at_once_then_start_before_first_step_and_frame()
     {
         using var host = new HeadlessHost(0.02f);
         var journal = Recorder.Journal = new List<string>();
@@ -21,7 +21,7 @@ public class HookOrderTests
     }
 
     [Fact]
-    public void TemplateIsBuiltWholeBeforeAnyAwake()
+    public void Template_is_built_whole_before_any_awake()
     {
         using var host = new HeadlessHost();
         var journal = Recorder.Journal = new List<string>();
@@ -40,7 +40,7 @@ public class HookOrderTests
     }
 
     [Fact]
-    public void InactiveObjectDefersAwakeUntilActivated()
+    public void Inactive_object_defers_awake_until_activated()
     {
         using var host = new HeadlessHost();
         var journal = Recorder.Journal = new List<string>();
@@ -55,7 +55,7 @@ public class HookOrderTests
     }
 
     [Fact]
-    public void DisabledComponentGetsNoFrameHooksAndStartsWhenEnabled()
+    public void Disabled_component_gets_no_frame_hooks_and_starts_when_enabled()
     {
         using var host = new HeadlessHost();
         var journal = Recorder.Journal = new List<string>();
@@ -72,7 +72,7 @@ public class HookOrderTests
     }
 
     [Fact]
-    public void DeactivatingParentDisablesChildrenAndReactivationEnablesWithoutSecondAwakeOrStart()
+    public void Deactivating_parent_disables_children_and_reactivation_enables_without_second_awake_or_start()
     {
         using var host = new HeadlessHost();
         var journal = Recorder.Journal = new List<string>();

@@ -28,7 +28,7 @@ public class NestedBuildTests
     }
 
     [Fact]
-    public void TemplateMadeWhileASceneWakesWakesAloneAndAtOnce()
+    public void Template_made_while_a_scene_wakes_wakes_alone_and_at_once()
     {
         using var host = new HeadlessHost();
         var journal = NeedsService.Journal = new List<string>();

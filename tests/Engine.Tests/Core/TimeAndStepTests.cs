@@ -15,7 +15,7 @@ public class TimeAndStepTests
     [InlineData(0.02f, 10, 10)]
     [InlineData(0.04f, 10, 20)]
     [InlineData(0.01f, 10, 5)]
-    public void PhysicsStepsFollowScaledTime(float frame, int frames, int expectedSteps)
+    public void Physics_steps_follow_scaled_time(float frame, int frames, int expectedSteps)
     {
         using var host = new HeadlessHost(frame);
         var counter = new GameObject("c").AddComponent<StepCounter>();
@@ -25,7 +25,7 @@ public class TimeAndStepTests
     }
 
     [Fact]
-    public void TimeScaleZeroStopsStepsAndGameTimeButNotRealTime()
+    public void Time_scale_zero_stops_steps_and_game_time_but_not_real_time()
     {
         using var host = new HeadlessHost(0.02f);
         var counter = new GameObject("c").AddComponent<StepCounter>();
@@ -44,7 +44,7 @@ public class TimeAndStepTests
     }
 
     [Fact]
-    public void StallIsCappedSoItDoesNotBurstIntoHundredsOfSteps()
+    public void Stall_is_capped_so_it_does_not_burst_into_hundreds_of_steps()
     {
         using var host = new HeadlessHost(5f);
         var counter = new GameObject("c").AddComponent<StepCounter>();
@@ -67,7 +67,7 @@ public class TimeAndStepTests
     [InlineData(0.2f, 100)]
     [InlineData(0.3f, 100)]
     [InlineData(0.017f, 600)]
-    public void TheFrameClockKeepsUpWithThePhysicsClock(float frame, int frames)
+    public void The_frame_clock_keeps_up_with_the_physics_clock(float frame, int frames)
     {
         using var host = new HeadlessHost(frame);
         var reader = new GameObject("r").AddComponent<ClockReader>();
@@ -76,7 +76,7 @@ public class TimeAndStepTests
     }
 
     [Fact]
-    public void DrawnFrameTimesRunTheSameStepsForTheSameSeed()
+    public void Drawn_frame_times_run_the_same_steps_for_the_same_seed()
     {
         int Run()
         {
@@ -91,7 +91,7 @@ public class TimeAndStepTests
     }
 
     [Fact]
-    public void StepSecondsWithDrawnFrameTimesCoversAtLeastThatLong()
+    public void Step_seconds_with_drawn_frame_times_covers_at_least_that_long()
     {
         using var host = new HeadlessHost(FrameTimes.Between(0.005f, 0.2f));
         var start = Time.realtimeSinceStartup;

@@ -5,7 +5,7 @@ namespace Skyguard.Engine.Tests;
 public class FrameTimesTests
 {
     [Fact]
-    public void DrawnTimesStayBetweenTheBoundsAndRepeatForTheSameSeed()
+    public void Drawn_times_stay_between_the_bounds_and_repeat_for_the_same_seed()
     {
         var a = FrameTimes.Between(0.005f, 0.2f, seed: 3);
         var b = FrameTimes.Between(0.005f, 0.2f, seed: 3);
@@ -22,7 +22,7 @@ public class FrameTimesTests
     }
 
     [Fact]
-    public void AFixedTimeIsTheSameEveryFrame()
+    public void A_fixed_time_is_the_same_every_frame()
     {
         var fixedTimes = FrameTimes.Fixed(1f / 144f);
         Assert.True(fixedTimes.IsFixed);
@@ -35,6 +35,6 @@ public class FrameTimesTests
     [InlineData(0.2f, 0.1f)]
     [InlineData(0.01f, float.PositiveInfinity)]
     [InlineData(float.NaN, 0.1f)]
-    public void BoundsThatCannotBeFrameTimesAreRefused(float min, float max) =>
+    public void Bounds_that_cannot_be_frame_times_are_refused(float min, float max) =>
         Assert.Throws<System.ArgumentOutOfRangeException>(() => FrameTimes.Between(min, max));
 }

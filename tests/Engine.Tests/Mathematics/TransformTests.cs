@@ -6,7 +6,7 @@ namespace Skyguard.Engine.Tests;
 public class TransformTests
 {
     [Fact]
-    public void ChildFollowsParentPositionRotationAndScale()
+    public void Child_follows_parent_position_rotation_and_scale()
     {
         using var host = new HeadlessHost();
         var parent = new GameObject("p");
@@ -26,7 +26,7 @@ public class TransformTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ReparentingKeepsWorldPoseOnlyWhenAsked(bool stays)
+    public void Reparenting_keeps_world_pose_only_when_asked(bool stays)
     {
         using var host = new HeadlessHost();
         var parent = new GameObject("p");
@@ -47,7 +47,7 @@ public class TransformTests
     }
 
     [Fact]
-    public void LookAtFacesThePoint()
+    public void Look_at_faces_the_point()
     {
         using var host = new HeadlessHost();
         var go = new GameObject("a");
@@ -60,7 +60,7 @@ public class TransformTests
     }
 
     [Fact]
-    public void ParentingUnderOwnChildIsRefused()
+    public void Parenting_under_own_child_is_refused()
     {
         using var host = new HeadlessHost();
         var a = new GameObject("a");

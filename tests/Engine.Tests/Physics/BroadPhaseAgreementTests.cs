@@ -33,7 +33,7 @@ public class BroadPhaseAgreementTests
     [InlineData(1, 1000, 500f)]
     [InlineData(2, 300, 60f)]
     [InlineData(3, 40, 500f)]
-    public void RaysFindTheSameNearestHitAsTestingEveryCollider(int seed, int count, float half)
+    public void Rays_find_the_same_nearest_hit_as_testing_every_collider(int seed, int count, float half)
     {
         using var host = new HeadlessHost(0.02f);
         var random = new Random(seed);
@@ -65,7 +65,7 @@ public class BroadPhaseAgreementTests
     }
 
     [Fact]
-    public void SpheresOverlapTheSameCollidersAsTestingEveryCollider()
+    public void Spheres_overlap_the_same_colliders_as_testing_every_collider()
     {
         using var host = new HeadlessHost(0.02f);
         var random = new Random(4);
@@ -85,7 +85,7 @@ public class BroadPhaseAgreementTests
     }
 
     [Fact]
-    public void TriggerEntriesMatchThePairsThatBeganToOverlap()
+    public void Trigger_entries_match_the_pairs_that_began_to_overlap()
     {
         using var host = new HeadlessHost(0.02f);
         TriggerLog.Entries.Clear();

@@ -14,7 +14,7 @@ public class ContinuousTriggerTests
     [InlineData(false, "ground", 0)]
     [InlineData(true, "ground", 1)]
     [InlineData(true, "nothing in the way", 0)]
-    public void AFastShellCatchesWhatItPassedThrough(bool continuous, string target, int entries)
+    public void A_fast_shell_catches_what_it_passed_through(bool continuous, string target, int entries)
     {
         using var host = new HeadlessHost(0.02f);
         TriggerLog.Entries.Clear();

@@ -20,13 +20,13 @@ public class HeightFieldTests
     [InlineData(-5f, 0f, 0f)]       // beyond the edges the edge holds
     [InlineData(20f, -3f, 8f)]
     [InlineData(20f, 30f, 2f)]
-    public void SamplesBilinearlyAndHoldsTheEdge(float x, float z, float expected)
+    public void Samples_bilinearly_and_holds_the_edge(float x, float z, float expected)
     {
         VectorAssert.Near(expected, Sample().SampleHeight(x, z), 1e-5f);
     }
 
     [Fact]
-    public void AnInclinedPlaneHasOneNormalEverywhere()
+    public void An_inclined_plane_has_one_normal_everywhere()
     {
         var plane = HeightField.FromFunction(17, 9, 64f, 32f, (x, z) => 0.5f * x - 0.25f * z);
         var expected = Vector3.Normalize(new Vector3(-0.5f, 1f, 0.25f));
@@ -38,7 +38,7 @@ public class HeightFieldTests
     }
 
     [Fact]
-    public void MinimumAndMaximumFollowEdits()
+    public void Minimum_and_maximum_follow_edits()
     {
         var field = Sample();
         Assert.Equal(0f, field.minHeight);
@@ -53,14 +53,14 @@ public class HeightFieldTests
     [InlineData(2, 2, 0f, 10f, 4)]
     [InlineData(2, 2, 10f, float.NaN, 4)]
     [InlineData(2, 2, 10f, 10f, 3)]
-    public void RefusesAFieldThatCannotBeBuilt(int resolutionX, int resolutionZ, float sizeX, float sizeZ, int heights)
+    public void Refuses_a_field_that_cannot_be_built(int resolutionX, int resolutionZ, float sizeX, float sizeZ, int heights)
     {
         var error = Assert.ThrowsAny<ArgumentException>(() => new HeightField(resolutionX, resolutionZ, sizeX, sizeZ, new float[heights]));
         Assert.False(string.IsNullOrWhiteSpace(error.Message));
     }
 
     [Fact]
-    public void RefusesHeightsThatAreNotNumbers()
+    public void Refuses_heights_that_are_not_numbers()
     {
         Assert.ThrowsAny<ArgumentException>(() => new HeightField(2, 2, 1f, 1f, new[] { 0f, float.NaN, 0f, 0f }));
         Assert.ThrowsAny<ArgumentException>(() => Sample().SetHeight(0, 0, float.PositiveInfinity));

@@ -11,7 +11,7 @@ public class LayerMaskTests
     [InlineData(new[] { "Ground", "Enemy" }, (1 << 8) | (1 << 9))]
     [InlineData(new[] { "Enemy", "no such layer" }, 1 << 9)]
     [InlineData(new string[0], 0)]
-    public void GetMaskSetsTheBitsOfNamedLayers(string[] names, int expected)
+    public void Get_mask_sets_the_bits_of_named_layers(string[] names, int expected)
     {
         LayerMask.SetName(8, "Ground");
         LayerMask.SetName(9, "Enemy");
@@ -19,7 +19,7 @@ public class LayerMaskTests
     }
 
     [Fact]
-    public void NamesMapToLayersBothWays()
+    public void Names_map_to_layers_both_ways()
     {
         LayerMask.SetName(12, "Friend");
         Assert.Equal(12, LayerMask.NameToLayer("Friend"));
@@ -34,13 +34,13 @@ public class LayerMaskTests
     [Theory]
     [InlineData(-1)]
     [InlineData(32)]
-    public void NamingALayerOutsideTheRangeIsRefused(int layer)
+    public void Naming_a_layer_outside_the_range_is_refused(int layer)
     {
         Assert.Throws<System.ArgumentOutOfRangeException>(() => LayerMask.SetName(layer, "x"));
     }
 
     [Fact]
-    public void AMaskConvertsToAndFromInt()
+    public void A_mask_converts_to_and_from_int()
     {
         LayerMask mask = (1 << 3) | 1;
         int value = mask;

@@ -27,7 +27,7 @@ public class OverlapSphereTests
     [InlineData(6.1f, Physics.AllLayers, true, new[] { "ball", "crate", "diamond", "zone" })]
     [InlineData(30f, 1 << 8, false, new[] { "far" })]
     [InlineData(30f, 1, false, new[] { "ball", "crate", "diamond" })]
-    public void FindsEveryAllowedColliderTheBallTouches(float radius, int mask, bool triggers, string[] expected)
+    public void Finds_every_allowed_collider_the_ball_touches(float radius, int mask, bool triggers, string[] expected)
     {
         using var host = new HeadlessHost(0.02f);
         Scene();
@@ -38,7 +38,7 @@ public class OverlapSphereTests
     }
 
     [Fact]
-    public void ASmallBufferFillsUpAndCountsWhatFits()
+    public void A_small_buffer_fills_up_and_counts_what_fits()
     {
         using var host = new HeadlessHost(0.02f);
         Scene();
@@ -48,7 +48,7 @@ public class OverlapSphereTests
     }
 
     [Fact]
-    public void TheGroundIsTouchedWhenTheBallReachesItsSurface()
+    public void The_ground_is_touched_when_the_ball_reaches_its_surface()
     {
         using var host = new HeadlessHost(0.02f);
         Ground(Flat(100f, 0f), V(-50, 0, -50));
@@ -60,7 +60,7 @@ public class OverlapSphereTests
     [Theory]
     [InlineData(-1f)]
     [InlineData(float.NaN)]
-    public void ABadRadiusFindsNothing(float radius)
+    public void A_bad_radius_finds_nothing(float radius)
     {
         using var host = new HeadlessHost(0.02f);
         Scene();

@@ -8,7 +8,7 @@ namespace Skyguard.Engine.Tests;
 public class PhysicsAllocationTests
 {
     [Fact]
-    public void StepsRaysAndOverlapsAllocateNothingOnceWarm()
+    public void Steps_rays_and_overlaps_allocate_nothing_once_warm()
     {
         using var host = new HeadlessHost(0.02f);
         var random = new Random(3);

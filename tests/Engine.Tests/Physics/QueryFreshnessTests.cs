@@ -7,7 +7,7 @@ namespace Skyguard.Engine.Tests;
 public class QueryFreshnessTests
 {
     [Fact]
-    public void ANewColliderMovedBeforeAnyStepIsFoundWhereItIsNow()
+    public void A_new_collider_moved_before_any_step_is_found_where_it_is_now()
     {
         using var host = new HeadlessHost(0.02f);
         var box = Box(V(50, 0, 0), V(2, 2, 2));
@@ -17,7 +17,7 @@ public class QueryFreshnessTests
     }
 
     [Fact]
-    public void AMoveBetweenStepsIsSeenAtTheNextStepOrOnRequest()
+    public void A_move_between_steps_is_seen_at_the_next_step_or_on_request()
     {
         using var host = new HeadlessHost(0.02f);
         var box = Box(V(0, 0, 10), V(2, 2, 2));
@@ -38,7 +38,7 @@ public class QueryFreshnessTests
     }
 
     [Fact]
-    public void ReshapingAColliderTakesEffectAtOnce()
+    public void Reshaping_a_collider_takes_effect_at_once()
     {
         using var host = new HeadlessHost(0.02f);
         var box = Box(V(0, 0, 10), V(2, 2, 2));

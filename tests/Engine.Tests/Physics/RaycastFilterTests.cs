@@ -26,7 +26,7 @@ public class RaycastFilterTests
     [InlineData(Physics.DefaultRaycastLayers, 8.99f, false, null, 0f)]
     [InlineData(1 << 9, 25f, false, null, 0f)]
     [InlineData(1 << 3, float.PositiveInfinity, true, null, 0f)]
-    public void TheNearestAllowedColliderWithinReachIsHit(int mask, float maxDistance, bool triggers, string? expected, float distance)
+    public void The_nearest_allowed_collider_within_reach_is_hit(int mask, float maxDistance, bool triggers, string? expected, float distance)
     {
         using var host = new HeadlessHost(0.02f);
         Row();
@@ -40,7 +40,7 @@ public class RaycastFilterTests
     }
 
     [Fact]
-    public void TheIgnoreRaycastLayerIsLeftOutByDefault()
+    public void The_ignore_raycast_layer_is_left_out_by_default()
     {
         using var host = new HeadlessHost(0.02f);
         Box(V(0, 0, 10), V(2, 2, 2), name: "ignored", layer: 2);
@@ -49,7 +49,7 @@ public class RaycastFilterTests
     }
 
     [Fact]
-    public void RaycastAllListsEveryHitNearestFirst()
+    public void Raycast_all_lists_every_hit_nearest_first()
     {
         using var host = new HeadlessHost(0.02f);
         Row();
@@ -64,7 +64,7 @@ public class RaycastFilterTests
     [InlineData(1, new[] { "near" })]
     [InlineData(2, new[] { "near", "middle" })]
     [InlineData(5, new[] { "near", "middle", "far" })]
-    public void ABufferTooSmallKeepsTheNearestHits(int room, string[] expected)
+    public void A_buffer_too_small_keeps_the_nearest_hits(int room, string[] expected)
     {
         using var host = new HeadlessHost(0.02f);
         Row();
@@ -81,7 +81,7 @@ public class RaycastFilterTests
     [InlineData("object inactive")]
     [InlineData("object destroyed")]
     [InlineData("collider destroyed")]
-    public void AColliderThatIsOffIsNotHit(string how)
+    public void A_collider_that_is_off_is_not_hit(string how)
     {
         using var host = new HeadlessHost(0.02f);
         var box = Box(V(0, 0, 10), V(2, 2, 2));
@@ -99,7 +99,7 @@ public class RaycastFilterTests
     }
 
     [Fact]
-    public void AColliderTurnedBackOnIsHitAgain()
+    public void A_collider_turned_back_on_is_hit_again()
     {
         using var host = new HeadlessHost(0.02f);
         var box = Box(V(0, 0, 10), V(2, 2, 2));
@@ -110,7 +110,7 @@ public class RaycastFilterTests
     }
 
     [Fact]
-    public void LinecastStopsAtTheEndPoint()
+    public void Linecast_stops_at_the_end_point()
     {
         using var host = new HeadlessHost(0.02f);
         Box(V(0, 0, 10), V(2, 2, 2));
@@ -120,7 +120,7 @@ public class RaycastFilterTests
     }
 
     [Fact]
-    public void TheFlatWorldRayNeverHits()
+    public void The_flat_world_ray_never_hits()
     {
         using var host = new HeadlessHost(0.02f);
         Box(V(0, 0, 0), V(100, 100, 100));

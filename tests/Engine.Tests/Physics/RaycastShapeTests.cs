@@ -52,7 +52,7 @@ public class RaycastShapeTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void HitsAtTheExpectedPointWithTheSurfaceNormal(string label, Shape shape, Vector3 origin, Vector3 direction, float distance, Vector3 normal)
+    public void Hits_at_the_expected_point_with_the_surface_normal(string label, Shape shape, Vector3 origin, Vector3 direction, float distance, Vector3 normal)
     {
         using var host = new HeadlessHost(0.02f);
         var collider = shape.Build();
@@ -68,7 +68,7 @@ public class RaycastShapeTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void MissesWhenAimedAway(string label, Shape shape, Vector3 origin, Vector3 direction, float distance, Vector3 normal)
+    public void Misses_when_aimed_away(string label, Shape shape, Vector3 origin, Vector3 direction, float distance, Vector3 normal)
     {
         using var host = new HeadlessHost(0.02f);
         shape.Build();
@@ -80,7 +80,7 @@ public class RaycastShapeTests
     [Theory]
     [InlineData("sphere")]
     [InlineData("box")]
-    public void ARayStartingInsideSkipsThatShapeAndFindsTheNextOne(string kind)
+    public void A_ray_starting_inside_skips_that_shape_and_finds_the_next_one(string kind)
     {
         using var host = new HeadlessHost(0.02f);
         if (kind == "sphere") Sphere(V(0, 0, 0), 2f, "around");
@@ -94,7 +94,7 @@ public class RaycastShapeTests
     }
 
     [Fact]
-    public void BadRaysAnswerNoHitInsteadOfThrowing()
+    public void Bad_rays_answer_no_hit_instead_of_throwing()
     {
         using var host = new HeadlessHost(0.02f);
         Box(V(0, 0, 10), V(2, 2, 2));

@@ -23,7 +23,7 @@ public class RigidbodyForceTests
     [InlineData(ForceMode.Acceleration, 0f, 0.2f)]     // 10 m/s² for one step
     [InlineData(ForceMode.Impulse, 5f, 5f)]            // 10 N·s on 2 kg, at once
     [InlineData(ForceMode.VelocityChange, 10f, 10f)]   // at once, whatever the mass
-    public void EachForceModeChangesTheVelocityByItsRule(ForceMode mode, float before, float after)
+    public void Each_force_mode_changes_the_velocity_by_its_rule(ForceMode mode, float before, float after)
     {
         using var host = new HeadlessHost(0.02f);
         var body = Crate();
@@ -40,7 +40,7 @@ public class RigidbodyForceTests
     }
 
     [Fact]
-    public void AnImpulseOffCentreSpinsTheBodyTheWayItWasPushed()
+    public void An_impulse_off_centre_spins_the_body_the_way_it_was_pushed()
     {
         using var host = new HeadlessHost(0.02f);
         var body = Crate(mass: 1f);
@@ -61,7 +61,7 @@ public class RigidbodyForceTests
     }
 
     [Fact]
-    public void AnImpulseThroughTheCentreDoesNotSpin()
+    public void An_impulse_through_the_centre_does_not_spin()
     {
         using var host = new HeadlessHost(0.02f);
         var body = Crate();
@@ -71,7 +71,7 @@ public class RigidbodyForceTests
     }
 
     [Fact]
-    public void TorqueIsCappedByTheLargestSpin()
+    public void Torque_is_capped_by_the_largest_spin()
     {
         using var host = new HeadlessHost(0.02f);
         var body = Crate();
@@ -81,7 +81,7 @@ public class RigidbodyForceTests
     }
 
     [Fact]
-    public void GravityAcceleratesAFallingBodyStepByStep()
+    public void Gravity_accelerates_a_falling_body_step_by_step()
     {
         using var host = new HeadlessHost(0.02f);
         var body = Crate(gravity: true);
@@ -93,7 +93,7 @@ public class RigidbodyForceTests
     }
 
     [Fact]
-    public void AKinematicBodyIgnoresGravityAndForces()
+    public void A_kinematic_body_ignores_gravity_and_forces()
     {
         using var host = new HeadlessHost(0.02f);
         var body = Crate(gravity: true);
@@ -104,7 +104,7 @@ public class RigidbodyForceTests
     }
 
     [Fact]
-    public void DragSlowsABodyDown()
+    public void Drag_slows_a_body_down()
     {
         using var host = new HeadlessHost(0.02f);
         var body = Crate();
@@ -115,7 +115,7 @@ public class RigidbodyForceTests
     }
 
     [Fact]
-    public void ASleepingBodyWakesWhenPushed()
+    public void A_sleeping_body_wakes_when_pushed()
     {
         using var host = new HeadlessHost(0.02f);
         Ground(Flat(20f, 0f), V(-10, 0, -10));
@@ -131,7 +131,7 @@ public class RigidbodyForceTests
     }
 
     [Fact]
-    public void BodiesPassThroughTriggersAndEachOther()
+    public void Bodies_pass_through_triggers_and_each_other()
     {
         using var host = new HeadlessHost(0.02f);
         Box(V(0, 5, 0), V(10, 1, 10), name: "zone", trigger: true);
@@ -144,7 +144,7 @@ public class RigidbodyForceTests
     }
 
     [Fact]
-    public void BadValuesAreRefusedWithAReason()
+    public void Bad_values_are_refused_with_a_reason()
     {
         using var host = new HeadlessHost(0.02f);
         var body = Crate();

@@ -46,7 +46,7 @@ public class RigidbodyRestTests
     [InlineData("hull", 10f, 30f, 35f, 0f)]
     [InlineData("hull", 0f, 0f, 0f, 8f)]
     [InlineData("crate", 30f, 0f, 20f, 8f)]
-    public void ABodyDroppedOntoTheGroundSettlesOnItAndSleeps(string shape, float ex, float ey, float ez, float slopeDegrees)
+    public void A_body_dropped_onto_the_ground_settles_on_it_and_sleeps(string shape, float ex, float ey, float ez, float slopeDegrees)
     {
         using var host = new HeadlessHost(0.02f);
         var rise = MathF.Tan(slopeDegrees * MathF.PI / 180f);
@@ -70,7 +70,7 @@ public class RigidbodyRestTests
     }
 
     [Fact]
-    public void ATumblingCrateEndsFlatOnAFace()
+    public void A_tumbling_crate_ends_flat_on_a_face()
     {
         using var host = new HeadlessHost(0.02f);
         Ground(Flat(64f, 0f), V(-32, 0, -32));
@@ -91,7 +91,7 @@ public class RigidbodyRestTests
     [Theory]
     [InlineData("ball")]
     [InlineData("crate")]
-    public void ABodyLandsOnABoxRoofAndStaysThere(string shape)
+    public void A_body_lands_on_a_box_roof_and_stays_there(string shape)
     {
         using var host = new HeadlessHost(0.02f);
         Box(V(0, 5, 0), V(10, 10, 10), V(0, 20, 0), "building");
@@ -104,7 +104,7 @@ public class RigidbodyRestTests
     }
 
     [Fact]
-    public void AFastFallDoesNotTunnelThroughTheGround()
+    public void A_fast_fall_does_not_tunnel_through_the_ground()
     {
         using var host = new HeadlessHost(0.02f);
         var ground = Ground(Flat(64f, 0f), V(-32, 0, -32));
@@ -118,7 +118,7 @@ public class RigidbodyRestTests
     }
 
     [Fact]
-    public void ABouncyBallBouncesLowerEachTime()
+    public void A_bouncy_ball_bounces_lower_each_time()
     {
         using var host = new HeadlessHost(0.02f);
         var ground = Ground(Flat(64f, 0f), V(-32, 0, -32));

@@ -27,7 +27,7 @@ public class TerrainRaycastTests
     [InlineData("slope", -20f, 51f, 30f, 1f, -1f, 0f, 47.140452f, 13.333333f, 17.666667f, 30f, -0.4472136f, 0.8944272f, 0f)]
     // Level ray across the twisted patch's diagonal meets it where x·z/4 = 2 (x = z = √8), slopes √8/4 both ways.
     [InlineData("saddle", -20f, 3f, 10f, 1f, 0f, 1f, 4f, -17.171573f, 3f, 12.828427f, -0.5f, 0.70710678f, -0.5f)]
-    public void HitsTheSurfaceWithItsNormal(string kind, float ox, float oy, float oz, float dx, float dy, float dz,
+    public void Hits_the_surface_with_its_normal(string kind, float ox, float oy, float oz, float dx, float dy, float dz,
         float distance, float px, float py, float pz, float nx, float ny, float nz)
     {
         using var host = new HeadlessHost(0.02f);
@@ -61,7 +61,7 @@ public class TerrainRaycastTests
     [InlineData(0.1f)]
     [InlineData(0.3f)]
     [InlineData(0.8f)]
-    public void AGrazingRayOverHillsStopsAtTheFirstCrossing(float descent)
+    public void A_grazing_ray_over_hills_stops_at_the_first_crossing(float descent)
     {
         using var host = new HeadlessHost(0.02f);
         var hills = HeightField.FromFunction(257, 257, 1000f, 1000f, (x, z) => 30f * MathF.Sin(x * 0.013f) * MathF.Cos(z * 0.021f) + 5f * MathF.Sin(x * 0.11f + z * 0.07f));
@@ -81,7 +81,7 @@ public class TerrainRaycastTests
     }
 
     [Fact]
-    public void ARayThatClearsEveryHillMisses()
+    public void A_ray_that_clears_every_hill_misses()
     {
         using var host = new HeadlessHost(0.02f);
         var hills = HeightField.FromFunction(257, 257, 1000f, 1000f, (x, z) => 30f * MathF.Sin(x * 0.013f) * MathF.Cos(z * 0.021f) + 5f * MathF.Sin(x * 0.11f + z * 0.07f));

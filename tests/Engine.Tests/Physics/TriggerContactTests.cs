@@ -38,7 +38,7 @@ public class TriggerContactTests
     [InlineData("IOI", 2)]
     [InlineData("IIOOIIOI", 3)]
     [InlineData("OOOO", 0)]
-    public void EachEntryIsReportedOnceToBothSides(string path, int entries)
+    public void Each_entry_is_reported_once_to_both_sides(string path, int entries)
     {
         foreach (var (probeTrigger, targetTrigger, shape) in new[] { (true, false, "box"), (false, true, "box"), (true, true, "sphere"), (true, false, "sphere") })
         {
@@ -54,7 +54,7 @@ public class TriggerContactTests
     }
 
     [Fact]
-    public void TwoSolidCollidersReportNothing()
+    public void Two_solid_colliders_report_nothing()
     {
         using var host = new HeadlessHost(0.02f);
         TriggerLog.Entries.Clear();
@@ -67,7 +67,7 @@ public class TriggerContactTests
     [InlineData("probe collider disabled")]
     [InlineData("target collider disabled")]
     [InlineData("probe object inactive")]
-    public void AColliderThatIsOffReportsNothingUntilItIsBackOn(string how)
+    public void A_collider_that_is_off_reports_nothing_until_it_is_back_on(string how)
     {
         using var host = new HeadlessHost(0.02f);
         TriggerLog.Entries.Clear();
@@ -93,7 +93,7 @@ public class TriggerContactTests
     }
 
     [Fact]
-    public void ADisabledListenerHearsNothingWhileTheOtherSideDoes()
+    public void A_disabled_listener_hears_nothing_while_the_other_side_does()
     {
         using var host = new HeadlessHost(0.02f);
         TriggerLog.Entries.Clear();
@@ -104,7 +104,7 @@ public class TriggerContactTests
     }
 
     [Fact]
-    public void NoContactsWhileTimeStandsStill()
+    public void No_contacts_while_time_stands_still()
     {
         using var host = new HeadlessHost(0.02f);
         TriggerLog.Entries.Clear();
@@ -121,7 +121,7 @@ public class TriggerContactTests
     }
 
     [Fact]
-    public void CollidersOfOneObjectOrOneBodyDoNotTouchEachOther()
+    public void Colliders_of_one_object_or_one_body_do_not_touch_each_other()
     {
         using var host = new HeadlessHost(0.02f);
         TriggerLog.Entries.Clear();
@@ -139,7 +139,7 @@ public class TriggerContactTests
     }
 
     [Fact]
-    public void TheBodysObjectHearsContactsOfItsChildColliders()
+    public void The_bodys_object_hears_contacts_of_its_child_colliders()
     {
         using var host = new HeadlessHost(0.02f);
         TriggerLog.Entries.Clear();
@@ -161,7 +161,7 @@ public class TriggerContactTests
     }
 
     [Fact]
-    public void AContactThatThrowsIsLoggedAndTheOthersStillArrive()
+    public void A_contact_that_throws_is_logged_and_the_others_still_arrive()
     {
         using var host = new HeadlessHost(0.02f) { AllowExceptions = true };
         TriggerLog.Entries.Clear();

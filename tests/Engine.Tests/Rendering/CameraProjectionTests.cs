@@ -19,7 +19,7 @@ public class CameraProjectionTests
     [InlineData(0f, 0f, 0f, 0f, 0f, 0f)]
     [InlineData(5f, 2f, -3f, 0f, 90f, 0f)]
     [InlineData(-10f, 40f, 7f, 30f, 200f, 15f)]
-    public void PointStraightAheadMapsToScreenCentreAtItsDistance(float px, float py, float pz, float ex, float ey, float ez)
+    public void Point_straight_ahead_maps_to_screen_centre_at_its_distance(float px, float py, float pz, float ex, float ey, float ez)
     {
         using var host = new HeadlessHost();
         var cam = MakeCamera(new Vector3(px, py, pz), new Vector3(ex, ey, ez));
@@ -31,7 +31,7 @@ public class CameraProjectionTests
     [InlineData(60f)]
     [InlineData(90f)]
     [InlineData(30f)]
-    public void PointsOnTheFieldOfViewEdgesMapToTheViewportEdges(float fov)
+    public void Points_on_the_field_of_view_edges_map_to_the_viewport_edges(float fov)
     {
         using var host = new HeadlessHost();
         var cam = MakeCamera(new Vector3(1f, 2f, 3f), new Vector3(10f, 45f, 0f));
@@ -48,7 +48,7 @@ public class CameraProjectionTests
     }
 
     [Fact]
-    public void OrthographicViewIgnoresDistanceAndSpansTwiceTheSize()
+    public void Orthographic_view_ignores_distance_and_spans_twice_the_size()
     {
         using var host = new HeadlessHost();
         var cam = MakeCamera(Vector3.Zero, Vector3.Zero);
@@ -64,7 +64,7 @@ public class CameraProjectionTests
     }
 
     [Fact]
-    public void ViewportRectPlacesTheViewInAScreenCornerWithItsOwnAspect()
+    public void Viewport_rect_places_the_view_in_a_screen_corner_with_its_own_aspect()
     {
         using var host = new HeadlessHost();
         var cam = MakeCamera(Vector3.Zero, Vector3.Zero);
@@ -79,7 +79,7 @@ public class CameraProjectionTests
     }
 
     [Fact]
-    public void AspectFollowsTheScreenUntilSet()
+    public void Aspect_follows_the_screen_until_set()
     {
         using var host = new HeadlessHost();
         var cam = MakeCamera(Vector3.Zero, Vector3.Zero);
@@ -99,7 +99,7 @@ public class CameraProjectionTests
     [InlineData(false, 1.2f, -0.3f, 0.5f)]
     [InlineData(true, 0.1f, 0.9f, 3f)]
     [InlineData(true, 0.7f, 0.2f, 50f)]
-    public void ScreenAndViewportConversionsRoundTrip(bool orthographic, float vx, float vy, float distance)
+    public void Screen_and_viewport_conversions_round_trip(bool orthographic, float vx, float vy, float distance)
     {
         using var host = new HeadlessHost();
         var cam = MakeCamera(new Vector3(3f, 20f, -8f), new Vector3(25f, 130f, 5f));
@@ -117,7 +117,7 @@ public class CameraProjectionTests
     [InlineData(0f, 0f, 30f)]
     [InlineData(8f, -3f, 40f)]
     [InlineData(-20f, 12f, 25f)]
-    public void RayThroughAPointsPixelPassesThroughThePoint(float x, float y, float z)
+    public void Ray_through_a_points_pixel_passes_through_the_point(float x, float y, float z)
     {
         using var host = new HeadlessHost();
         var cam = MakeCamera(new Vector3(0f, 5f, -10f), new Vector3(10f, 0f, 0f));
@@ -133,7 +133,7 @@ public class CameraProjectionTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ProjectionMatrixAgreesWithTheViewportMapping(bool orthographic)
+    public void Projection_matrix_agrees_with_the_viewport_mapping(bool orthographic)
     {
         using var host = new HeadlessHost();
         var cam = MakeCamera(new Vector3(2f, 3f, 4f), new Vector3(20f, 60f, 10f));
@@ -159,7 +159,7 @@ public class CameraProjectionTests
     }
 
     [Fact]
-    public void WorldToCameraPutsViewDistanceInZ()
+    public void World_to_camera_puts_view_distance_in_z()
     {
         using var host = new HeadlessHost();
         var cam = MakeCamera(new Vector3(0f, 10f, 0f), new Vector3(0f, 90f, 0f));
@@ -169,7 +169,7 @@ public class CameraProjectionTests
     }
 
     [Fact]
-    public void PointsBehindTheCameraHaveNegativeDepth()
+    public void Points_behind_the_camera_have_negative_depth()
     {
         using var host = new HeadlessHost();
         var cam = MakeCamera(Vector3.Zero, Vector3.Zero);

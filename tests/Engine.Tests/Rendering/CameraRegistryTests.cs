@@ -5,7 +5,7 @@ namespace Skyguard.Engine.Tests;
 public class CameraRegistryTests
 {
     [Fact]
-    public void MainIsTheEnabledCameraTaggedMainCameraElseTheFirst()
+    public void Main_is_the_enabled_camera_tagged_main_camera_else_the_first()
     {
         using var host = new HeadlessHost();
         Assert.Null(Camera.main);
@@ -20,7 +20,7 @@ public class CameraRegistryTests
     }
 
     [Fact]
-    public void AllCamerasListsEnabledOnesByDepthThenEnableOrder()
+    public void All_cameras_lists_enabled_ones_by_depth_then_enable_order()
     {
         using var host = new HeadlessHost();
         var a = new GameObject("a").AddComponent<Camera>();
@@ -36,7 +36,7 @@ public class CameraRegistryTests
     }
 
     [Fact]
-    public void ANewWorldStartsWithNoCameras()
+    public void A_new_world_starts_with_no_cameras()
     {
         using (new HeadlessHost()) new GameObject("old").AddComponent<Camera>();
         using var host = new HeadlessHost();

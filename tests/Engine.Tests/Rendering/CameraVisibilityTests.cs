@@ -13,7 +13,7 @@ public class CameraVisibilityTests
     [InlineData(0f, 31f, 50f, 4f, true)]
     [InlineData(0f, 40f, 50f, 4f, false)]
     [InlineData(0f, 0f, -1f, 3f, true)]
-    public void BoxIsVisibleWhenAnyPartIsInsideTheView(float x, float y, float z, float size, bool visible)
+    public void Box_is_visible_when_any_part_is_inside_the_view(float x, float y, float z, float size, bool visible)
     {
         using var host = new HeadlessHost();
         Screen.SetResolution(1280, 720);
@@ -23,7 +23,7 @@ public class CameraVisibilityTests
     }
 
     [Fact]
-    public void CullingMaskSelectsLayers()
+    public void Culling_mask_selects_layers()
     {
         using var host = new HeadlessHost();
         var cam = new GameObject("cam").AddComponent<Camera>();

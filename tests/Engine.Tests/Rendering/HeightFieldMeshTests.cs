@@ -18,7 +18,7 @@ public class HeightFieldMeshTests
     }
 
     [Fact]
-    public void GridSpansTheSizeFromTheOriginWithHeightsInY()
+    public void Grid_spans_the_size_from_the_origin_with_heights_in_y()
     {
         var mesh = Mesh.FromHeightField(Cliff(), 40f, 20f);
         Assert.Equal(15, mesh.vertexCount);
@@ -29,7 +29,7 @@ public class HeightFieldMeshTests
     }
 
     [Fact]
-    public void TrianglesFaceUpAndNormalsFollowTheSlope()
+    public void Triangles_face_up_and_normals_follow_the_slope()
     {
         var h = new float[4, 4];
         for (var x = 0; x < 4; x++)
@@ -44,7 +44,7 @@ public class HeightFieldMeshTests
     }
 
     [Fact]
-    public void LowGroundIsSandCliffsAreRockPlateausAreGrass()
+    public void Low_ground_is_sand_cliffs_are_rock_plateaus_are_grass()
     {
         var palette = TerrainPalette.Default with { variation = 0f };
         var mesh = Mesh.FromHeightField(Cliff(), 40f, 20f, palette);
@@ -55,7 +55,7 @@ public class HeightFieldMeshTests
     }
 
     [Fact]
-    public void AFlatFieldIsGrassNotBeach()
+    public void A_flat_field_is_grass_not_beach()
     {
         var palette = TerrainPalette.Default with { variation = 0f };
         var mesh = Mesh.FromHeightField(new float[3, 3], 10f, 10f, palette);
@@ -65,7 +65,7 @@ public class HeightFieldMeshTests
     }
 
     [Fact]
-    public void BadFieldsAreRefusedAndNonFiniteHeightsFlattened()
+    public void Bad_fields_are_refused_and_non_finite_heights_flattened()
     {
         Assert.Throws<ArgumentException>(() => Mesh.FromHeightField(new float[1, 5], 10f, 10f));
         Assert.Throws<ArgumentException>(() => Mesh.FromHeightField(new float[2, 2], 0f, 10f));

@@ -6,7 +6,7 @@ namespace Skyguard.Engine.Tests;
 public class MaterialTests
 {
     [Fact]
-    public void NamedParametersRoundTripAndMissingOnesReadZero()
+    public void Named_parameters_round_trip_and_missing_ones_read_zero()
     {
         var m = new Material("hull");
         m.SetFloat("_Glossiness", 0.4f);
@@ -21,7 +21,7 @@ public class MaterialTests
     }
 
     [Fact]
-    public void ColourNamesAliasTheColourProperties()
+    public void Colour_names_alias_the_colour_properties()
     {
         var m = new Material("glow", Color.white, ShaderKind.Additive);
         m.SetColor("_Color", Color.green);
@@ -33,7 +33,7 @@ public class MaterialTests
     }
 
     [Fact]
-    public void CopiesAreIndependent()
+    public void Copies_are_independent()
     {
         var original = new Material("a", Color.red);
         original.SetFloat("_F", 1f);

@@ -6,7 +6,7 @@ namespace Skyguard.Engine.Tests;
 public class MeshBuilderTests
 {
     [Fact]
-    public void MergedPartsKeepTheirPlacementAndTint()
+    public void Merged_parts_keep_their_placement_and_tint()
     {
         var cube = Primitives.Cube();
         var mesh = new MeshBuilder()
@@ -23,7 +23,7 @@ public class MeshBuilderTests
     }
 
     [Fact]
-    public void RotationTurnsNormalsWithTheShape()
+    public void Rotation_turns_normals_with_the_shape()
     {
         var mesh = new MeshBuilder().Add(Primitives.Quad(), Vector3.Zero, new Vector3(0f, 90f, 0f), Vector3.One, Color.white).Build();
         // The quad faced -z; turned 90 degrees about y it faces -x.
@@ -35,7 +35,7 @@ public class MeshBuilderTests
     [InlineData(2f, 1f, 1f)]
     [InlineData(-1f, 1f, 1f)]
     [InlineData(1f, -3f, 0.5f)]
-    public void StretchedAndMirroredPartsStillFaceOutwards(float sx, float sy, float sz)
+    public void Stretched_and_mirrored_parts_still_face_outwards(float sx, float sy, float sz)
     {
         var mesh = new MeshBuilder().Add(Primitives.Sphere(10), new Vector3(5f, 0f, 0f), new Vector3(sx, sy, sz), Color.white).Build();
         var t = mesh.triangles;
@@ -50,7 +50,7 @@ public class MeshBuilderTests
     }
 
     [Fact]
-    public void FlatQuadsGetTheirFaceNormal()
+    public void Flat_quads_get_their_face_normal()
     {
         var b = new MeshBuilder();
         b.AddQuad(new Vector3(0f, 0f, 0f), new Vector3(0f, 0f, 1f), new Vector3(1f, 0f, 1f), new Vector3(1f, 0f, 0f), Color.green);

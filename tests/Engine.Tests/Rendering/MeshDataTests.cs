@@ -14,7 +14,7 @@ public class MeshDataTests
     }
 
     [Fact]
-    public void EveryEditBumpsTheVersionAndRefreshesTheBounds()
+    public void Every_edit_bumps_the_version_and_refreshes_the_bounds()
     {
         var mesh = Triangle();
         var before = mesh.version;
@@ -28,7 +28,7 @@ public class MeshDataTests
     }
 
     [Fact]
-    public void BadIndicesAndAttributeLengthsAreRefusedWithTheMeshName()
+    public void Bad_indices_and_attribute_lengths_are_refused_with_the_mesh_name()
     {
         var mesh = Triangle();
         Assert.Contains("tri", Assert.Throws<ArgumentException>(() => mesh.triangles = new[] { 0, 1, 3 }).Message);
@@ -39,7 +39,7 @@ public class MeshDataTests
     }
 
     [Fact]
-    public void ANewVertexCountDropsAttributesThatNoLongerFit()
+    public void A_new_vertex_count_drops_attributes_that_no_longer_fit()
     {
         var mesh = Triangle();
         mesh.colors = new[] { Color.red, Color.red, Color.red };
@@ -49,7 +49,7 @@ public class MeshDataTests
     }
 
     [Fact]
-    public void RecalculatedNormalsFaceTheClockwiseSide()
+    public void Recalculated_normals_face_the_clockwise_side()
     {
         // Clockwise seen from -z: the normal points at that viewer.
         var mesh = Triangle();
@@ -59,7 +59,7 @@ public class MeshDataTests
     }
 
     [Fact]
-    public void SmoothNormalsAverageTheFacesAroundAVertex()
+    public void Smooth_normals_average_the_faces_around_a_vertex()
     {
         var mesh = new Mesh { vertices = new[] { Vector3.Zero, new Vector3(0f, 0f, 1f), new Vector3(1f, 0f, 0f), new Vector3(0f, -1f, 0f) } };
         // One triangle facing up, one facing -z, sharing the edge 0-2.

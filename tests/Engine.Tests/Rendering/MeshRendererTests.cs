@@ -6,7 +6,7 @@ namespace Skyguard.Engine.Tests;
 public class MeshRendererTests
 {
     [Fact]
-    public void ReadingMaterialCopiesASharedOneSoTintsStayLocal()
+    public void Reading_material_copies_a_shared_one_so_tints_stay_local()
     {
         using var host = new HeadlessHost();
         var shared = new Material("paint", Color.white);
@@ -22,7 +22,7 @@ public class MeshRendererTests
     }
 
     [Fact]
-    public void MaterialsAreNeverEmpty()
+    public void Materials_are_never_empty()
     {
         using var host = new HeadlessHost();
         var r = new GameObject("r").AddComponent<MeshRenderer>();
@@ -32,7 +32,7 @@ public class MeshRendererTests
     }
 
     [Fact]
-    public void WorldBoundsFollowTheTransform()
+    public void World_bounds_follow_the_transform()
     {
         using var host = new HeadlessHost();
         var go = new GameObject("box");
@@ -47,7 +47,7 @@ public class MeshRendererTests
     }
 
     [Fact]
-    public void AllListsEnabledRenderersOnActiveObjects()
+    public void All_lists_enabled_renderers_on_active_objects()
     {
         using var host = new HeadlessHost();
         var a = new GameObject("a").AddComponent<MeshRenderer>();

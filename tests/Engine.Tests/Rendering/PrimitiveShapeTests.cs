@@ -24,7 +24,7 @@ public class PrimitiveShapeTests
 
     [Theory]
     [MemberData(nameof(Shapes))]
-    public void EveryTriangleIsClockwiseFromTheSideItsNormalsFace(string shape)
+    public void Every_triangle_is_clockwise_from_the_side_its_normals_face(string shape)
     {
         var mesh = Make(shape);
         Assert.True(mesh.triangleCount > 0);
@@ -48,7 +48,7 @@ public class PrimitiveShapeTests
     [InlineData("Cylinder")]
     [InlineData("Cone")]
     [InlineData("Capsule")]
-    public void ClosedConvexShapesFaceOutwards(string shape)
+    public void Closed_convex_shapes_face_outwards(string shape)
     {
         var mesh = Make(shape);
         var centre = mesh.bounds.center;
@@ -71,7 +71,7 @@ public class PrimitiveShapeTests
     [InlineData("Torus", 1.4f, 0.4f, 1.4f)]
     [InlineData("Plane", 10f, 0f, 10f)]
     [InlineData("Quad", 1f, 1f, 0f)]
-    public void ShapesAreCentredWithTheirNominalSize(string shape, float x, float y, float z)
+    public void Shapes_are_centred_with_their_nominal_size(string shape, float x, float y, float z)
     {
         var bounds = Make(shape).bounds;
         VectorAssert.Near(Vector3.Zero, bounds.center, 1e-4f);
@@ -79,7 +79,7 @@ public class PrimitiveShapeTests
     }
 
     [Fact]
-    public void QuadFacesACameraLookingAlongZ()
+    public void Quad_faces_a_camera_looking_along_z()
     {
         var quad = Primitives.Quad();
         VectorAssert.Near(-Vector3.UnitZ, quad.normals[0]);

@@ -10,7 +10,7 @@ public class RenderSettingsTests
     [InlineData(150f, 0.25f)]
     [InlineData(300f, 1f)]
     [InlineData(900f, 1f)]
-    public void FogGrowsLinearlyBetweenStartAndEnd(float distance, float expected)
+    public void Fog_grows_linearly_between_start_and_end(float distance, float expected)
     {
         RenderSettings.Reset();
         RenderSettings.fog = true;
@@ -23,7 +23,7 @@ public class RenderSettingsTests
     }
 
     [Fact]
-    public void SunIsTheChosenLightElseTheFirstDirectionalOne()
+    public void Sun_is_the_chosen_light_else_the_first_directional_one()
     {
         using var host = new HeadlessHost();
         RenderSettings.Reset();

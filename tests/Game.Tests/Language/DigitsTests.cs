@@ -24,12 +24,7 @@ public sealed class DigitsTests
     [InlineData("StoryTest")]
     public void No_label_of_a_screen_shows_persian_digits(string scene)
     {
-        using var host = new HeadlessHost();
-        Fresh.Run();
-        GameEntry.RegisterAll();
-        LabScenes.RegisterAll();
-        SceneManager.LoadScene(scene);
-        host.Step(10);
+        using var world = GameWorld.StartLookAt(scene, frames: 10);
 
         var texts = EngineObject.FindObjectsOfType<Text>(includeInactive: true);
         Assert.NotEmpty(texts);

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using Microsoft.Extensions.Logging;
 
-namespace Skyguard.GameCenter.Tests.Support;
+namespace Skyguard.GameCenter.Tests;
 
 /// <summary>Keeps every log line, scope, structured value and exception the server writes, at every level.</summary>
 public sealed class CapturedLog : ILoggerProvider, ILogger

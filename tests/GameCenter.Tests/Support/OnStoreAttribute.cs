@@ -1,9 +1,8 @@
 using System.Reflection;
 using Skyguard.GameCenter.Storage;
-using Skyguard.GameCenter.Testing;
 using Xunit.Sdk;
 
-namespace Skyguard.GameCenter.Tests.Support;
+namespace Skyguard.GameCenter.Tests;
 
 /// <summary>
 /// Runs a theory on one store, optionally once per row of a static member named by <see cref="Cases"/>.

@@ -1,7 +1,7 @@
 using System.Net;
 using System.Text.Json;
 
-namespace Skyguard.GameCenter.Tests.Support;
+namespace Skyguard.GameCenter.Tests;
 
 /// <summary>A reply as the client sees it: status code, text, and the parsed JSON.</summary>
 public sealed record Reply(HttpStatusCode Status, string Text, string? ContentType)

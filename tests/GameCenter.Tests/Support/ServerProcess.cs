@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Skyguard.GameCenter.Tests.Support;
+namespace Skyguard.GameCenter.Tests;
 
 /// <summary>The standalone server as its own process, as ./gamecenter runs it; killed on dispose.</summary>
 public sealed class ServerProcess : IAsyncDisposable

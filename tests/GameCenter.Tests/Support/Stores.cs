@@ -1,7 +1,6 @@
 using Skyguard.GameCenter.Storage;
-using Skyguard.GameCenter.Testing;
 
-namespace Skyguard.GameCenter.Tests.Support;
+namespace Skyguard.GameCenter.Tests;
 
 /// <summary>Hands out empty stores: a SQLite file in a temporary folder, or a new database on one shared cluster.</summary>
 public sealed class Stores : IAsyncLifetime

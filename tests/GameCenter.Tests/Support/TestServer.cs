@@ -3,7 +3,7 @@ using System.Text;
 using Skyguard.GameCenter.Hosting;
 using Skyguard.GameCenter.Storage;
 
-namespace Skyguard.GameCenter.Tests.Support;
+namespace Skyguard.GameCenter.Tests;
 
 /// <summary>An in-process server on a loopback port and a client that speaks to it as the game does.</summary>
 public sealed class TestServer : IAsyncDisposable

@@ -3,7 +3,7 @@ using System.Net;
 using System.Net.Sockets;
 using Npgsql;
 
-namespace Skyguard.GameCenter.Testing;
+namespace Skyguard.GameCenter.Tests;
 
 /// <summary>
 /// A PostgreSQL 15 cluster made with initdb in a temporary folder, listening on a free loopback port, removed on

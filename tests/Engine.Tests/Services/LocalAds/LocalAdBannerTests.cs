@@ -1,6 +1,6 @@
 using Xunit;
 
-namespace Skyguard.Engine.Tests.LocalAds;
+namespace Skyguard.Engine.Tests;
 
 /// <summary>A banner is 320×50 at the edge of the screen until destroyed; its id is spent then.</summary>
 public sealed class LocalAdBannerTests

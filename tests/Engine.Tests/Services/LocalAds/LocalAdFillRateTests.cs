@@ -2,7 +2,7 @@ using System.Collections.Generic;
 using System.Globalization;
 using Xunit;
 
-namespace Skyguard.Engine.Tests.LocalAds;
+namespace Skyguard.Engine.Tests;
 
 /// <summary>The fill rate decides, through the seeded random numbers, which requests get an ad.</summary>
 public sealed class LocalAdFillRateTests

@@ -1,6 +1,6 @@
 using Xunit;
 
-namespace Skyguard.Engine.Tests.LocalAds;
+namespace Skyguard.Engine.Tests;
 
 /// <summary>An interstitial covers the screen, offers its close button after its countdown and reports nothing.</summary>
 public sealed class LocalAdInterstitialTests

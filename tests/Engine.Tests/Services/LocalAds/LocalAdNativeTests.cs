@@ -2,7 +2,7 @@ using System;
 using System.Collections.Generic;
 using Xunit;
 
-namespace Skyguard.Engine.Tests.LocalAds;
+namespace Skyguard.Engine.Tests;
 
 /// <summary>A native ad fills the game's seven layout slots; its call to action reports clicks until the ad is destroyed.</summary>
 public sealed class LocalAdNativeTests

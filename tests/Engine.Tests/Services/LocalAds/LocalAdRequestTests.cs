@@ -1,6 +1,6 @@
 using Xunit;
 
-namespace Skyguard.Engine.Tests.LocalAds;
+namespace Skyguard.Engine.Tests;
 
 /// <summary>Every request answers exactly once, on the main loop, after the delay measured in real time.</summary>
 public sealed class LocalAdRequestTests

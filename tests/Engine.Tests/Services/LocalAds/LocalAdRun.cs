@@ -1,7 +1,7 @@
 using System;
 using System.Collections.Generic;
 
-namespace Skyguard.Engine.Tests.LocalAds;
+namespace Skyguard.Engine.Tests;
 
 /// <summary>
 /// A fresh world at a tenth of a second per frame with a local network: answers after half a second,

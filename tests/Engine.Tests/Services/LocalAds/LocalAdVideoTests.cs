@@ -1,7 +1,7 @@
 using System.Numerics;
 using Xunit;
 
-namespace Skyguard.Engine.Tests.LocalAds;
+namespace Skyguard.Engine.Tests;
 
 /// <summary>A rewarded video earns its reward only when watched to the end; closing it early gives nothing.</summary>
 public sealed class LocalAdVideoTests

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Xunit;
 
-namespace Skyguard.Game.Tests.Combat;
+namespace Skyguard.Game.Tests.Combat.Projectiles;
 
 /// <summary>What a projectile's contact does, by the shooter's side: direct hits, blasts, friendly fire.</summary>
 public sealed class BlastBySideTests

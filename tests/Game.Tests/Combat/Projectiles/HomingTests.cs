@@ -2,7 +2,7 @@ using System.Numerics;
 using Skyguard.Engine;
 using Xunit;
 
-namespace Skyguard.Game.Tests.Combat;
+namespace Skyguard.Game.Tests.Combat.Projectiles;
 
 /// <summary>A homing missile turns toward its target no faster than its turning rate, and flies straight once the target is gone.</summary>
 public sealed class HomingTests

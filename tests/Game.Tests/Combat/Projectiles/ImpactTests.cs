@@ -3,7 +3,7 @@ using Orvane;
 using Skyguard.Engine;
 using Xunit;
 
-namespace Skyguard.Game.Tests.Combat;
+namespace Skyguard.Game.Tests.Combat.Projectiles;
 
 /// <summary>A contact shows its effect and sound where it happens and ends the flight; a flight that meets nothing just ends.</summary>
 public sealed class ImpactTests

@@ -2,7 +2,7 @@ using System.Numerics;
 using Skyguard.Engine;
 using Xunit;
 
-namespace Skyguard.Game.Tests.Combat;
+namespace Skyguard.Game.Tests.Combat.Projectiles;
 
 /// <summary>The player's straight rounds look along the stretch they are about to fly, so they cannot skip a thin target.</summary>
 public sealed class LookAheadTests

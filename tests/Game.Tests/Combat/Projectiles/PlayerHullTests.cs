@@ -2,7 +2,7 @@ using System.Numerics;
 using Skyguard.Engine;
 using Xunit;
 
-namespace Skyguard.Game.Tests.Combat;
+namespace Skyguard.Game.Tests.Combat.Projectiles;
 
 /// <summary>The rig carries a hull: red rounds burst on it and hurt the player, blue rounds fly through it.</summary>
 public sealed class PlayerHullTests

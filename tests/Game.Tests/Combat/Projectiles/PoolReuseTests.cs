@@ -2,7 +2,7 @@ using System.Numerics;
 using Skyguard.Engine;
 using Xunit;
 
-namespace Skyguard.Game.Tests.Combat;
+namespace Skyguard.Game.Tests.Combat.Projectiles;
 
 /// <summary>Projectiles come back to their gun's pool and are launched again; once warm, firing makes no objects.</summary>
 public sealed class PoolReuseTests

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Orvane;
 
-namespace Skyguard.Game.Tests.Combat;
+namespace Skyguard.Game.Tests.Combat.Projectiles;
 
 /// <summary>Projectiles from the shipped templates, launched by hand.</summary>
 internal static class Rounds

@@ -2,7 +2,7 @@ using System;
 using System.Numerics;
 using Xunit;
 
-namespace Skyguard.Game.Tests.Combat;
+namespace Skyguard.Game.Tests.Combat.Projectiles;
 
 /// <summary>Projectiles fly every frame: once the pools are warm, a running fight allocates nothing.</summary>
 public sealed class SteadyFireTests

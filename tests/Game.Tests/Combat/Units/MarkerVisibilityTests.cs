@@ -11,12 +11,7 @@ public sealed class MarkerVisibilityTests
     [InlineData("Mission01")]
     public void Only_the_mini_map_camera_sees_the_marks(string scene)
     {
-        using var host = new HeadlessHost();
-        Fresh.Run();
-        GameEntry.RegisterAll();
-        LabScenes.RegisterAll();
-        SceneManager.LoadScene(scene);
-        host.Step(5);
+        using var world = GameWorld.StartLookAt(scene, frames: 5);
 
         Assert.NotEmpty(EngineObject.FindObjectsOfType<MiniMap>());
         var cameras = EngineObject.FindObjectsOfType<Camera>();

@@ -1,7 +1,7 @@
 using Skyguard.Game.Data;
 using Xunit;
 
-namespace Skyguard.Game.Tests.Combat;
+namespace Skyguard.Game.Tests.Combat.Weapons;
 
 /// <summary>data/guns.json: the shipped weapon types, and bad entries named by their field.</summary>
 public sealed class GunsFileTests

@@ -1,7 +1,7 @@
 using Skyguard.Engine;
 using Xunit;
 
-namespace Skyguard.Game.Tests.Combat;
+namespace Skyguard.Game.Tests.Combat.Weapons;
 
 /// <summary>A helicopter's model gets its three guns from the weapon types its data names, and its upgrade levels from its name.</summary>
 public sealed class HelicopterGunsTests

@@ -3,7 +3,7 @@ using System.Numerics;
 using Skyguard.Engine;
 using Xunit;
 
-namespace Skyguard.Game.Tests.Combat;
+namespace Skyguard.Game.Tests.Combat.Weapons;
 
 /// <summary>Player guns take the rig's lock: homing guns need one, straight guns turn their turret to it.</summary>
 public sealed class LockTests

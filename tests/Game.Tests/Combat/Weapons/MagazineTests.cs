@@ -1,7 +1,7 @@
 using System.Numerics;
 using Xunit;
 
-namespace Skyguard.Game.Tests.Combat;
+namespace Skyguard.Game.Tests.Combat.Weapons;
 
 /// <summary>Guns fire from a magazine, refill it from the reserve after a reload, and go Off when both are spent.</summary>
 public sealed class MagazineTests

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Xunit;
 
-namespace Skyguard.Game.Tests.Combat;
+namespace Skyguard.Game.Tests.Combat.Weapons;
 
 /// <summary>The trigger: one shot per press, automatic fire while held, the wait between shots.</summary>
 public sealed class TriggerTests

@@ -2,7 +2,7 @@ using System.Numerics;
 using Skyguard.Engine;
 using Xunit;
 
-namespace Skyguard.Game.Tests.Combat;
+namespace Skyguard.Game.Tests.Combat.Weapons;
 
 /// <summary>A unit's gun finds its own target in range, fires at it unasked, and hits as hard as the mission tier says.</summary>
 public sealed class UnitGunTests

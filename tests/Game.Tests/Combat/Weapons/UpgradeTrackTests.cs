@@ -3,7 +3,7 @@ using Skyguard.Engine;
 using Xunit;
 using Coin = Orvane.SpecialData.NameCurrency;
 
-namespace Skyguard.Game.Tests.Combat;
+namespace Skyguard.Game.Tests.Combat.Weapons;
 
 /// <summary>Upgrade levels live in the stored settings under keys built from the helicopter and weapon names.</summary>
 public sealed class UpgradeTrackTests

@@ -1,5 +1,4 @@
 using Skyguard.Engine;
-using Skyguard.Game.Tests.Briefing;
 using Xunit;
 
 namespace Skyguard.Game.Tests.Missions.Controller;

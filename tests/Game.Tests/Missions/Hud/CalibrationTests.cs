@@ -6,7 +6,7 @@ namespace Skyguard.Game.Tests.Missions.Hud;
 public sealed class CalibrationTests
 {
     [Fact]
-    public void SkipButtonClosesThePanelAndRestartsTime()
+    public void Skip_button_closes_the_panel_and_restarts_time()
     {
         using var world = new HudWorld();
         var m = new FakeHudMission { dialogs = [] };
@@ -24,7 +24,7 @@ public sealed class CalibrationTests
     }
 
     [Fact]
-    public void PauseButtonStopsTimeAndOpensThePage()
+    public void Pause_button_stops_time_and_opens_the_page()
     {
         using var world = new HudWorld();
         world.host.Step(1);
@@ -36,7 +36,7 @@ public sealed class CalibrationTests
     [Theory]
     [InlineData(HelicopterController.TypeMove.JoyStick, 1f, -90f)]
     [InlineData(HelicopterController.TypeMove.Sensor, 0f, -370f)]
-    public void LayoutsPlaceTheControls(HelicopterController.TypeMove type, float stickScale, float gun3X)
+    public void Layouts_place_the_controls(HelicopterController.TypeMove type, float stickScale, float gun3X)
     {
         using var world = new HudWorld();
         world.hud.SetLayout(HelicopterController.TypeMove.Sensor);

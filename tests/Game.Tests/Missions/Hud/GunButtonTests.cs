@@ -19,7 +19,7 @@ public sealed class GunButtonTests
     }
 
     [Fact]
-    public void ReadyShowsCountAndMagazineFill()
+    public void Ready_shows_count_and_magazine_fill()
     {
         using var world = new HudWorld();
         var button = world.hud.gun_01!;
@@ -33,7 +33,7 @@ public sealed class GunButtonTests
     }
 
     [Fact]
-    public void ReloadingFillGrowsOverTheReloadTime()
+    public void Reloading_fill_grows_over_the_reload_time()
     {
         using var world = new HudWorld();
         var gun = StillGun(0, 10, 20);
@@ -51,7 +51,7 @@ public sealed class GunButtonTests
     }
 
     [Fact]
-    public void InfiniteGunShowsTheMarkInsteadOfTheCount()
+    public void Infinite_gun_shows_the_mark_instead_of_the_count()
     {
         using var world = new HudWorld();
         var gun = StillGun(3, 10, 0);
@@ -64,7 +64,7 @@ public sealed class GunButtonTests
     [Theory]
     [InlineData(Gun.State.Off, "screen:مهمات تموم شده")]
     [InlineData(Gun.State.Reloading, "screen:در حال بارگذاری")]
-    public void ReleasingAnUnreadyGunSaysWhy(Gun.State state, string notice)
+    public void Releasing_an_unready_gun_says_why(Gun.State state, string notice)
     {
         using var world = new HudWorld();
         var notices = RecordedNotices.Install();
@@ -91,7 +91,7 @@ public sealed class GunButtonTests
     }
 
     [Fact]
-    public void ReleasingAReadyGunSaysNothing()
+    public void Releasing_a_ready_gun_says_nothing()
     {
         using var world = new HudWorld();
         var notices = RecordedNotices.Install();

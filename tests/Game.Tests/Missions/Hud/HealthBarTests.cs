@@ -6,7 +6,7 @@ namespace Skyguard.Game.Tests.Missions.Hud;
 public sealed class HealthBarTests
 {
     [Fact]
-    public void HitDropsTheFrontAtOnceAndTheTrailSlidesOverOneSecond()
+    public void Hit_drops_the_front_at_once_and_the_trail_slides_over_one_second()
     {
         using var world = new HudWorld();
         world.host.Step(1);
@@ -24,7 +24,7 @@ public sealed class HealthBarTests
     }
 
     [Fact]
-    public void ResetFillsTheBarWithoutTheFlash()
+    public void Reset_fills_the_bar_without_the_flash()
     {
         using var world = new HudWorld();
         var hud = world.hud;
@@ -40,7 +40,7 @@ public sealed class HealthBarTests
     }
 
     [Fact]
-    public void FlashEndsEvenWithTimeStopped()
+    public void Flash_ends_even_with_time_stopped()
     {
         using var world = new HudWorld();
         world.hud.SetProgesBar(0.5f, true);
@@ -51,7 +51,7 @@ public sealed class HealthBarTests
     }
 
     [Fact]
-    public void FloatingBarShowsTheRatioAndTrails()
+    public void Floating_bar_shows_the_ratio_and_trails()
     {
         using var world = new HudWorld();
         var unit = new GameObject("Unit").AddComponent<Hp>();

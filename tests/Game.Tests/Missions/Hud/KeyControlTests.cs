@@ -12,7 +12,7 @@ public sealed class KeyControlTests
     [InlineData(KeyCode.S, 0f, -1f)]
     [InlineData(KeyCode.A, -1f, 0f)]
     [InlineData(KeyCode.RightArrow, 1f, 0f)]
-    public void KeysMoveTheStick(KeyCode key, float x, float y)
+    public void Keys_move_the_stick(KeyCode key, float x, float y)
     {
         using var world = new HudWorld();
         Input.SetKey(key, true);
@@ -23,7 +23,7 @@ public sealed class KeyControlTests
     }
 
     [Fact]
-    public void KeysAddToTheStickWithinItsRange() =>
+    public void Keys_add_to_the_stick_within_its_range() =>
         Assert.Equal(new Vector2(1f, 0.5f), KeyboardStick.Combine(new Vector2(0.6f, 0.5f), new Vector2(1f, 0f)));
 
     [Theory]
@@ -31,7 +31,7 @@ public sealed class KeyControlTests
     [InlineData(KeyCode.J, 0)]
     [InlineData(KeyCode.K, 1)]
     [InlineData(KeyCode.L, 2)]
-    public void KeysPressAndReleaseTheGunButtons(KeyCode key, int index)
+    public void Keys_press_and_release_the_gun_buttons(KeyCode key, int index)
     {
         using var world = new HudWorld();
         var guns = new Gun[3];
@@ -52,7 +52,7 @@ public sealed class KeyControlTests
     }
 
     [Fact]
-    public void EscapePausesAtTimeScaleZero()
+    public void Escape_pauses_at_time_scale_zero()
     {
         using var world = new HudWorld();
         world.host.Step(1);

@@ -6,7 +6,7 @@ namespace Skyguard.Game.Tests.Missions.Hud;
 public sealed class LockMarkerTests
 {
     [Fact]
-    public void ShowsOverTheTargetAndHides()
+    public void Shows_over_the_target_and_hides()
     {
         using var world = new HudWorld();
         var target = new GameObject("Target").transform;
@@ -22,7 +22,7 @@ public sealed class LockMarkerTests
     }
 
     [Fact]
-    public void ADestroyedTargetTakesTheMarkerAway()
+    public void A_destroyed_target_takes_the_marker_away()
     {
         using var world = new HudWorld();
         var target = new GameObject("Target");

@@ -6,7 +6,7 @@ namespace Skyguard.Game.Tests.Missions.Hud;
 public sealed class MessageStripTests
 {
     [Fact]
-    public void WeaponMessagesGoToTheStripWhileTheHudIsUp()
+    public void Weapon_messages_go_to_the_strip_while_the_hud_is_up()
     {
         using var host = new HeadlessHost();
         Fresh.Run();

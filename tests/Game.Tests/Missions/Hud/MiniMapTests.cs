@@ -7,7 +7,7 @@ namespace Skyguard.Game.Tests.Missions.Hud;
 public sealed class MiniMapTests
 {
     [Fact]
-    public void MarkerFollowsItsUnitAndGoesWithIt()
+    public void Marker_follows_its_unit_and_goes_with_it()
     {
         using var host = new HeadlessHost();
         Fresh.Run();
@@ -26,7 +26,7 @@ public sealed class MiniMapTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void MainLookOrOrdinary(bool main)
+    public void Main_look_or_ordinary(bool main)
     {
         using var host = new HeadlessHost();
         Fresh.Run();

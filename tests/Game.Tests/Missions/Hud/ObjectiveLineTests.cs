@@ -11,7 +11,7 @@ public sealed class ObjectiveLineTests
     [InlineData(HudWinRule.Gotarget, "3/1", 0f, "برو به مقصد")]
     [InlineData(HudWinRule.TimeAlive, "", 9.7f, "در این مدت از خودت دفاع کن : 9")]
     [InlineData(HudWinRule.TimeAlive, "", 0.4f, "در این مدت از خودت دفاع کن : 0")]
-    public void WinLineReadsTheRule(HudWinRule rule, string count, float time, string expected)
+    public void Win_line_reads_the_rule(HudWinRule rule, string count, float time, string expected)
     {
         var m = new FakeHudMission { winRule = rule, countRemindEnemyTxt = count, nowTime = time };
         Assert.Equal(expected, HudObjectives.WinLine(m));
@@ -20,14 +20,14 @@ public sealed class ObjectiveLineTests
     [Theory]
     [InlineData(HudExtraRule.None, "")]
     [InlineData(HudExtraRule.Protect, "محافظ کن از دوستانت : 2/3")]
-    public void ExtraLineReadsTheFriends(HudExtraRule rule, string expected)
+    public void Extra_line_reads_the_friends(HudExtraRule rule, string expected)
     {
         var m = new FakeHudMission { extraRule = rule, countAliveFriendTxt = "2/3" };
         Assert.Equal(expected, HudObjectives.ExtraLine(m));
     }
 
     [Fact]
-    public void ClearAllCountsUpAsUnitsDie()
+    public void Clear_all_counts_up_as_units_die()
     {
         using var world = new HudWorld();
         var m = new FakeHudMission { winRule = HudWinRule.ClearAll, extraRule = HudExtraRule.Protect, countAliveFriendTxt = "2/2" };
@@ -42,7 +42,7 @@ public sealed class ObjectiveLineTests
     }
 
     [Fact]
-    public void NoMissionLeavesBothLinesEmpty()
+    public void No_mission_leaves_both_lines_empty()
     {
         using var world = new HudWorld();
         world.hud.win_Title!.text = "stale";

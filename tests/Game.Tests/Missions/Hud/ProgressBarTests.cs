@@ -22,7 +22,7 @@ public sealed class ProgressBarTests
     }
 
     [Fact]
-    public void SizeFollowsTheRatioBetweenTheLimitsAndTheBackEasesAfter()
+    public void Size_follows_the_ratio_between_the_limits_and_the_back_eases_after()
     {
         using var host = new HeadlessHost();
         Fresh.Run();
@@ -40,7 +40,7 @@ public sealed class ProgressBarTests
     [InlineData(0, 360f)]
     [InlineData(25, 270f)]
     [InlineData(100, 0f)]
-    public void RadialBarLeavesTheRestOfTheCircleEmpty(int now, float clip)
+    public void Radial_bar_leaves_the_rest_of_the_circle_empty(int now, float clip)
     {
         using var host = new HeadlessHost();
         Fresh.Run();
@@ -54,7 +54,7 @@ public sealed class ProgressBarTests
     [InlineData(0, 0)]
     [InlineData(49, 1)]
     [InlineData(100, 3)]
-    public void StepSpritesNeverPassTheLast(int now, int expected)
+    public void Step_sprites_never_pass_the_last(int now, int expected)
     {
         using var host = new HeadlessHost();
         Fresh.Run();

@@ -3,7 +3,6 @@ using System.Collections.Generic;
 using System.Numerics;
 using Orvane.system;
 using Skyguard.Engine;
-using Skyguard.Game.Tests.Briefing;
 using Step = Orvane.SpecialData.Tutorial;
 
 namespace Skyguard.Game.Tests.Missions.Tutorial;

@@ -1,7 +1,6 @@
 using System;
 using System.Numerics;
 using Skyguard.Engine;
-using Skyguard.Game.Tests.Briefing;
 using Xunit;
 using Step = Orvane.SpecialData.Tutorial;
 using TypeMove = HelicopterController.TypeMove;

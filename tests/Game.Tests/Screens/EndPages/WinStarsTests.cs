@@ -14,15 +14,12 @@ public sealed class WinStarsTests
     [InlineData(4, 3)]
     public void Winning_a_mission_lights_the_stars_it_has_after_the_win(int winsBefore, int lit)
     {
-        using var host = new HeadlessHost();
-        Fresh.Run();
-        GameEntry.RegisterAll();
+        using var world = GameWorld.New();
         MissionCatalogue.Shared.Find("Mission03")!.index = winsBefore;
-        SceneManager.LoadScene("Mission03");
-        host.Step(3);
+        world.Load("Mission03");
 
         LevelManager.instance!.Win();
-        host.Step(1);
+        world.Step();
 
         var page = EngineObject.FindObjectOfType<Win>()!;
         Assert.True(page.root!.activeInHierarchy);

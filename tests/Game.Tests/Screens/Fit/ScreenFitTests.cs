@@ -28,15 +28,10 @@ public sealed class ScreenFitTests
     [MemberData(nameof(Screens))]
     public void Every_button_label_and_icon_lies_inside_the_window(string scene, int width, int height)
     {
-        using var host = new HeadlessHost();
         Screen.SetResolution(width, height);
         try
         {
-            Fresh.Run();
-            GameEntry.RegisterAll();
-            LabScenes.RegisterAll();
-            SceneManager.LoadScene(scene);
-            host.Step(5);
+            using var world = GameWorld.StartLookAt(scene, frames: 5);
             var outside = Outside(width, height);
             Assert.True(outside.Count == 0, scene + " at " + width + "x" + height + ": " + string.Join(", ", outside));
         }
@@ -49,18 +44,13 @@ public sealed class ScreenFitTests
     [InlineData(2560, 1080)]
     public void The_pre_mission_page_fits(int width, int height)
     {
-        using var host = new HeadlessHost();
         Screen.SetResolution(width, height);
         try
         {
-            Fresh.Run();
-            GameEntry.RegisterAll();
-            LabScenes.RegisterAll();
-            SceneManager.LoadScene("Mission01");
-            host.Step(5);
+            using var world = GameWorld.StartLookAt("Mission01", frames: 5);
             GameManager.SetState(GameManager.State.PreLevel);
-            host.Step(5);
-            Assert.NotNull(EngineObject.FindObjectOfType<PreLevel>());
+            world.Step(5);
+            Assert.NotNull(EngineObject.FindObjectOfType<global::PreLevel>());
             var outside = Outside(width, height);
             Assert.True(outside.Count == 0, string.Join(", ", outside));
         }

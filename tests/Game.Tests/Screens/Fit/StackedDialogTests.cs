@@ -32,21 +32,12 @@ public sealed class StackedDialogTests
     static void AllShown(Component page) =>
         Assert.All(page.gameObject.GetComponentsInChildren<Text>(), t => Assert.Equal((1f, true), Seen(t)));
 
-    static HeadlessHost Open(string scene)
-    {
-        var host = new HeadlessHost();
-        Fresh.Run();
-        GameEntry.RegisterAll();
-        LabScenes.RegisterAll();
-        SceneManager.LoadScene(scene);
-        host.Step(5);
-        return host;
-    }
+    static GameWorld Open(string scene) => GameWorld.StartLookAt(scene, frames: 5);
 
     [Fact]
     public void The_control_page_hides_the_settings_page_until_it_closes()
     {
-        using var host = Open("EndPagesTest.Controls");
+        using var world = Open("EndPagesTest.Controls");
         var settings = EngineObject.FindObjectOfType<SettingPage>()!;
         var controls = EngineObject.FindObjectOfType<SellectControllerPage>()!;
         Assert.True(settings.root!.activeInHierarchy && controls.root!.activeInHierarchy);
@@ -54,7 +45,7 @@ public sealed class StackedDialogTests
         AllHidden(settings);
         AllShown(controls);
 
-        Buttons.Press(host, controls.close_btn!);
+        world.Press(controls.close_btn!);
         Assert.True(settings.root.activeInHierarchy);
         AllShown(settings);
     }
@@ -62,7 +53,7 @@ public sealed class StackedDialogTests
     [Fact]
     public void The_currency_prompt_hides_the_extra_chance_page_beneath_until_it_closes()
     {
-        using var host = Open("EndPagesTest.Prompt");
+        using var world = Open("EndPagesTest.Prompt");
         var chance = EngineObject.FindObjectOfType<ExtraChance>()!;
         var prompt = BuyCurrency.Instance!;
         Assert.True(prompt.isOpen && chance.root!.activeInHierarchy);
@@ -70,7 +61,7 @@ public sealed class StackedDialogTests
         AllHidden(chance);
         AllShown(prompt);
 
-        Buttons.Press(host, prompt.no_btn!);
+        world.Press(prompt.no_btn!);
         Assert.False(prompt.isOpen);
         AllShown(chance);
     }
@@ -78,7 +69,7 @@ public sealed class StackedDialogTests
     [Fact]
     public void The_message_box_hides_the_mission_list_it_opens_over()
     {
-        using var host = Open("Hanger");
+        using var world = Open("Hanger");
         var list = EngineObject.FindObjectOfType<SellectMissionPanel>()!;
         var box = MessageController.instance!;
         AllShown(list);
