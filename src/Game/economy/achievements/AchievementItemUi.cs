@@ -39,6 +39,8 @@ public sealed class AchievementItemUi : Component, ObjectPoolInterface
         giveReward_btn.onClick = claim ??= GiveReward;
         var button = giveReward_btn.GetComponent<Button>();
         if (button is not null) button.interactable = _data.readyReward;
+        var face = giveReward_btn.GetComponent<Image>();
+        if (face is not null) face.color = _data.readyReward ? AchievementRowLayout.ClaimReady : AchievementRowLayout.ClaimWaiting;
     }
 
     /// <summary>The row's button: claims through the service, which pays only a claimable reward.</summary>

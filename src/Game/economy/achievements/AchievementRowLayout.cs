@@ -8,6 +8,9 @@ public static class AchievementRowLayout
 {
     public const float Height = 96f;
 
+    public static readonly Color ClaimReady = Color.FromHex("#2E9E5B");
+    public static readonly Color ClaimWaiting = Color.FromHex("#3A4756");
+
     static readonly Color Ink = Color.white;
     static readonly Color Faint = Color.FromHex("#B8C4D0");
 
@@ -38,13 +41,12 @@ public static class AchievementRowLayout
         row.progesBar_img = bar;
         var value = UiFactory.Label("Value", track.transform, "", 20, Ink);
         value.rightToLeft = false; // "threshold/count" reads as numbers do
-        value.outlineWidth = 2;
         row.value_txt = value;
 
         row.rewardType_img = Fixed(UiFactory.Panel("RewardIcon", t, new Vector2(0, 0.5f), new Vector2(280, 0), new Vector2(36, 36), Ink));
-        row.reward_txt = Label("Reward", t, 24, Ink, new Vector2(0, 0.5f), new Vector2(220, 0), new Vector2(80, 40));
+        row.reward_txt = Label("Reward", t, 24, Ink, new Vector2(0, 0.5f), new Vector2(200, 0), new Vector2(90, 40));
 
-        row.giveReward_btn = UiFactory.Button("Claim", t, new Vector2(0, 0.5f), new Vector2(95, 0), new Vector2(150, 60), "دریافت", Color.FromHex("#2E9E5B"));
+        row.giveReward_btn = UiFactory.Button("Claim", t, new Vector2(0, 0.5f), new Vector2(95, 0), new Vector2(150, 60), "دریافت", ClaimReady);
         var done = UiFactory.Panel("Completed", t, new Vector2(0, 0.5f), new Vector2(95, 0), new Vector2(150, 60), Color.FromHex("#1B2633"), Sprite.RoundedRect(18, 96, 96, "ButtonFace"));
         done.raycastTarget = false;
         UiFactory.Label("Label", done.transform, "کامل شد", 26, Color.FromHex("#F5C542"));

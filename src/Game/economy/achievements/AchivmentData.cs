@@ -29,6 +29,9 @@ public sealed partial class AchivmentData
     [JsonIgnore] public bool finish;
     [JsonIgnore] public bool readyReward;
 
+    /// <summary>False for a look-at copy: it neither reads nor writes the player's record.</summary>
+    [JsonIgnore] public bool keepRecord = true;
+
     /// <summary>The row that shows this achievement while the list is open.</summary>
     [JsonIgnore] public AchievementItemUi? shower;
 
@@ -62,11 +65,15 @@ public sealed partial class AchivmentData
         CurrencyManager.Instance?.AddCurrency(reward, "Achivment", name);
     }
 
-    public void Save() => StoredSettings.SetString(Key, JsonSerializer.Serialize(new DataAchivment(now, level, finish, readyReward)));
+    public void Save()
+    {
+        if (keepRecord) StoredSettings.SetString(Key, JsonSerializer.Serialize(new DataAchivment(now, level, finish, readyReward)));
+    }
 
     /// <summary>Reads the stored record; a fresh installation (or a record the game cannot read) starts at zero.</summary>
     public void Load()
     {
+        if (!keepRecord) return;
         var record = DataAchivment.Parse(StoredSettings.GetString(Key, ""), name);
         now = System.Math.Max(0, record.now);
         level = levels.Length == 0 ? 0 : System.Math.Clamp(record.level, 0, levels.Length - 1);

@@ -28,6 +28,9 @@ public sealed partial class GlobalMission : StateBase
     public float cashXp;
     public float timerXp;
 
+    /// <summary>False for a look-at track: it neither reads nor writes the player's points.</summary>
+    public bool keepRecord = true;
+
     System.Action? saver;
 
     protected override void OnEnable()
@@ -58,9 +61,10 @@ public sealed partial class GlobalMission : StateBase
     public void Init()
     {
         Instance = this;
+        if (missionData is not null) timeFillXp = missionData.timeFillXp;
+        if (!keepRecord) return;
         nowXp = targetXp = StoredSettings.GetInt(ValueKey, 0);
         level = System.Math.Max(0, StoredSettings.GetInt(LevelKey, 0));
-        if (missionData is not null) timeFillXp = missionData.timeFillXp;
     }
 
     public void FindMission()
@@ -79,6 +83,7 @@ public sealed partial class GlobalMission : StateBase
     /// <summary>Stores the earned points (with the items still on their way) and the level.</summary>
     public void Save()
     {
+        if (!keepRecord) return;
         var earned = (long)targetXp + items.Count + inFlight + GlobalMissionDrops.pending;
         StoredSettings.SetInt(ValueKey, (int)System.Math.Min(earned, int.MaxValue));
         StoredSettings.SetInt(LevelKey, level);

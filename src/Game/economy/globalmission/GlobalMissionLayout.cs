@@ -46,7 +46,6 @@ public static class GlobalMissionLayout
         shower.progessBar_img = bar;
         var count = UiFactory.Label("Count", track.transform, "", 22, Ink);
         count.rightToLeft = false; // "points/target" reads as numbers do
-        count.outlineWidth = 2;
         shower.count_txt = count;
         shower.rewardShower = RewardLine(t);
 
