@@ -46,7 +46,8 @@ public sealed partial class AchivmentData
     {
         // The count is a 32-bit integer: a long career must not wrap it negative.
         now = (int)System.Math.Min((long)now + _value, int.MaxValue);
-        readyReward = now >= nowLevel.value;
+        // A finished achievement has paid its last level: reports still count, but pay nothing more.
+        readyReward = !finish && now >= nowLevel.value;
         if (shower is not null && EngineObject.Alive(shower) && shower.data == this) shower.Show(shower.index, this);
         return readyReward;
     }
@@ -54,7 +55,7 @@ public sealed partial class AchivmentData
     /// <summary>Pays the current level's reward once and moves to the next level (or finishes on the last).</summary>
     public void GiveReward()
     {
-        if (!readyReward) return;
+        if (!readyReward || finish) return;
         var reward = nowLevel.reward;
         readyReward = false;
         if (level + 1 < levels.Length) level++;
@@ -78,6 +79,6 @@ public sealed partial class AchivmentData
         now = System.Math.Max(0, record.now);
         level = levels.Length == 0 ? 0 : System.Math.Clamp(record.level, 0, levels.Length - 1);
         finish = record.finish;
-        readyReward = record.readyReward;
+        readyReward = record.readyReward && !record.finish;
     }
 }

@@ -33,6 +33,8 @@ public sealed partial class GlobalMission : StateBase
 
     System.Action? saver;
 
+    static GlobalMission() => Orvane.Tool.RunStatics.OnReset(static () => { Instance = null; GameManager.globalMission = null; });
+
     protected override void OnEnable()
     {
         base.OnEnable();
@@ -50,6 +52,8 @@ public sealed partial class GlobalMission : StateBase
         // Points earned since the last save broadcast would be lost at the next scene's track.
         Save();
         if (saver is not null) GameManager.saveAction.Remove(saver);
+        if (Instance == this) Instance = null;
+        if (GameManager.globalMission == this) GameManager.globalMission = null;
     }
 
     // The hub may have reached the menu state before this track subscribed.

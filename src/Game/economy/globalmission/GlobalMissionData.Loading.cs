@@ -12,6 +12,13 @@ public sealed partial class GlobalMissionData : IValidated
 
     static GlobalMissionData() => RunStatics.OnReset(static () => loaded = null);
 
+    /// <summary>The track in use: the authored one unless a test or a look-at scene sets another.</summary>
+    public static GlobalMissionData? Current
+    {
+        get => Load();
+        set => loaded = value;
+    }
+
     /// <summary>The authored track, read once per run; null (logged) when the file is missing or wrong.</summary>
     public static GlobalMissionData? Load()
     {
