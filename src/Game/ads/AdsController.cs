@@ -73,6 +73,7 @@ public sealed partial class AdsController : SingletonResurces<AdsController>
     {
         if (Alive(unit)) unit.Success();
         else Log.Warning("onRewardedAd reward dropped: its button is gone");
+        AchievementEvents.Report(PlayEvent.VideoWatched);
         Analytics.Service.AdEvent(AdAction.RewardReceived, AdType.RewardedVideo, SdkName, zone);
     }
 }

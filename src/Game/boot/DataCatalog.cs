@@ -28,6 +28,8 @@ public static class DataCatalog
             (EndPageVideos.FileName, () => EndPageVideos.LoadChecked()),
             (BoosterData.File, () => GameData.Load<BoosterData>(BoosterData.File)),
             (PoolData.File, () => GameData.Load<PoolData>(PoolData.File)),
+            (AchievementCatalog.File, () => GameData.Load<AchievementCatalog>(AchievementCatalog.File)),
+            (GlobalMissionData.File, () => GameData.Load<GlobalMissionData>(GlobalMissionData.File)),
         };
         // Every mission briefing under stories/.
         var stories = GameData.PathOf(Story.Folder);

@@ -10,6 +10,7 @@ public static class EconomyTemplates
     {
         Templates.Register(nameof(CurrencyManager), BuildLedger);
         Templates.Register(nameof(RewardShower), BuildRewardShower);
+        AchievementTemplates.Register();
     }
 
     static GameObject BuildLedger()

@@ -20,6 +20,8 @@ public static class LabScenes
         Orvane.system.ShopTestScene.Register();
         EnergyTestScene.Register();
         SettingsTestScene.Register();
+        AchievementsTestScene.Register();
+        GlobalMissionTestScene.Register();
         Skyguard.Game.Lab.ShowcaseScene.Register();
     }
 }

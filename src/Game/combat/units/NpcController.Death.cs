@@ -1,5 +1,6 @@
 using System.Numerics;
 using Orvane;
+using Orvane.Tool;
 using Skyguard.Engine;
 
 public partial class NpcController
@@ -18,6 +19,7 @@ public partial class NpcController
         miniMap?.Hide();
         // The kill counts before the mission hears of it: a first kill that also wins passes both steps.
         if (red) CombatLinks.tutorialNext?.Invoke(SpecialData.Tutorial.Destory_01);
+        if (red) AchievementEvents.Report(PlayEvent.EnemyDestroyed, 1, GetComponent<UnitInfo>()?.kind ?? "");
         // A prop never joined its side, so it tells the mission itself: a building can be a target too.
         if (intractbleItem) UnitMission.current?.Deathenemy(this);
         else UnitMission.Manager(red)?.RemoveAlive(this);

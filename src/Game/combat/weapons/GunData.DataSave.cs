@@ -1,5 +1,6 @@
 using System.Text.Json.Serialization;
 using Orvane.system;
+using Orvane.Tool;
 using Skyguard.Engine;
 
 public sealed partial class GunData
@@ -53,6 +54,7 @@ public sealed partial class GunData
             {
                 index++;
                 StoredSettings.SetInt(name, index);
+                AchievementEvents.Report(PlayEvent.GunUpgraded);
                 return true;
             }
             WeaponNotices.Current.ShowBuyCurrency(WeaponTexts.Message, WeaponTexts.NotEnoughResources, OpenShop);

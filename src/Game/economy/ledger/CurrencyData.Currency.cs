@@ -131,6 +131,7 @@ public sealed partial class CurrencyData
             if (!_delta.IsZero) keepStored = false;
             nowCount += _delta;
             SetAllCount();
+            AchievementEvents.Report(_delta.mantissa > 0 ? PlayEvent.CurrencyEarned : PlayEvent.CurrencySpent, LargeNumber.Abs(_delta), name);
         }
     }
 }

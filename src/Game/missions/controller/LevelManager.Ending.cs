@@ -1,6 +1,7 @@
 using Orvane;
 using Orvane.Client.Sound;
 using Orvane.system;
+using Orvane.Tool;
 using Skyguard.Engine;
 
 // Winning, losing and the extra chance between them.
@@ -35,7 +36,10 @@ public partial class LevelManager
     public void ConfirmWin(bool _double)
     {
         Time.timeScale = 1;
+        var starsBefore = data?.stars ?? 0;
         data?.GrantWin(_double, VideoBonus(GameManager.win));
+        AchievementEvents.Report(PlayEvent.MissionWon);
+        AchievementEvents.Report(PlayEvent.StarEarned, (data?.stars ?? starsBefore) - starsBefore);
         ToHangar();
     }
 

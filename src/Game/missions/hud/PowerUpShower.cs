@@ -1,5 +1,6 @@
 using System;
 using Orvane.system;
+using Orvane.Tool;
 using Skyguard.Engine;
 
 /// <summary>
@@ -66,6 +67,7 @@ public sealed class PowerUpShower : Component
         if (price.Use())
         {
             action?.Invoke();
+            AchievementEvents.Report(PlayEvent.PowerUpUsed);
             return;
         }
         var guide = Guide.Existing;

@@ -1,0 +1,70 @@
+using System.Numerics;
+using Skyguard.Engine;
+
+namespace Orvane.system;
+
+/// <summary>Builds one row of the achievements list, right to left: icon, title and description, progress, reward, claim.</summary>
+public static class AchievementRowLayout
+{
+    public const float Height = 96f;
+
+    public static readonly Color ClaimReady = Color.FromHex("#2E9E5B");
+    public static readonly Color ClaimWaiting = Color.FromHex("#3A4756");
+
+    static readonly Color Ink = Color.white;
+    static readonly Color Faint = Color.FromHex("#B8C4D0");
+
+    public static GameObject Build()
+    {
+        var rect = RectTransform.Create("AchievementRow");
+        rect.Place(new Vector2(0, 1), new Vector2(1, 1), Vector2.Zero, new Vector2(-24, Height));
+        var face = rect.gameObject.AddComponent<Image>();
+        face.color = Color.FromHex("#243244");
+        face.source = Sprite.RoundedRect(18, 96, 96, "RowFace");
+        face.type = ImageType.Sliced;
+        face.raycastTarget = false;
+        var row = face.gameObject.AddComponent<AchievementItemUi>();
+        var t = face.transform;
+
+        row.icon_img = Fixed(UiFactory.Panel("Icon", t, new Vector2(1, 0.5f), new Vector2(-52, 0), new Vector2(64, 64), Ink));
+        row.title_txt = Label("Title", t, 26, Ink, new Vector2(1, 0.5f), new Vector2(-310, 18), new Vector2(400, 40));
+        row.description_txt = Label("Description", t, 19, Faint, new Vector2(1, 0.5f), new Vector2(-310, -20), new Vector2(400, 34));
+
+        var track = UiFactory.Panel("Track", t, new Vector2(0, 0.5f), new Vector2(430, 0), new Vector2(240, 30), new Color(1, 1, 1, 0.12f), Sprite.RoundedRect(14, 96, 96, "TrackFace"));
+        track.raycastTarget = false;
+        var bar = UiFactory.Panel("Bar", track.transform, new Vector2(0.5f), Vector2.Zero, Vector2.Zero, Color.FromHex("#3FBF6A"), Sprite.RoundedRect(14, 96, 96, "TrackFace"));
+        bar.rectTransform.Stretch();
+        bar.type = ImageType.Filled;
+        bar.fillMethod = FillMethod.Horizontal;
+        bar.fillOrigin = 1; // fills from the right, as the page reads
+        bar.raycastTarget = false;
+        row.progesBar_img = bar;
+        var value = UiFactory.Label("Value", track.transform, "", 20, Ink);
+        value.rightToLeft = false; // "threshold/count" reads as numbers do
+        row.value_txt = value;
+
+        row.rewardType_img = Fixed(UiFactory.Panel("RewardIcon", t, new Vector2(0, 0.5f), new Vector2(280, 0), new Vector2(36, 36), Ink));
+        row.reward_txt = Label("Reward", t, 24, Ink, new Vector2(0, 0.5f), new Vector2(200, 0), new Vector2(90, 40));
+
+        row.giveReward_btn = UiFactory.Button("Claim", t, new Vector2(0, 0.5f), new Vector2(95, 0), new Vector2(150, 60), "دریافت", ClaimReady);
+        var done = UiFactory.Panel("Completed", t, new Vector2(0, 0.5f), new Vector2(95, 0), new Vector2(150, 60), Color.FromHex("#1B2633"), Sprite.RoundedRect(18, 96, 96, "ButtonFace"));
+        done.raycastTarget = false;
+        UiFactory.Label("Label", done.transform, "کامل شد", 26, Color.FromHex("#F5C542"));
+        row.completed = done.gameObject;
+        return face.gameObject;
+    }
+
+    static Image Fixed(Image image)
+    {
+        image.raycastTarget = false;
+        return image;
+    }
+
+    static Text Label(string name, Transform parent, int size, Color color, Vector2 anchor, Vector2 position, Vector2 box)
+    {
+        var label = UiFactory.Label(name, parent, "", size, color, TextAnchor.MiddleRight);
+        label.rectTransform.Place(anchor, anchor, position, box);
+        label.wrap = false;
+        return label;
+    }
+}

@@ -1,0 +1,73 @@
+using System.Numerics;
+using Skyguard.Engine;
+
+namespace Orvane.system;
+
+/// <summary>
+/// Puts the global track into a scene made in code: a strip with its title and level, the point icon,
+/// the bar with "points/target" and the reward of the current mission. Tuned from data/global-mission.json.
+/// </summary>
+public static class GlobalMissionLayout
+{
+    public const string Title = "مأموریت جهانی";
+    public const string LevelText = "سطح";
+
+    public static readonly Vector2 Size = new(560, 120);
+
+    static readonly Color Ink = Color.white;
+
+    /// <summary>The track on <paramref name="canvas"/>; null (logged) when its data cannot be used.</summary>
+    public static GlobalMission? Add(Transform canvas, Vector2 anchor, Vector2 position)
+    {
+        var data = GlobalMissionData.Load();
+        if (data is null) return null;
+        var strip = UiFactory.Panel("GlobalMission", canvas, anchor, position, Size, Color.FromHex("#1B2633"), Sprite.RoundedRect(24, 96, 96, "BoxFace"));
+        strip.gameObject.SetActive(false); // the track reads its data when enabled
+        var shower = strip.gameObject.AddComponent<GlobalMissionShower>();
+        var t = strip.transform;
+
+        var title = UiFactory.Label("Title", t, Title, 26, Ink, TextAnchor.MiddleRight);
+        title.rectTransform.Place(new Vector2(1, 1), new Vector2(1, 1), new Vector2(-150, -26), new Vector2(260, 40));
+        var level = UiFactory.Label("Level", t, "", 24, Color.FromHex("#F5C542"), TextAnchor.MiddleLeft);
+        level.rectTransform.Place(new Vector2(0, 1), new Vector2(0, 1), new Vector2(120, -26), new Vector2(200, 40));
+        shower.level_txt = level;
+
+        var point = UiFactory.Panel("Icon", t, new Vector2(1, 0), new Vector2(-42, 38), new Vector2(48, 48), Ink);
+        point.raycastTarget = false;
+        shower.icon_mg = point;
+        var track = UiFactory.Panel("Track", t, new Vector2(0.5f, 0), new Vector2(20, 38), new Vector2(300, 34), new Color(1, 1, 1, 0.12f), Sprite.RoundedRect(16, 96, 96, "TrackFace"));
+        track.raycastTarget = false;
+        var bar = UiFactory.Panel("Bar", track.transform, new Vector2(0.5f), Vector2.Zero, Vector2.Zero, Color.FromHex("#45C8F0"), Sprite.RoundedRect(16, 96, 96, "TrackFace"));
+        bar.rectTransform.Stretch();
+        bar.type = ImageType.Filled;
+        bar.fillMethod = FillMethod.Horizontal;
+        bar.fillOrigin = 1; // fills from the right, as the page reads
+        bar.raycastTarget = false;
+        shower.progessBar_img = bar;
+        var count = UiFactory.Label("Count", track.transform, "", 22, Ink);
+        count.rightToLeft = false; // "points/target" reads as numbers do
+        shower.count_txt = count;
+        shower.rewardShower = RewardLine(t);
+
+        var mission = strip.gameObject.AddComponent<GlobalMission>();
+        mission.missionData = data;
+        mission.shower = shower;
+        mission.icon = data.items.Length > 0 ? data.items[0].icon : null;
+        strip.gameObject.SetActive(true);
+        return mission;
+    }
+
+    static CurrencyGroupShower_Item RewardLine(Transform strip)
+    {
+        var line = UiFactory.Panel("Reward", strip, new Vector2(0, 0), new Vector2(75, 38), new Vector2(120, 44), new Color(1, 1, 1, 0.08f), Sprite.RoundedRect(18, 96, 96, "CounterFace"));
+        line.raycastTarget = false;
+        var item = line.gameObject.AddComponent<CurrencyGroupShower_Item>();
+        var icon = UiFactory.Panel("Icon", line.transform, new Vector2(1, 0.5f), new Vector2(-22, 0), new Vector2(32, 32), Ink);
+        icon.raycastTarget = false;
+        item.icon_img = icon;
+        var amount = UiFactory.Label("Amount", line.transform, "", 24, Ink);
+        amount.rectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(-22, 0), new Vector2(-44, 0));
+        item.count_Txt = amount;
+        return item;
+    }
+}
