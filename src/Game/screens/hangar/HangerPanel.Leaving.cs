@@ -1,3 +1,4 @@
+using Orvane.Tool;
 using Skyguard.Engine;
 
 // Choosing, buying and paging, and the two ways out: into the chosen mission, or back to the list.
@@ -39,6 +40,7 @@ public sealed partial class HangerPanel
         if (nowHeli.price.Use("", ""))
         {
             nowHeli.Unlock();
+            AchievementEvents.Report(PlayEvent.HelicopterBought, 1, nowHeli.name);
             Show();
             return;
         }
