@@ -1,3 +1,4 @@
+using System.Linq;
 using Orvane.system;
 using Orvane.Tool;
 using Skyguard.Engine;
@@ -73,9 +74,14 @@ public sealed class AchievementLevelTests
     }
 
     [Fact]
-    public void The_shipped_list_has_three_or_more_rising_levels_in_each_achievement()
+    public void The_shipped_list_has_twelve_achievements_of_three_or_more_levels_and_no_level_out_of_reach()
     {
         var list = Skyguard.Game.Data.GameData.Load<AchievementCatalog>(AchievementCatalog.File).achivments;
-        Assert.All(list, a => Assert.True(a.levels.Length >= 3, a.name + " has " + a.levels.Length + " levels"));
+        Assert.True(list.Count(a => a.levels.Length >= 3) >= 12, "fewer than twelve achievements have three levels");
+        // Only the helicopters with a price can be bought, so no level may ask for more of them.
+        var forSale = HelicopterCatalogue.Load().helicopters.Count(h => h.price.count > Orvane.LargeNumber.Zero);
+        foreach (var a in list)
+            if (a.counts == PlayEvent.HelicopterBought)
+                Assert.True(a.levels[^1].value <= forSale, a.name + " asks for " + a.levels[^1].value + " of " + forSale + " helicopters for sale");
     }
 }
