@@ -28,6 +28,8 @@ public static class DataCatalog
             (EndPageVideos.FileName, () => EndPageVideos.LoadChecked()),
             (BoosterData.File, () => GameData.Load<BoosterData>(BoosterData.File)),
             (PoolData.File, () => GameData.Load<PoolData>(PoolData.File)),
+            (WheelData.File, () => GameData.Load<WheelData>(WheelData.File)),
+            (EventData.File, () => GameData.Load<EventData>(EventData.File)),
         };
         // Every mission briefing under stories/.
         var stories = GameData.PathOf(Story.Folder);

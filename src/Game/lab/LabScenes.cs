@@ -18,6 +18,8 @@ public static class LabScenes
         AdsTestScene.Register();
         Orvane.system.ShopTestScene.Register();
         EnergyTestScene.Register();
+        WheelTestScene.Register();
+        EventTestScene.Register();
         Skyguard.Game.Lab.ShowcaseScene.Register();
     }
 }
