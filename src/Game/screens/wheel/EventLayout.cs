@@ -22,7 +22,7 @@ public static class EventLayout
 
         var backdrop = UiFactory.Panel("Page", holder.transform, new Vector2(0.5f), Vector2.Zero, new Vector2(4000, 4000), new Color(0, 0, 0, 0.7f));
         customEvent.root = backdrop.gameObject;
-        var box = UiFactory.Panel("Box", backdrop.transform, new Vector2(0.5f), Vector2.Zero, new Vector2(680, 560), Color.FromHex("#231B33"), Sprite.RoundedRect(28, 96, 96, "BoxFace"));
+        var box = UiFactory.Panel("Box", backdrop.transform, new Vector2(0.5f), new Vector2(0, -45), new Vector2(680, 540), Color.FromHex("#231B33"), Sprite.RoundedRect(28, 96, 96, "BoxFace"));
         var badge = UiFactory.Panel("Badge", box.transform, new Vector2(0.5f, 1), new Vector2(0, -70), new Vector2(84, 84), Color.FromHex("#FF9F43"), Sprite.Shape(SpriteShape.Star, 64, 64));
         badge.raycastTarget = false;
         var title = UiFactory.Label("Title", box.transform, data.title, 48, Ink);

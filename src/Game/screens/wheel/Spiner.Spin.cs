@@ -44,6 +44,9 @@ public sealed partial class Spiner
         reward = unclaimed[index];
         reward.Claim();
         Prize.Promise(reward.package.reward);
+        // The drawn spin is on record as a whole (claim, prize, the state it leads to), so a game closed
+        // while the wheel turns neither loses the prize nor gets the spin again.
+        StoredSettings.SetInt(StateKey, (int)After(state));
         var offset = RandomNumbers.Range(0, 10) > 5 ? RandomNumbers.Range(-20, 0) : RandomNumbers.Range(0, 20);
         targetDegree = reward.DefaultPos + offset;
         targetDegree += 360 * RandomNumbers.Range(7, 10);

@@ -124,11 +124,17 @@ public sealed partial class Spiner : Component
     /// <summary>Sets the next spin's state after a reward: a free spin leads to videos, the last segment to waiting.</summary>
     public void Nextstate()
     {
-        if (state == State.Free) state = State.SeeAds;
-        else if (state == State.SeeAds && UnclaimedCount() == 0) state = State.Wait;
+        state = After(state);
         StoredSettings.SetInt(StateKey, (int)state);
         SetInformation();
     }
+
+    State After(State _state) => _state switch
+    {
+        State.Free => State.SeeAds,
+        State.SeeAds when UnclaimedCount() == 0 => State.Wait,
+        _ => _state,
+    };
 
     /// <summary>The number of segments still in play.</summary>
     public int UnclaimedCount()
