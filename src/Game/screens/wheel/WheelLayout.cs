@@ -104,8 +104,11 @@ public static class WheelLayout
         item.txt_shower = amount;
         var done = Slice("Completed", holder, new Color(0.05f, 0.07f, 0.1f, 0.72f), step);
         done.raycastTarget = false;
-        var mark = UiFactory.Label("Mark", done.transform, "✓", 40, Color.FromHex("#8FE3A0"));
-        mark.rectTransform.Place(new Vector2(0.5f), new Vector2(0.5f), new Vector2(0, Diameter * 0.2f), new Vector2(80, 50));
+        // The mark stands on the segment's middle line, which the slice holding it is turned half a segment from.
+        var half = step / 2 * MathF.PI / 180f;
+        var at = new Vector2(MathF.Sin(half), MathF.Cos(half)) * (Diameter * 0.27f);
+        var mark = UiFactory.Panel("Mark", done.transform, new Vector2(0.5f), at, new Vector2(48, 48), Color.FromHex("#8FE3A0"), Sprite.Shape(SpriteShape.Star, 64, 64));
+        mark.raycastTarget = false;
         item.compeleted_img = done;
         done.gameObject.SetActive(false);
         return item;
