@@ -157,6 +157,22 @@ public sealed class WheelCycleTests
         Assert.Equal("آماده", run.Menu);
     }
 
+    [Fact]
+    public void The_wheel_stores_its_state_its_timer_and_its_segments_and_owes_nothing_once_paid()
+    {
+        using var run = new WheelRun();
+        run.SpinFree();
+        run.host.StepSeconds(7);
+
+        var allowed = new System.Collections.Generic.HashSet<string> { "SpinStateSpiner", "OldTimeSpinerTimer", "OldTimeEventTimer" };
+        foreach (var segment in run.spiner.showers) allowed.Add(segment.gameObject.name);
+        var wheelKeys = StoredSettings.Keys.Where(k => !k.StartsWith("currency", StringComparison.Ordinal)).ToList();
+        Assert.All(wheelKeys, k => Assert.Contains(k, allowed));
+        Assert.Contains("SpinStateSpiner", wheelKeys);
+        Assert.Contains("OldTimeSpinerTimer", wheelKeys);
+        Assert.Contains(run.spiner.reward!.gameObject.name, wheelKeys);
+    }
+
     static void AdsFor(WheelRun run, int views)
     {
         // The shipped cap is a few views a day; this run wants one per remaining segment.
