@@ -65,7 +65,7 @@ sealed class UiRenderer
                 area = LinearFill(area, image);
             else
             {
-                DrawRadialFill(image, area, color);
+                DrawRadialFill(image, area, item.rotation, color);
                 return;
             }
         }
@@ -105,15 +105,16 @@ sealed class UiRenderer
         return image.fillOrigin == 1 ? new Rect(area.x, area.yMax - h, area.width, h) : new Rect(area.x, area.y, area.width, h);
     }
 
-    void DrawRadialFill(EngineImage image, Rect area, Raylib_cs.Color color)
+    void DrawRadialFill(EngineImage image, Rect area, float rotation, Raylib_cs.Color color)
     {
         // A pie of the fill's angle, clipped to the image's rectangle (or drawn as a disc for round images).
         var r = ToScreen(area);
         var center = new Vector2(r.X + r.Width / 2, r.Y + r.Height / 2);
         var span = image.fillMethod switch { FillMethod.Radial90 => 90f, FillMethod.Radial180 => 180f, _ => 360f } * image.fillAmount;
         // Raylib angles run clockwise on screen from +x; the fill starts at its origin edge.
-        var start = image.fillOrigin switch { 0 => 90f, 1 => 180f, 2 => 270f, _ => 0f };
-        var end = image.fillClockwise ? start - span : start + span;
+        // A turned image (a wheel's segment) turns its fill with it; the engine's angles run the other way.
+        var start = image.fillOrigin switch { 0 => 90f, 1 => 180f, 2 => 270f, _ => 0f } - rotation;
+        var end = image.fillClockwise ? start + span : start - span;
         if (image.source?.shape is SpriteShape.Circle or SpriteShape.Ring or SpriteShape.SoftCircle)
         {
             var radius = MathF.Min(r.Width, r.Height) / 2;

@@ -30,6 +30,8 @@ public static class DataCatalog
             (PoolData.File, () => GameData.Load<PoolData>(PoolData.File)),
             (AchievementCatalog.File, () => GameData.Load<AchievementCatalog>(AchievementCatalog.File)),
             (GlobalMissionData.File, () => GameData.Load<GlobalMissionData>(GlobalMissionData.File)),
+            (WheelData.File, () => GameData.Load<WheelData>(WheelData.File)),
+            (EventData.File, () => GameData.Load<EventData>(EventData.File)),
         };
         // Every mission briefing under stories/.
         var stories = GameData.PathOf(Story.Folder);

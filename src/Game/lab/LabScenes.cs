@@ -22,6 +22,8 @@ public static class LabScenes
         SettingsTestScene.Register();
         AchievementsTestScene.Register();
         GlobalMissionTestScene.Register();
+        WheelTestScene.Register();
+        EventTestScene.Register();
         Skyguard.Game.Lab.ShowcaseScene.Register();
     }
 }

@@ -1,0 +1,58 @@
+using System.Numerics;
+using Skyguard.Engine;
+
+namespace Orvane.system;
+
+/// <summary>
+/// What a menu needs of the wheels: both pages with their menu buttons in one call, and whether a free
+/// spin is waiting (for a badge), answered from the stored settings without a wheel in the scene.
+/// </summary>
+public static class WheelMenu
+{
+    /// <summary>The lucky wheel page and its menu button at <paramref name="position"/> from <paramref name="anchor"/> of <paramref name="parent"/>.</summary>
+    public static Spiner AddWheel(Transform parent, Vector2 anchor, Vector2 position)
+    {
+        var spiner = WheelLayout.Build(WheelData.Current);
+        var button = MenuButton("WheelButton", parent, anchor, position, "چرخ شانس", Color.FromHex("#C7902B"), out var label);
+        var shower = button.gameObject.AddComponent<SpinerBtn>();
+        shower.spiner_btn = button;
+        shower.timer_txt = label;
+        shower.spiner = spiner;
+        return spiner;
+    }
+
+    /// <summary>The timed event page and its menu button.</summary>
+    public static CustomEvent AddEvent(Transform parent, Vector2 anchor, Vector2 position)
+    {
+        var customEvent = EventLayout.Build(EventData.Current);
+        var button = MenuButton("EventButton", parent, anchor, position, EventData.Current.title, Color.FromHex("#8E4FD1"), out var label);
+        var shower = button.gameObject.AddComponent<EventBtnShower>();
+        shower.spiner_btn = button;
+        shower.timer_txt = label;
+        shower.customEvent = customEvent;
+        return customEvent;
+    }
+
+    /// <summary>True when the lucky wheel's next spin is free, or its period has run out since the last one.</summary>
+    public static bool FreeSpinReady
+    {
+        get
+        {
+            var data = WheelData.Current;
+            if (StoredSettings.GetInt("SpinState" + data.name, 0) == (int)Spiner.State.Free) return true;
+            var text = StoredSettings.GetString("OldTime" + data.timerName, "");
+            if (text.Length == 0 || !Json.TryDeserializeDateTime(text, out var moment)) return true;
+            return (Clock.LocalNow.ToUniversalTime() - moment.ToUniversalTime()).TotalSeconds >= data.period;
+        }
+    }
+
+    static ButtonController MenuButton(string name, Transform parent, Vector2 anchor, Vector2 position, string title, Color color, out Text label)
+    {
+        var button = UiFactory.Button(name, parent, anchor, position, new Vector2(230, 96), title, color);
+        var caption = button.transform.Find("Label")!.gameObject.GetComponent<Text>()!;
+        caption.rectTransform.Place(new Vector2(0, 0.45f), Vector2.One, Vector2.Zero, new Vector2(-12, -4));
+        label = UiFactory.Label("Timer", button.transform, "", 22, Color.FromHex("#FFF3C4"));
+        label.rectTransform.Place(Vector2.Zero, new Vector2(1, 0.45f), new Vector2(0, 4), new Vector2(-12, 0));
+        return button;
+    }
+}
