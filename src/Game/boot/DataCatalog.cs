@@ -28,6 +28,7 @@ public static class DataCatalog
             (EndPageVideos.FileName, () => EndPageVideos.LoadChecked()),
             (BoosterData.File, () => GameData.Load<BoosterData>(BoosterData.File)),
             (PoolData.File, () => GameData.Load<PoolData>(PoolData.File)),
+            (Orvane.Server.LeagueData.File, () => GameData.Load<Orvane.Server.LeagueData>(Orvane.Server.LeagueData.File)),
         };
         // Every mission briefing under stories/.
         var stories = GameData.PathOf(Story.Folder);

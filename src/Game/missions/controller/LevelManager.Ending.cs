@@ -36,6 +36,7 @@ public partial class LevelManager
     {
         Time.timeScale = 1;
         data?.GrantWin(_double, VideoBonus(GameManager.win));
+        SendProgress();
         ToHangar();
     }
 
