@@ -38,7 +38,7 @@ public static class LeaderboardLayout
         title.rectTransform.Place(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -44), new Vector2(360, 60));
         page.close_btn = UiFactory.Button("Close", panel.transform, new Vector2(0, 1), new Vector2(95, -44), new Vector2(140, 56), "بستن", Color.FromHex("#9E2E3C"));
 
-        page.leage_img = UiFactory.Panel("LeagueIcon", panel.transform, new Vector2(0.5f, 1), new Vector2(110, -104), new Vector2(34, 34), Color.white);
+        page.leage_img = UiFactory.Panel("LeagueIcon", panel.transform, new Vector2(0.5f, 1), new Vector2(80, -104), new Vector2(34, 34), Color.white);
         page.leage_txt = UiFactory.Label("League", panel.transform, "", 30, Color.FromHex("#FFD36B"));
         page.leage_txt.rectTransform.Place(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(-20, -104), new Vector2(220, 44));
 

@@ -1,4 +1,5 @@
 using System;
+using System.Text.Json.Serialization;
 
 namespace Orvane.Server;
 
@@ -29,6 +30,7 @@ public sealed class Score
         }
     }
 
+    [JsonIgnore]
     public bool IsEmpty => score_1 == 0 && score_2 == 0 && score_3 == 0 && score_4 == 0 && score_5 == 0;
 }
 

@@ -92,7 +92,7 @@ public static class ScoreSender
                 attempt = -1;
                 continue;
             }
-            problem = put.error ?? (understood ? "status \"" + root!.status + "\"" : "an unreadable reply (" + why + ")");
+            problem = (put.error ?? "status \"" + root?.status + "\"") + (understood ? ": " + Get.Shorten(root!.message ?? "") : ", an unreadable reply (" + why + ")");
             if (kind == ReplyKind.Unauthorized && !relogged)
             {
                 // The server no longer knows the token (its store was reset): a fresh guest login, then again.

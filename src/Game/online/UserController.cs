@@ -34,7 +34,7 @@ public sealed class UserController
             var post = new Post();
             yield return post.Send(GameCenter.url_Main + url_Guest, body);
             var understood = Json.TryDeserialize<Root>(post.result, out var root, out var why) && root is not null;
-            if (understood) Log.Info(root!.status);
+            if (understood) Log.Info(root!.status ?? "");
             var token = understood && root!.status == "successful" ? root.data?.access_token ?? "" : "";
             var kind = ReplyKinds.Of(post, token.Length > 0);
             if (kind == ReplyKind.Success)
