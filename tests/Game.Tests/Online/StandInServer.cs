@@ -11,7 +11,7 @@ using System.Threading.Tasks;
 namespace Skyguard.Game.Tests.Online;
 
 /// <summary>What the stand-in answers to one request: raw enough to send broken replies on purpose.</summary>
-internal sealed record StandInAnswer(int status, string body, string contentType = "application/json", int delayMs = 0, int? claimedLength = null)
+internal sealed record StandInAnswer(int status, string body, string contentType = "application/json", int delayMs = 0, int? claimedLength = null, byte[]? raw = null)
 {
     public static StandInAnswer Ok(string json) => new(200, json);
 }
@@ -70,7 +70,7 @@ internal sealed class StandInServer : IDisposable
                 Requests.Enqueue(request);
                 var a = answer(request);
                 if (a.delayMs > 0) await Task.Delay(a.delayMs, stop.Token);
-                var body = Encoding.UTF8.GetBytes(a.body);
+                var body = a.raw ?? Encoding.UTF8.GetBytes(a.body);
                 var head = "HTTP/1.1 " + a.status + " Whatever\r\nContent-Type: " + a.contentType + "\r\nContent-Length: " + (a.claimedLength ?? body.Length) + "\r\nConnection: close\r\n\r\n";
                 await stream.WriteAsync(Encoding.ASCII.GetBytes(head), stop.Token);
                 await stream.WriteAsync(body, stop.Token);
