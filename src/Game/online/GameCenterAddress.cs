@@ -5,13 +5,13 @@ using Skyguard.Engine;
 namespace Orvane.Server;
 
 /// <summary>
-/// Where the game-center server is: the app setting "gameCenter.url" (a base address ending in "/").
+/// Where the game-center server is: the app setting "gameCenter.baseUrl" (a base address ending in "/").
 /// The host sets "gameCenter.starting" while it brings up a server of its own, and the address once it listens;
 /// requests wait for it a few seconds of wall time at most, then go on without a server.
 /// </summary>
 public static class GameCenterAddress
 {
-    public const string UrlSetting = "gameCenter.url";
+    public const string UrlSetting = "gameCenter.baseUrl";
     public const string StartingSetting = "gameCenter.starting";
     public const string WaitSetting = "gameCenter.waitSeconds";
 
