@@ -26,6 +26,33 @@ public sealed class GameCenterHostingTests
         finally { Directory.Delete(folder, recursive: true); }
     }
 
+    [Fact]
+    public void A_win_on_the_road_sends_the_players_stars_and_missions_won_or_keeps_them_for_the_next_start()
+    {
+        var folder = GameProcess.TempFolder();
+        try
+        {
+            var (code, stdout, stderr) = GameProcess.Run("dotnet", [GameProcess.GameDll, "--headless", "--autoplay", "--scene", "Hanger", "--data-dir", folder]);
+            Assert.True(code == 0, "exit " + code + "\n" + stderr);
+            Assert.Contains("Score : 1", File.ReadAllLines(Path.Combine(folder, "log.txt")));
+            var sent = Scalar(Path.Combine(folder, "gamecenter.db"), "SELECT score_1 || ',' || score_2 FROM scores WHERE game_id = 2");
+            var kept = Scalar(Path.Combine(folder, "settings.db"), "SELECT value FROM settings WHERE key = 'UnsentScores'");
+            // The run may end before the reply: then the scores wait in the store. Either way nothing is lost.
+            Assert.True(sent == "1,1" || kept.Contains("\"score_1\":1", System.StringComparison.Ordinal) && kept.Contains("\"score_2\":1", System.StringComparison.Ordinal),
+                "sent: " + sent + ", kept: " + kept + "\n" + stdout);
+        }
+        finally { Directory.Delete(folder, recursive: true); }
+    }
+
+    static string Scalar(string file, string sql)
+    {
+        using var db = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString());
+        db.Open();
+        using var read = db.CreateCommand();
+        read.CommandText = sql;
+        return read.ExecuteScalar()?.ToString() ?? "";
+    }
+
     static string StoredToken(string folder)
     {
         using var db = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, "settings.db"), Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString());

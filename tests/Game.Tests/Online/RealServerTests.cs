@@ -42,10 +42,13 @@ public sealed class RealServerTests
         await using var server = await RealServer.StartAsync();
         using var rig = new OnlineRig(server.BaseUrl);
         LeaderboardLayout.RegisterTemplate();
+        Assert.Equal("\"logged_in\":false,\"rank\":0", OnlineReport.JsonMembers());
         Center.Ensure();
 
         ScoreSender.Submit(7, 3);
         Assert.True(await rig.Settled());
+        Assert.True(OnlineReport.Settled);
+        Assert.Equal("\"logged_in\":true,\"rank\":1", OnlineReport.JsonMembers());
 
         Assert.True(UnsentScores.IsEmpty);
         Assert.Equal(1, ScoreSender.dataLeader?.userRank);
