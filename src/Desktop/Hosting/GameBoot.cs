@@ -11,9 +11,13 @@ static class GameBoot
         Register();
         if (options.Scene is null) SceneManager.LoadScene(0);
         else SceneManager.LoadScene(options.Scene);
+        if (UsesGameCenter(options)) Orvane.Server.GameCenter.Ensure();
         // Without a scene the bot plays the whole road, from the first scene as a player starts.
         if (options.Autoplay) MissionBot.Begin(wholeRoad: options.Scene is null);
     }
+
+    /// <summary>The game itself logs in and sends scores; a look-at scene shows fixed answers and needs no server.</summary>
+    public static bool UsesGameCenter(HostOptions options) => options.Scene is null || !LabScenes.Names.Contains(options.Scene);
 
     /// <summary>The names of every scene the game has, in build order, read from a throwaway world.</summary>
     public static List<string> SceneNames()

@@ -24,12 +24,14 @@ public sealed class HostOptions
     public bool Editor { get; private set; }
     public bool CheckData { get; private set; }
     public string? Font { get; private set; }
+    /// <summary>The game-center server to use instead of the one the game starts in its own process.</summary>
+    public string? GameCenter { get; private set; }
     public bool Help { get; private set; }
 
     public const string Usage =
         "usage: play [--data-dir DIR] [--scene NAME] [--frames N] [--screenshot PATH] [--size WxH]\n" +
         "            [--headless [--frame-time SECONDS|MIN:MAX]] [--autoplay] [--editor] [--font FILE.ttf] [--check-data]\n" +
-        "            [--fixed-frame-time]";
+        "            [--fixed-frame-time] [--game-center URL]";
 
     /// <summary>Parses the arguments; a wrong one gives an error text instead of options.</summary>
     public static (HostOptions? options, string? error) Parse(IReadOnlyList<string> args)
@@ -62,6 +64,7 @@ public sealed class HostOptions
                     case "--editor": o.Editor = true; break;
                     case "--check-data": o.CheckData = true; break;
                     case "--font": o.Font = Next(); break;
+                    case "--game-center": o.GameCenter = GameCenterUrl(Next()); break;
                     case "-h" or "--help": o.Help = true; break;
                     default: return (null, "unknown option " + arg);
                 }
@@ -72,6 +75,11 @@ public sealed class HostOptions
         if (frameTimeGiven && !o.Headless) return (null, "--frame-time only applies with --headless; a window runs at its own pace");
         return (o, null);
     }
+
+    static string GameCenterUrl(string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps)
+            ? text
+            : throw new FormatException("--game-center needs an http or https address, got " + text);
 
     // Shorter frames than this make a run crawl; longer ones the game clock cuts anyway.
     const float ShortestFrame = 0.001f, LongestFrame = 1f;

@@ -40,6 +40,7 @@ public static class Program
         }
         var logFile = Path.Combine(DataFolder.Path, "log.txt");
         DataFolderLock? folderLock = null;
+        EmbeddedGameCenter? gameCenter = null;
         try
         {
             // Two copies on one folder would each write their own progress over the other's.
@@ -52,6 +53,7 @@ public static class Program
             Log.OpenFile(DataFolder.Path);
             StoredSettings.Open(DataFolder.Path);
             if (options.Editor) AppSettings.Set("editor", "true");
+            if (GameBoot.UsesGameCenter(options)) gameCenter = EmbeddedGameCenter.Start(options.GameCenter);
             if (options.Headless) return BotExit(options, HeadlessRunner.Run(options));
             if (!DisplayCheck.HasDisplay(out var why))
             {
@@ -71,6 +73,7 @@ public static class Program
         }
         finally
         {
+            gameCenter?.Stop();
             if (folderLock is not null)
             {
                 StoredSettings.Close();

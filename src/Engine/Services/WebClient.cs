@@ -27,6 +27,15 @@ public static class WebClient
         set => timeout = value;
     }
 
+    static long? maxReply;
+
+    /// <summary>The largest reply body read; a longer one is a failure, so a runaway server cannot fill the memory.</summary>
+    public static long maxReplyBytes
+    {
+        get => maxReply ?? AppSettings.GetInt("web.maxReplyBytes", 4 * 1024 * 1024);
+        set => maxReply = value;
+    }
+
     public static WebRequest Get(string url, IReadOnlyDictionary<string, string>? headers = null, Action<WebRequest>? onDone = null) =>
         Send(HttpMethod.Get, url, null, headers, binary: false, onDone);
 
@@ -44,15 +53,16 @@ public static class WebClient
     {
         var request = new WebRequest(method.Method, url ?? "", onDone);
         var seconds = timeoutSeconds;
+        var cap = maxReplyBytes;
         request.posted = Task.Run(async () =>
         {
-            var reply = await Exchange(method, request.url, body, headers, binary, seconds).ConfigureAwait(false);
+            var reply = await Exchange(method, request.url, body, headers, binary, seconds, cap).ConfigureAwait(false);
             MainThread.Post(() => request.Deliver(reply));
         });
         return request;
     }
 
-    static async Task<WebReply> Exchange(HttpMethod method, string url, string? body, IReadOnlyDictionary<string, string>? headers, bool binary, float seconds)
+    static async Task<WebReply> Exchange(HttpMethod method, string url, string? body, IReadOnlyDictionary<string, string>? headers, bool binary, float seconds, long cap)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
             return WebReply.Failed("bad url: " + url);
@@ -67,8 +77,10 @@ public static class WebClient
 
             using var response = await Http.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, timer.Token).ConfigureAwait(false);
             var code = (int)response.StatusCode;
-            var text = binary ? "" : await response.Content.ReadAsStringAsync(timer.Token).ConfigureAwait(false);
-            var bytes = binary ? await response.Content.ReadAsByteArrayAsync(timer.Token).ConfigureAwait(false) : Array.Empty<byte>();
+            var replyBody = await ReadCapped(response.Content, cap, timer.Token).ConfigureAwait(false);
+            if (replyBody is null) return WebReply.Failed("the reply is larger than " + cap + " bytes: " + url);
+            var text = binary ? "" : System.Text.Encoding.UTF8.GetString(replyBody);
+            var bytes = binary ? replyBody : Array.Empty<byte>();
             var error = response.IsSuccessStatusCode ? null : "HTTP " + code + " " + response.ReasonPhrase;
             return new WebReply(code, text, bytes, error);
         }
@@ -80,6 +92,22 @@ public static class WebClient
         {
             return WebReply.Failed(e.GetType().Name + ": " + e.Message);
         }
+    }
+
+    // Null when the body is longer than the cap.
+    static async Task<byte[]?> ReadCapped(HttpContent content, long cap, CancellationToken cancel)
+    {
+        if (content.Headers.ContentLength > cap) return null;
+        using var stream = await content.ReadAsStreamAsync(cancel).ConfigureAwait(false);
+        using var kept = new System.IO.MemoryStream();
+        var buffer = new byte[16 * 1024];
+        int read;
+        while ((read = await stream.ReadAsync(buffer, cancel).ConfigureAwait(false)) > 0)
+        {
+            if (kept.Length + read > cap) return null;
+            kept.Write(buffer, 0, read);
+        }
+        return kept.ToArray();
     }
 
     static void AddHeaders(HttpRequestMessage message, IReadOnlyDictionary<string, string>? headers)

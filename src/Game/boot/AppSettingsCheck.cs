@@ -20,6 +20,10 @@ public static class AppSettingsCheck
     static readonly (string key, double min, double max)[] Numbers =
     [
         ("web.timeoutSeconds", 0.1, 600),
+        ("web.maxReplyBytes", 1024, 1e9),
+        ("gameCenter.waitSeconds", 0, 60),
+        ("gameCenter.retrySeconds", 0, 600),
+        ("gameCenter.tries", 1, 10),
         (LocalAdSettings.FillRateKey, 0, 1),
         (LocalAdSettings.DelayKey, 0, 60),
         (LocalAdSettings.VideoKey, 0, 120),

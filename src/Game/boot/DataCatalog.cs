@@ -32,6 +32,7 @@ public static class DataCatalog
             (GlobalMissionData.File, () => GameData.Load<GlobalMissionData>(GlobalMissionData.File)),
             (WheelData.File, () => GameData.Load<WheelData>(WheelData.File)),
             (EventData.File, () => GameData.Load<EventData>(EventData.File)),
+            (Orvane.Server.LeagueData.File, () => GameData.Load<Orvane.Server.LeagueData>(Orvane.Server.LeagueData.File)),
         };
         // Every mission briefing under stories/.
         var stories = GameData.PathOf(Story.Folder);

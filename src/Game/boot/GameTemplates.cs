@@ -21,5 +21,6 @@ public static class GameTemplates
         AdTemplates.RegisterAll();
         ShopTemplates.RegisterAll();
         SettingsTemplates.RegisterAll();
+        Orvane.Server.LeaderboardLayout.RegisterTemplate();
     }
 }

@@ -6,8 +6,12 @@ using Skyguard.Engine;
 /// </summary>
 public static class LabScenes
 {
+    /// <summary>The look-at scenes' names, for the host to tell them from the game's own scenes.</summary>
+    public static readonly System.Collections.Generic.HashSet<string> Names = new(System.StringComparer.Ordinal);
+
     public static void RegisterAll()
     {
+        var before = SceneManager.sceneCountInBuildSettings;
         SceneManager.Register(FirstScene.Name, FirstScene.Build);
         HangarTestScenes.Register();
         StoryTestScene.Register();
@@ -25,5 +29,8 @@ public static class LabScenes
         WheelTestScene.Register();
         EventTestScene.Register();
         Skyguard.Game.Lab.ShowcaseScene.Register();
+        LeaderboardTestScene.Register();
+        CrossPromotionTestScene.Register();
+        for (var i = before; i < SceneManager.sceneCountInBuildSettings; i++) Names.Add(SceneManager.SceneName(i));
     }
 }

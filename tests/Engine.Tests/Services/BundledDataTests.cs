@@ -21,7 +21,8 @@ public sealed class BundledDataTests
 
         Assert.Equal("ir.orvane.skyguard", values["packageId"]);
         Assert.Equal("false", values["editor"]);
-        Assert.Equal("http://127.0.0.1:5080/", values["gameCenter.baseUrl"]);
+        // No server named: the game starts one in its own process.
+        Assert.Equal("", values["gameCenter.baseUrl"]);
         Assert.Equal("10", values["web.timeoutSeconds"]);
     }
 

@@ -59,6 +59,13 @@ public sealed record Sprite
         return new Sprite(name, path.Replace('\\', '/'), SpriteShape.None, region);
     }
 
+    /// <summary>A whole image file outside the content folder, by its full path: a picture the game downloaded into its data folder.</summary>
+    public static Sprite FromDownload(string name, string fullPath)
+    {
+        if (!System.IO.Path.IsPathRooted(fullPath)) throw new ArgumentException("sprite " + name + ": a downloaded picture needs a full path, got " + fullPath, nameof(fullPath));
+        return new Sprite(name, fullPath, SpriteShape.None, default);
+    }
+
     /// <summary>A shape of the given pixel size (64 by 64 if not given).</summary>
     public static Sprite Shape(SpriteShape shape, float width = 64f, float height = 64f, string? name = null)
     {

@@ -40,6 +40,7 @@ public partial class LevelManager
         data?.GrantWin(_double, VideoBonus(GameManager.win));
         AchievementEvents.Report(PlayEvent.MissionWon);
         AchievementEvents.Report(PlayEvent.StarEarned, (data?.stars ?? starsBefore) - starsBefore);
+        SendProgress();
         ToHangar();
     }
 
