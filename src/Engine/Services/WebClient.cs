@@ -54,10 +54,11 @@ public static class WebClient
         var request = new WebRequest(method.Method, url ?? "", onDone);
         var seconds = timeoutSeconds;
         var cap = maxReplyBytes;
+        var world = MainThread.Generation;
         request.posted = Task.Run(async () =>
         {
             var reply = await Exchange(method, request.url, body, headers, binary, seconds, cap).ConfigureAwait(false);
-            MainThread.Post(() => request.Deliver(reply));
+            MainThread.Post(world, () => request.Deliver(reply));
         });
         return request;
     }

@@ -36,6 +36,22 @@ public sealed class WebClientTests : IDisposable
         Assert.Equal(("GET", "/scores", "abc 123"), (received.method, received.path, received.headers["X-Token"]));
     }
 
+    [Fact]
+    public async Task A_reply_that_arrives_after_the_world_was_reset_is_dropped()
+    {
+        using var server = new LoopbackServer(200, "late");
+        var calls = 0;
+        var request = WebClient.Get(server.Url("/late"), null, r => calls++);
+        // A new world (the next test, a restart of the game's state) before the reply is back.
+        MainThread.Clear();
+
+        await request.posted.WaitAsync(TimeSpan.FromSeconds(20));
+        MainThread.Drain();
+
+        Assert.Equal(0, calls);
+        Assert.False(request.isDone);
+    }
+
     [Theory]
     [InlineData("PUT", null, "application/json; charset=utf-8")]
     [InlineData("POST", null, "application/json; charset=utf-8")]
