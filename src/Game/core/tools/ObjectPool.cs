@@ -48,25 +48,59 @@ public sealed class ObjectPool<T> where T : Component, ObjectPoolInterface
         template?.Hide();
     }
 
-    /// <summary>The first free copy: of the fixed part, then of the extra copies, else a new extra copy.</summary>
+    /// <summary>
+    /// A free copy, else a new extra copy. A small pool hands out its first free copy; a big one goes on from the
+    /// copy handed out last, so when copies come back in the order they went out a free one is found at once
+    /// instead of walking hundreds of busy ones.
+    /// </summary>
     public T? EmptyObject
     {
         get
         {
-            for (i = 0; i < Items.Length; i++)
-                if (Free(Items[i])) return Items[i];
-            for (i = 0; i < lengthExtraItem && i < extraItem.Count; i++)
-                if (Free(extraItem[i])) return extraItem[i];
+            var fixedCount = Items.Length;
+            var total = fixedCount + Math.Min(lengthExtraItem, extraItem.Count);
+            if (total <= SmallPool) cursor = 0;
+            for (var n = 0; n < total; n++)
+            {
+                var at = (cursor + n) % total;
+                var item = at < fixedCount ? Items[at] : extraItem[at - fixedCount];
+                if (!Free(item)) continue;
+                i = at < fixedCount ? at : at - fixedCount;
+                cursor = at + 1;
+                return item;
+            }
             var copy = Copy(TemplateName() + "(Clone)");
             if (copy is null) return null;
             extraItem.Add(copy);
             lengthExtraItem++;
+            i = extraItem.Count - 1;
+            cursor = fixedCount + extraItem.Count;
             return copy;
+        }
+    }
+
+    const int SmallPool = 64;
+
+    // Where the next search for a free copy starts; HideAll frees everything, so it starts over.
+    int cursor;
+
+    /// <summary>Builds switched-off extra copies until the pool holds <paramref name="count"/>, so a big battle does not grow it mid-fight.</summary>
+    public void Reserve(int count)
+    {
+        var name = TemplateName() + "(Clone)";
+        while (Items.Length + extraItem.Count < count)
+        {
+            var copy = Copy(name);
+            if (copy is null) return;
+            copy.Hide();
+            extraItem.Add(copy);
+            lengthExtraItem = extraItem.Count;
         }
     }
 
     public void HideAll()
     {
+        cursor = 0;
         for (var k = Items.Length - 1; k >= 0; k--)
             if (EngineObject.Alive(Items[k])) Items[k].Hide();
         for (var k = extraItem.Count - 1; k >= 0; k--)
