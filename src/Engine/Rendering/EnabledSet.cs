@@ -46,7 +46,7 @@ internal sealed class EnabledSet<T> where T : Component
     public void Remove(T component)
     {
         Sync();
-        items.Remove(component);
+        RecentFirst.Remove(items, component);
     }
 
     void Sync()
