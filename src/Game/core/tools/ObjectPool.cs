@@ -49,9 +49,8 @@ public sealed class ObjectPool<T> where T : Component, ObjectPoolInterface
     }
 
     /// <summary>
-    /// A free copy, else a new extra copy. A small pool hands out its first free copy; a big one goes on from the
-    /// copy handed out last, so when copies come back in the order they went out a free one is found at once
-    /// instead of walking hundreds of busy ones.
+    /// The first free copy: of the fixed part, then of the extra copies, else a new extra copy. A big pool
+    /// keeps the copies switched off since it last looked, lowest first, so it need not walk hundreds of busy ones.
     /// </summary>
     public T? EmptyObject
     {
@@ -59,30 +58,42 @@ public sealed class ObjectPool<T> where T : Component, ObjectPoolInterface
         {
             var fixedCount = Items.Length;
             var total = fixedCount + Math.Min(lengthExtraItem, extraItem.Count);
-            if (total <= SmallPool) cursor = 0;
-            for (var n = 0; n < total; n++)
+            if (total > SmallPool)
             {
-                var at = (cursor + n) % total;
-                var item = at < fixedCount ? Items[at] : extraItem[at - fixedCount];
-                if (!Free(item)) continue;
-                i = at < fixedCount ? at : at - fixedCount;
-                cursor = at + 1;
-                return item;
+                while (free.Count > 0)
+                {
+                    var at = free.Lowest;
+                    var item = at < total ? At(at) : null;
+                    if (Free(item))
+                    {
+                        i = at < fixedCount ? at : at - fixedCount;
+                        return item;
+                    }
+                    free.DropLowest();
+                }
             }
-            var copy = Copy(TemplateName() + "(Clone)");
+            // A small pool, or one whose queue ran dry: look at every copy.
+            for (i = 0; i < fixedCount; i++)
+                if (Free(Items[i])) return Items[i];
+            for (i = 0; i < lengthExtraItem && i < extraItem.Count; i++)
+                if (Free(extraItem[i])) return extraItem[i];
+            var copy = Copy(TemplateName() + "(Clone)", fixedCount + extraItem.Count);
             if (copy is null) return null;
             extraItem.Add(copy);
             lengthExtraItem++;
-            i = extraItem.Count - 1;
-            cursor = fixedCount + extraItem.Count;
             return copy;
         }
     }
 
     const int SmallPool = 64;
 
-    // Where the next search for a free copy starts; HideAll frees everything, so it starts over.
-    int cursor;
+    readonly FreeCopies free = new();
+    Action<int>? switchedOff;
+
+    T? At(int index) => index < Items.Length ? Items[index] : extraItem[index - Items.Length];
+
+    // A copy switched off may be free again.
+    void SwitchedOff(int index) => free.Queue(index);
 
     /// <summary>Builds switched-off extra copies until the pool holds <paramref name="count"/>, so a big battle does not grow it mid-fight.</summary>
     public void Reserve(int count)
@@ -90,7 +101,7 @@ public sealed class ObjectPool<T> where T : Component, ObjectPoolInterface
         var name = TemplateName() + "(Clone)";
         while (Items.Length + extraItem.Count < count)
         {
-            var copy = Copy(name);
+            var copy = Copy(name, Items.Length + extraItem.Count);
             if (copy is null) return;
             copy.Hide();
             extraItem.Add(copy);
@@ -100,7 +111,6 @@ public sealed class ObjectPool<T> where T : Component, ObjectPoolInterface
 
     public void HideAll()
     {
-        cursor = 0;
         for (var k = Items.Length - 1; k >= 0; k--)
             if (EngineObject.Alive(Items[k])) Items[k].Hide();
         for (var k = extraItem.Count - 1; k >= 0; k--)
@@ -121,19 +131,20 @@ public sealed class ObjectPool<T> where T : Component, ObjectPoolInterface
     {
         Items = new T[lengthItems];
         var name = TemplateName();
-        for (var k = 0; k < Items.Length; k++) Items[k] = Copy(name + k)!;
+        for (var k = 0; k < Items.Length; k++) Items[k] = Copy(name + k, k)!;
     }
 
     void EnsureTemplate()
     {
         if (EngineObject.Alive(template) || build is null) return;
-        template = Copy(null);
+        template = Copy(null, -1);
         template?.Hide();
     }
 
     string TemplateName() => template?.gameObject.name ?? typeof(T).Name;
 
-    T? Copy(string? name)
+    // A copy at <paramref name="index"/> (-1 for the template) reports being switched off, and starts out queued as maybe free.
+    T? Copy(string? name, int index)
     {
         if (build is null)
         {
@@ -149,6 +160,13 @@ public sealed class ObjectPool<T> where T : Component, ObjectPoolInterface
             return null;
         }
         if (name is not null) go.name = name;
+        if (index >= 0)
+        {
+            var slot = item.gameObject.AddComponent<PoolSlot>();
+            slot.index = index;
+            slot.switchedOff = switchedOff ??= SwitchedOff;
+            free.Queue(index);
+        }
         return item;
     }
 }
