@@ -18,7 +18,8 @@ internal sealed class UnitGrid
     /// <summary>How far a unit may move between rebuilds and still be found: more than a jet covers in a frame.</summary>
     const float Slack = 16f;
 
-    const float CellSize = 48f;
+    // About half a gun's reach: a search for the first unit in range looks at some 6 by 6 columns.
+    const float CellSize = 96f;
     const int MaxCells = 1 << 16;
 
     int[] head = new int[256];
