@@ -31,10 +31,11 @@ if (args.Length > 0 && args[0] == "--types")
     }
     return;
 }
-// "--scale [warm-up s] [measured s] [units...]": the full battle at four sizes (or those named), six red to one blue, to see how the cost grows.
+// "--scale [warm-up s] [measured s] [units...]": the full battle at four sizes (or those named), six red to one blue,
+// to see how the cost grows. Warmed 30 s like --full, so the pools and buffers have reached their peak.
 if (args.Length > 0 && args[0] == "--scale")
 {
-    var scaleWarm = args.Length > 1 ? double.Parse(args[1], CultureInfo.InvariantCulture) : 10;
+    var scaleWarm = args.Length > 1 ? double.Parse(args[1], CultureInfo.InvariantCulture) : 30;
     var scaleMeasure = args.Length > 2 ? double.Parse(args[2], CultureInfo.InvariantCulture) : 10;
     Console.WriteLine($"Combat scale: warm-up {scaleWarm} s, measured {scaleMeasure} s of game time at 1/60 s frames, no drawing.");
     var sizes = args.Length > 3 ? Array.ConvertAll(args[3..], a => int.Parse(a, CultureInfo.InvariantCulture)) : [100, 350, 1000, 3000];
