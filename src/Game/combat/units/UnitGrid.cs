@@ -15,8 +15,11 @@ internal sealed class UnitGrid
     /// <summary>Below this many units a plain scan of the list is cheaper than the grid.</summary>
     public const int MinUnits = 64;
 
-    /// <summary>How far a unit may move between rebuilds and still be found: more than a jet covers in a frame.</summary>
+    /// <summary>How far a unit may move along each axis between rebuilds and still be found: more than a jet covers in a frame.</summary>
     const float Slack = 16f;
+
+    /// <summary>The farthest that is in all: <see cref="Slack"/> along each of the three axes at once.</summary>
+    const float Diagonal = Slack * 1.7320508f;
 
     // About half a gun's reach: a search for the first unit in range looks at some 6 by 6 columns.
     const float CellSize = 96f;
@@ -24,6 +27,9 @@ internal sealed class UnitGrid
 
     int[] head = new int[256];
     int[] next = new int[64];
+    // Where each unit stood at the rebuild: most units in a searched column are out of reach, and this
+    // turns them away without a look at the unit itself.
+    Vector3[] built = new Vector3[64];
     int columns, rows;
     float cell = CellSize, inverseCell = 1f / CellSize;
     Vector2 origin;
@@ -42,11 +48,15 @@ internal sealed class UnitGrid
         builtFrame = Time.frameCount;
         builtStepTime = Time.timeAsDouble;
         var count = units.Count;
-        if (next.Length < count) next = new int[Math.Max(count, next.Length * 2)];
+        if (next.Length < count)
+        {
+            next = new int[Math.Max(count, next.Length * 2)];
+            built = new Vector3[next.Length];
+        }
         float minX = float.PositiveInfinity, minZ = float.PositiveInfinity, maxX = float.NegativeInfinity, maxZ = float.NegativeInfinity;
         for (var i = 0; i < count; i++)
         {
-            var p = units[i].transform.position;
+            var p = built[i] = units[i].transform.position;
             minX = MathF.Min(minX, p.X);
             maxX = MathF.Max(maxX, p.X);
             minZ = MathF.Min(minZ, p.Z);
@@ -69,7 +79,7 @@ internal sealed class UnitGrid
         // Pushed last to first, so each column's chain runs in list order.
         for (var i = count - 1; i >= 0; i--)
         {
-            var p = units[i].transform.position;
+            var p = built[i];
             var c = Row(p.Z) * columns + Column(p.X);
             next[i] = head[c];
             head[c] = i;
@@ -86,13 +96,14 @@ internal sealed class UnitGrid
     public int First(List<NpcController> units, Vector3 pos, float range)
     {
         var squared = range * range;
+        var reach = (range + Diagonal) * (range + Diagonal);
         var best = int.MaxValue;
         int x0 = Column(pos.X - range - Slack), x1 = Column(pos.X + range + Slack);
         int z0 = Row(pos.Z - range - Slack), z1 = Row(pos.Z + range + Slack);
         for (var z = z0; z <= z1; z++)
             for (var x = x0; x <= x1; x++)
                 for (var u = head[z * columns + x]; u >= 0 && u < best; u = next[u])
-                    if (Vector3.DistanceSquared(units[u].transform.position, pos) < squared)
+                    if (Vector3.DistanceSquared(built[u], pos) < reach && Vector3.DistanceSquared(units[u].transform.position, pos) < squared)
                     {
                         best = u;
                         break;
@@ -140,12 +151,13 @@ internal sealed class UnitGrid
     {
         found.Clear();
         var squared = range * range;
+        var reach = (range + Diagonal) * (range + Diagonal);
         int x0 = Column(pos.X - range - Slack), x1 = Column(pos.X + range + Slack);
         int z0 = Row(pos.Z - range - Slack), z1 = Row(pos.Z + range + Slack);
         for (var z = z0; z <= z1; z++)
             for (var x = x0; x <= x1; x++)
                 for (var u = head[z * columns + x]; u >= 0; u = next[u])
-                    if (Vector3.DistanceSquared(units[u].transform.position, pos) < squared) found.Add(u);
+                    if (Vector3.DistanceSquared(built[u], pos) < reach && Vector3.DistanceSquared(units[u].transform.position, pos) < squared) found.Add(u);
         found.Sort();
     }
 }
