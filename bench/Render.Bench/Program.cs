@@ -10,7 +10,9 @@ namespace Skyguard.Bench.Render;
 /// <summary>
 /// Frames per second of 1,000 lit primitives drawn by our host and by a bare Raylib loop with the same
 /// meshes and shader, and of the showcase scene, in one run; or, with "stress", the combat stress battle
-/// drawn. Needs a display: xvfb-run -a dotnet run ...
+/// drawn; or, with "missions", each shipped mission drawn. "--size WxH" sets the window (default 1280x720),
+/// "--units N" the stress battle's head count (default 350, six red to one blue).
+/// Needs a display: xvfb-run -a dotnet run ...
 /// </summary>
 public static class Program
 {
@@ -20,21 +22,49 @@ public static class Program
     {
         // "stress [frames] [screenshot.png] [object]": only the combat stress battle, optionally with one
         // named object switched off, to see what it costs.
+        // "missions [frames]": every shipped mission in turn, one line of frames per second each.
+        var width = 1280;
+        var height = 720;
+        var units = 350;
+        if (TakeOption(ref args, "--size") is { } size)
+        {
+            var parts = size.Split('x');
+            if (parts.Length != 2 || !int.TryParse(parts[0], out width) || !int.TryParse(parts[1], out height) || width < 64 || height < 64)
+            {
+                Console.Error.WriteLine("--size wants WxH, for example 1920x1080");
+                return 2;
+            }
+        }
+        if (TakeOption(ref args, "--units") is { } count && (!int.TryParse(count, out units) || units < 0))
+        {
+            Console.Error.WriteLine("--units wants a whole number of units, 0 or more");
+            return 2;
+        }
         var stress = args.Length > 0 && args[0] == "stress";
-        if (stress) args = args[1..];
+        var missions = args.Length > 0 && args[0] == "missions";
+        if (stress || missions) args = args[1..];
         var frames = args.Length > 0 && int.TryParse(args[0], out var n) ? n : 600;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.InitWindow(1280, 720, "Skyguard render bench");
+        Raylib.InitWindow(width, height, "Skyguard render bench");
         if (!Raylib.IsWindowReady()) { Console.Error.WriteLine("no window (run under xvfb-run -a)"); return 3; }
         Raylib.SetTargetFPS(0);
         try
         {
+            if (missions)
+            {
+                foreach (var scene in MissionDraw.Shipped())
+                {
+                    var fps = MissionDraw.Run(scene, frames);
+                    Console.WriteLine($"{scene} at {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, {frames} frames after 1.5 s of play: {fps:F1} fps");
+                }
+                return 0;
+            }
             if (stress)
             {
                 var shot = args.Length > 1 && args[1].Length > 0 ? System.IO.Path.GetFullPath(args[1]) : null;
                 var without = args.Length > 2 ? args[2] : null;
-                var (fps, drawMs, calls) = StressDraw.Run(frames, 10, shot, without);
-                Console.WriteLine($"stress battle at {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, {frames} frames after 10 s of play{(without is null ? "" : ", without " + without)}: {fps:F1} fps, drawing {drawMs:F2} ms a frame, {calls} mesh draw calls in the last");
+                var (fps, drawMs, calls) = StressDraw.Run(frames, 10, shot, units, without);
+                Console.WriteLine($"stress battle of {units} units at {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, {frames} frames after 10 s of play{(without is null ? "" : ", without " + without)}: {fps:F1} fps, drawing {drawMs:F2} ms a frame, {calls} mesh draw calls in the last");
                 if (shot is not null) Console.WriteLine("last frame: " + shot);
                 return 0;
             }
@@ -52,6 +82,18 @@ public static class Program
         }
         finally { Raylib.CloseWindow(); }
         return 0;
+    }
+
+    /// <summary>Takes "name value" out of the arguments; null when it is not there.</summary>
+    static string? TakeOption(ref string[] args, string name)
+    {
+        var at = Array.IndexOf(args, name);
+        if (at < 0) return null;
+        var value = at + 1 < args.Length ? args[at + 1] : "";
+        var rest = new System.Collections.Generic.List<string>(args);
+        rest.RemoveRange(at, Math.Min(2, args.Length - at));
+        args = rest.ToArray();
+        return value;
     }
 
     static Skyguard.Engine.Mesh[] Shapes() => new[] { Primitives.Cube(2f), Primitives.Sphere(16, 1.2f), Primitives.Cylinder(1f, 2f, 16), Primitives.Cone(1f, 2f, 16) };

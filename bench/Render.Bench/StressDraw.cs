@@ -6,18 +6,19 @@ using Skyguard.Engine;
 namespace Skyguard.Bench.Render;
 
 /// <summary>
-/// The combat stress battle (300 red, 50 blue, the player firing every gun) drawn by the host at the
+/// The combat stress battle (by default 300 red, 50 blue; six red to one blue; the player firing every gun) drawn by the host at the
 /// window's size: a warm-up without drawing, then frames per second over the measured frames, and a
 /// screenshot of the last one.
 /// </summary>
 public static class StressDraw
 {
-    public static (double fps, double drawMs, int drawCalls) Run(int frames, double warmSeconds, string? screenshot, string? without = null)
+    public static (double fps, double drawMs, int drawCalls) Run(int frames, double warmSeconds, string? screenshot, int units, string? without = null)
     {
         using var host = new HeadlessHost((float)StressMission.FrameSeconds);
         StressMission.Quiet();
         Screen.SetResolution(Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight());
-        var setup = new StressSetup("drawn", 300, 50, true);
+        var blue = (int)Math.Round(units / 7.0);
+        var setup = new StressSetup("drawn", units - blue, blue, true);
         var trigger = StressMission.Start(host, setup, out _);
         var world = World.Current;
         StressMission.Play(setup, trigger, warmSeconds);

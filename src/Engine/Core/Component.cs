@@ -25,6 +25,9 @@ public abstract class Component : EngineObject
     internal int fixedUpdateSlot = -1;
     internal int applicationSlot = -1;
 
+    /// <summary>Where the component stands in the enabled set of its kind (a renderer, a light, a sound), or -1.</summary>
+    internal int enabledSlot = -1;
+
     protected Component() => hooks = HookSet.For(GetType());
 
     public GameObject gameObject => owner ?? throw new InvalidOperationException(GetType().Name + " is not attached to a scene object");

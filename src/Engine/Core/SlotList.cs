@@ -13,6 +13,7 @@ internal sealed class SlotList
     readonly Kind kind;
     Component?[] items = new Component?[64];
     int holes;
+    int firstHole = int.MaxValue;
     int members;
 
     /// <summary>True while the loop walks this list: its slots must not move.</summary>
@@ -40,6 +41,7 @@ internal sealed class SlotList
         items[slot] = null;
         Slot(c) = -1;
         holes++;
+        if (slot < firstHole) firstHole = slot;
     }
 
     /// <summary>A component with this hook now exists (it may be switched off): keeps a slot's room for it.</summary>
@@ -52,12 +54,22 @@ internal sealed class SlotList
     /// <summary>A component with this hook is gone for good.</summary>
     public void Leave() => members--;
 
+    /// <summary>
+    /// Squeezes out the holes once they are a good share of the list; walkers skip holes anyway, so a few
+    /// left in place cost less than moving every component after them each walk. Call only when no walk is under way.
+    /// </summary>
+    public void CompactIfSparse()
+    {
+        if (holes * 4 >= Count) Compact();
+    }
+
     /// <summary>Squeezes out holes; call only when no walk is under way.</summary>
     public void Compact()
     {
         if (holes == 0) return;
-        var write = 0;
-        for (var read = 0; read < Count; read++)
+        // Everything before the first hole stays where it is.
+        var write = firstHole;
+        for (var read = firstHole; read < Count; read++)
         {
             var c = items[read];
             if (c is null) continue;
@@ -67,6 +79,7 @@ internal sealed class SlotList
         for (var i = write; i < Count; i++) items[i] = null;
         Count = write;
         holes = 0;
+        firstHole = int.MaxValue;
     }
 
     public void Clear()
@@ -76,6 +89,7 @@ internal sealed class SlotList
         System.Array.Clear(items);
         Count = 0;
         holes = 0;
+        firstHole = int.MaxValue;
         members = 0;
     }
 

@@ -103,7 +103,7 @@ public sealed partial class World
     internal void ParentChanged(GameObject go)
     {
         if (go.transform.parent is null) { if (!roots.Contains(go)) roots.Add(go); }
-        else roots.Remove(go);
+        else RecentFirst.Remove(roots, go);
         physics.HierarchyChanged();
         RefreshActivation(go);
     }

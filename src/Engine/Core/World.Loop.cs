@@ -87,7 +87,7 @@ public sealed partial class World
         // A walk inside a walk of the same list (a hook stepping the world) keeps the outer flag, and the
         // holes: closing them would shift the outer walk's components under it.
         var outer = list.walking;
-        if (!outer) list.Compact();
+        if (!outer) list.CompactIfSparse();
         list.walking = true;
         try
         {

@@ -54,6 +54,10 @@ internal sealed partial class PhysicsWorld
             return;
         }
         var start = q.origin + d * near;
+        var end = q.origin + d * far;
+        // The box of the stretch walked: a collider whose copied box misses it is passed over without touching it.
+        var low = Vector3.Min(start, end) - new Vector3(1e-3f);
+        var high = Vector3.Max(start, end) + new Vector3(1e-3f);
         int x = grid.Cell(start.X), z = grid.Cell(start.Z);
         int stepX = d.X > 0f ? 1 : -1, stepZ = d.Z > 0f ? 1 : -1;
         var nextX = d.X != 0f ? ((x + (stepX > 0 ? 1 : 0)) * cell - q.origin.X) / d.X : float.PositiveInfinity;
@@ -63,7 +67,11 @@ internal sealed partial class PhysicsWorld
         var enter = near;
         for (var guard = (int)columns + 4; guard > 0 && enter <= q.limit; guard--)
         {
-            for (var e = grid.Find(x, z); e >= 0; e = grid.Next(e)) Visit(slots[grid.Slot(e)], ref q);
+            for (var e = grid.Find(x, z); e >= 0; e = grid.Next(e))
+            {
+                var slot = grid.Slot(e);
+                if (Overlaps(low, high, grid.Min(slot), grid.Max(slot))) Visit(slots[slot], ref q);
+            }
             if (MathF.Min(nextX, nextZ) >= far) return;
             if (nextX < nextZ) { x += stepX; enter = nextX; nextX += deltaX; }
             else { z += stepZ; enter = nextZ; nextZ += deltaZ; }

@@ -11,6 +11,8 @@ internal sealed class EnabledSet<T> where T : Component
     readonly List<T> items = new();
     World? owner;
     int members;
+    int holes;
+    int firstHole = int.MaxValue;
 
     /// <summary>A component of this kind now exists (it may be switched off): keeps room for it, so enabling it later allocates nothing.</summary>
     public void Join()
@@ -27,26 +29,62 @@ internal sealed class EnabledSet<T> where T : Component
         members--;
     }
 
+    /// <summary>The enabled components in the order they were enabled, with no holes.</summary>
     public IReadOnlyList<T> Items
     {
-        get { Sync(); return items; }
+        get { Sync(); Compact(); return items; }
     }
 
     internal List<T> List
     {
-        get { Sync(); return items; }
+        get { Sync(); Compact(); return items; }
     }
 
     public void Add(T component)
     {
         Sync();
+        // Full with holes: close them rather than grow, so enabling never allocates while room is kept.
+        if (items.Count == items.Capacity && holes > 0) Compact();
+        component.enabledSlot = items.Count;
         items.Add(component);
     }
 
+    /// <summary>Leaves a hole where the component stood (closed on the next read), so taking one of thousands off costs nothing.</summary>
     public void Remove(T component)
     {
         Sync();
-        items.Remove(component);
+        var slot = component.enabledSlot;
+        component.enabledSlot = -1;
+        if (slot >= 0 && slot < items.Count && ReferenceEquals(items[slot], component))
+        {
+            items[slot] = null!;
+            holes++;
+            if (slot < firstHole) firstHole = slot;
+        }
+        // Its place was lost (the list was reordered, or it was enabled in an earlier world): look for it.
+        else if (RecentFirst.Remove(items, component)) Renumber();
+    }
+
+    void Compact()
+    {
+        if (holes == 0) return;
+        var write = firstHole;
+        for (var read = firstHole; read < items.Count; read++)
+        {
+            var c = items[read];
+            if (c is null) continue;
+            c.enabledSlot = write;
+            items[write++] = c;
+        }
+        items.RemoveRange(write, items.Count - write);
+        holes = 0;
+        firstHole = int.MaxValue;
+    }
+
+    void Renumber()
+    {
+        Compact();
+        for (var i = 0; i < items.Count; i++) items[i].enabledSlot = i;
     }
 
     void Sync()
@@ -54,6 +92,8 @@ internal sealed class EnabledSet<T> where T : Component
         var world = World.Current;
         if (ReferenceEquals(world, owner)) return;
         items.Clear();
+        holes = 0;
+        firstHole = int.MaxValue;
         members = 0;
         owner = world;
     }

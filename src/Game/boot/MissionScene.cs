@@ -84,6 +84,7 @@ public static class MissionScene
         // The units register with their side as they are made, so the mission must be known first.
         UnitMission.current = level;
         PlaceUnits(layout, ground, level);
+        PoolCensus.Take(layout.units.Length);
         MissionPages.Build(level);
         MissionTutorial.Build(start, at => new Vector3(at.X, ground.HeightAt(at), at.Z));
         new GameObject(nameof(EndGameCinematic)).AddComponent<EndGameCinematic>();

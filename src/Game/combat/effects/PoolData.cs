@@ -14,6 +14,9 @@ public sealed class PoolData : IValidated
 
     public int healthBars = 4;
 
+    /// <summary>How many units the counts above were sized for; a bigger battle gets as many more in proportion.</summary>
+    public int sizedForUnits = 350;
+
     public const int DefaultEffects = 4;
 
     static PoolData? shipped;
@@ -28,6 +31,15 @@ public sealed class PoolData : IValidated
     }
 
     public int Effects(SpecialData.Particle kind) => effects.TryGetValue(kind, out var count) ? count : DefaultEffects;
+
+    /// <summary>Copies of an effect for a battle of <paramref name="units"/> units: the authored count, more for a bigger battle.</summary>
+    public int EffectsFor(SpecialData.Particle kind, int units) => Scaled(Effects(kind), units);
+
+    /// <summary>Floating health bars for a battle of <paramref name="units"/> units.</summary>
+    public int HealthBarsFor(int units) => Scaled(healthBars, units);
+
+    int Scaled(int count, int units) =>
+        sizedForUnits > 0 && units > sizedForUnits ? (int)System.Math.Ceiling((double)count * units / sizedForUnits) : count;
 
     public static PoolData Load()
     {
@@ -47,5 +59,6 @@ public sealed class PoolData : IValidated
             check.NotNegative(count, "effects." + kind);
         }
         check.NotNegative(healthBars, "healthBars");
+        check.NotNegative(sizedForUnits, "sizedForUnits");
     }
 }

@@ -51,12 +51,17 @@ public partial class NpcManager
     bool FindKill(Vector3 pos, float areaDamage, float damage, Hp? only)
     {
         LargeNumber value = damage;
-        for (var i = 0; i < activedNpc.Count; i++)
+        if (only is not null) return only is NpcController listed && activedNpc.Contains(listed) && Closer(listed, pos, areaDamage) && value >= listed.nowHp;
+        if (!(areaDamage > 0f)) return false;
+        if (UseGrid())
         {
-            var unit = activedNpc[i];
-            if (only is not null && unit != only) continue;
-            if (Closer(unit, pos, areaDamage) && value >= unit.nowHp) return true;
+            grid.Within(activedNpc, pos, areaDamage, nearby);
+            for (var i = 0; i < nearby.Count; i++)
+                if (value >= activedNpc[nearby[i]].nowHp) return true;
+            return false;
         }
+        for (var i = 0; i < activedNpc.Count; i++)
+            if (Closer(activedNpc[i], pos, areaDamage) && value >= activedNpc[i].nowHp) return true;
         return false;
     }
 
@@ -65,8 +70,14 @@ public partial class NpcManager
         if (victimLists.Count == blastDepth) victimLists.Add(new List<NpcController>(activedNpc.Capacity + 1));
         var victims = victimLists[blastDepth++];
         victims.Clear();
-        for (var i = 0; i < activedNpc.Count; i++)
-            if (Closer(activedNpc[i], pos, areaDamage)) victims.Add(activedNpc[i]);
+        if (areaDamage > 0f && UseGrid())
+        {
+            grid.Within(activedNpc, pos, areaDamage, nearby);
+            for (var i = 0; i < nearby.Count; i++) victims.Add(activedNpc[nearby[i]]);
+        }
+        else
+            for (var i = 0; i < activedNpc.Count; i++)
+                if (Closer(activedNpc[i], pos, areaDamage)) victims.Add(activedNpc[i]);
         if (struck is not null && !victims.Contains(struck) && activedNpc.Contains(struck)) victims.Add(struck);
         return victims;
     }

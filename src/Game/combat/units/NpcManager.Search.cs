@@ -3,15 +3,42 @@ using System.Numerics;
 
 public partial class NpcManager
 {
+    readonly List<NpcController> inRange = new();
     readonly List<float> cashDistance = new();
+    Vector3 nearFrom;
+    float nearRange;
+    bool inRangeStale;
 
     // Sized when units register, so searches and blasts during play never grow a list.
     void ReserveScratch(int count)
     {
-        if (npcCash.Capacity < count) npcCash.Capacity = activedNpc.Capacity;
+        if (inRange.Capacity < count) inRange.Capacity = activedNpc.Capacity;
         if (cashDistance.Capacity < count) cashDistance.Capacity = activedNpc.Capacity;
+        if (nearby.Capacity < count) nearby.Capacity = activedNpc.Capacity;
         for (var i = 0; i < victimLists.Count; i++)
             if (victimLists[i].Capacity <= count) victimLists[i].Capacity = activedNpc.Capacity + 1;
+    }
+
+    /// <summary>
+    /// The units the last <see cref="FindNear"/> had in range, farthest first. Listed when read, since the
+    /// flyers only want the nearest and a long range holds nearly the whole side.
+    /// </summary>
+    public List<NpcController> npcCash
+    {
+        get
+        {
+            if (!inRangeStale) return inRange;
+            inRangeStale = false;
+            inRange.Clear();
+            cashDistance.Clear();
+            if (nearRange > 0f)
+                for (var i = 0; i < activedNpc.Count; i++)
+                {
+                    var squared = Vector3.DistanceSquared(activedNpc[i].transform.position, nearFrom);
+                    if (squared < nearRange * nearRange) InsertFarthestFirst(activedNpc[i], squared);
+                }
+            return inRange;
+        }
     }
 
     /// <summary>
@@ -21,8 +48,14 @@ public partial class NpcManager
     /// </summary>
     public Hp? FindNear(Vector3 pos, float range)
     {
-        npcCash.Clear();
-        cashDistance.Clear();
+        nearFrom = pos;
+        nearRange = range;
+        inRangeStale = true;
+        if (UseGrid())
+        {
+            var found = grid.Nearest(activedNpc, pos);
+            return found < 0 ? null : activedNpc[found];
+        }
         NpcController? nearest = null;
         var nearestSquared = float.PositiveInfinity;
         for (var i = 0; i < activedNpc.Count; i++)
@@ -34,16 +67,15 @@ public partial class NpcManager
                 nearestSquared = squared;
                 nearest = unit;
             }
-            if (range > 0f && squared < range * range) InsertFarthestFirst(unit, squared);
         }
         return nearest;
     }
 
     void InsertFarthestFirst(NpcController unit, float squared)
     {
-        var at = npcCash.Count;
+        var at = inRange.Count;
         while (at > 0 && cashDistance[at - 1] < squared) at--;
-        npcCash.Insert(at, unit);
+        inRange.Insert(at, unit);
         cashDistance.Insert(at, squared);
     }
 

@@ -5,7 +5,7 @@ using Skyguard.Engine;
 /// <summary>
 /// One side's registered living units. Guns, projectiles, flyers and the player's target lock ask it for
 /// targets and hand it area damage; it tells the mission controller of every registered unit's death.
-/// Searches are plain scans of the list, without allocating.
+/// Searches scan the list, or over many units look only near the point through a grid; none allocates.
 /// </summary>
 public partial class NpcManager : Component, ITargetFinder
 {
@@ -20,8 +20,8 @@ public partial class NpcManager : Component, ITargetFinder
 
     public float lastFinded = float.PositiveInfinity;
 
-    /// <summary>The units <see cref="FindNear"/> found in range, farthest first.</summary>
-    public List<NpcController> npcCash = new();
+    readonly UnitGrid grid = new();
+    readonly List<int> nearby = new();
 
     /// <summary>The alignment <see cref="FindAll"/> asks for (the cosine of 45°, set by every search).</summary>
     public float dotThreshold;
@@ -31,6 +31,7 @@ public partial class NpcManager : Component, ITargetFinder
     {
         if (!Alive(enemy) || activedNpc.Contains(enemy)) return;
         activedNpc.Add(enemy);
+        grid.Invalidate();
         countActive = activedNpc.Count;
         ReserveScratch(activedNpc.Count);
         var mission = UnitMission.current;
@@ -41,6 +42,7 @@ public partial class NpcManager : Component, ITargetFinder
     public void RemoveAlive(NpcController enemy)
     {
         if (!activedNpc.Remove(enemy)) return;
+        grid.Invalidate();
         countActive = activedNpc.Count;
         UnitMission.current?.Deathenemy(enemy);
     }
@@ -66,9 +68,23 @@ public partial class NpcManager : Component, ITargetFinder
     /// <summary>The first registered unit, in list order, closer than <paramref name="range"/>.</summary>
     public Hp? Find(Vector3 pos, float range)
     {
+        if (!(range > 0f)) return null;
+        if (UseGrid())
+        {
+            var first = grid.First(activedNpc, pos, range);
+            return first < 0 ? null : activedNpc[first];
+        }
         for (var i = 0; i < activedNpc.Count; i++)
             if (Closer(activedNpc[i], pos, range)) return activedNpc[i];
         return null;
+    }
+
+    // A big side is searched through the grid, brought up to date first.
+    bool UseGrid()
+    {
+        if (activedNpc.Count < UnitGrid.MinUnits) return false;
+        grid.Refresh(activedNpc);
+        return true;
     }
 
     static bool Closer(NpcController unit, Vector3 pos, float range) =>

@@ -48,20 +48,64 @@ public sealed class ObjectPool<T> where T : Component, ObjectPoolInterface
         template?.Hide();
     }
 
-    /// <summary>The first free copy: of the fixed part, then of the extra copies, else a new extra copy.</summary>
+    /// <summary>
+    /// The first free copy: of the fixed part, then of the extra copies, else a new extra copy. A big pool
+    /// keeps the copies switched off since it last looked, lowest first, so it need not walk hundreds of busy ones.
+    /// </summary>
     public T? EmptyObject
     {
         get
         {
-            for (i = 0; i < Items.Length; i++)
+            var fixedCount = Items.Length;
+            var total = fixedCount + Math.Min(lengthExtraItem, extraItem.Count);
+            if (total > SmallPool)
+            {
+                while (free.Count > 0)
+                {
+                    var at = free.Lowest;
+                    var item = at < total ? At(at) : null;
+                    if (Free(item))
+                    {
+                        i = at < fixedCount ? at : at - fixedCount;
+                        return item;
+                    }
+                    free.DropLowest();
+                }
+            }
+            // A small pool, or one whose queue ran dry: look at every copy.
+            for (i = 0; i < fixedCount; i++)
                 if (Free(Items[i])) return Items[i];
             for (i = 0; i < lengthExtraItem && i < extraItem.Count; i++)
                 if (Free(extraItem[i])) return extraItem[i];
-            var copy = Copy(TemplateName() + "(Clone)");
+            var copy = Copy(TemplateName() + "(Clone)", fixedCount + extraItem.Count);
             if (copy is null) return null;
             extraItem.Add(copy);
             lengthExtraItem++;
             return copy;
+        }
+    }
+
+    const int SmallPool = 64;
+
+    readonly FreeCopies free = new();
+    Action<int>? switchedOff;
+
+    T? At(int index) => index < Items.Length ? Items[index] : extraItem[index - Items.Length];
+
+    // A copy switched off may be free again.
+    void SwitchedOff(int index) => free.Queue(index);
+
+    /// <summary>Builds switched-off extra copies until the pool holds <paramref name="count"/>, so a big battle does not grow it mid-fight.</summary>
+    public void Reserve(int count)
+    {
+        var name = TemplateName() + "(Clone)";
+        while (Items.Length + extraItem.Count < count)
+        {
+            var copy = Copy(name, Items.Length + extraItem.Count);
+            if (copy is null) return;
+            copy.Hide();
+            extraItem.Add(copy);
+            lengthExtraItem = extraItem.Count;
         }
     }
 
@@ -87,19 +131,20 @@ public sealed class ObjectPool<T> where T : Component, ObjectPoolInterface
     {
         Items = new T[lengthItems];
         var name = TemplateName();
-        for (var k = 0; k < Items.Length; k++) Items[k] = Copy(name + k)!;
+        for (var k = 0; k < Items.Length; k++) Items[k] = Copy(name + k, k)!;
     }
 
     void EnsureTemplate()
     {
         if (EngineObject.Alive(template) || build is null) return;
-        template = Copy(null);
+        template = Copy(null, -1);
         template?.Hide();
     }
 
     string TemplateName() => template?.gameObject.name ?? typeof(T).Name;
 
-    T? Copy(string? name)
+    // A copy at <paramref name="index"/> (-1 for the template) reports being switched off, and starts out queued as maybe free.
+    T? Copy(string? name, int index)
     {
         if (build is null)
         {
@@ -115,6 +160,13 @@ public sealed class ObjectPool<T> where T : Component, ObjectPoolInterface
             return null;
         }
         if (name is not null) go.name = name;
+        if (index >= 0)
+        {
+            var slot = item.gameObject.AddComponent<PoolSlot>();
+            slot.index = index;
+            slot.switchedOff = switchedOff ??= SwitchedOff;
+            free.Queue(index);
+        }
         return item;
     }
 }

@@ -51,7 +51,7 @@ public static class HudLayout
         MakeWayForTheLock(hud);
         hud.pausePage = InterruptionView.BuildPause(root);
         hud.pausePage.Hide();
-        hud.poolProgesBar = new ObjectPool<HpUiController>(() => HudWidgets.FloatingBar(root), root, PoolData.Shipped.healthBars);
+        hud.poolProgesBar = new ObjectPool<HpUiController>(() => HudWidgets.FloatingBar(root), root, PoolCensus.HealthBars);
         hud.joystickLayout = Arrangements.Joystick(hud);
         hud.sensorLayout = Arrangements.Sensor(hud);
         canvas.gameObject.AddComponent<KeyboardStick>().hud = hud;

@@ -13,6 +13,8 @@ public sealed class MiniMap : Component, IUnitMarker
     public SpriteRenderer? main, defaultObj;
     public Vector3 degree;
 
+    Vector3 applied = new(float.NaN);
+
     protected override void Start()
     {
         transform.SetParent(null);
@@ -46,8 +48,14 @@ public sealed class MiniMap : Component, IUnitMarker
             Destroy(gameObject);
             return;
         }
-        if (MiniMapCamera.Player() is { } player) degree.Z = player.eulerAngles.Y;
-        transform.eulerAngles = degree;
+        if (MiniMapCamera.PlayerYaw() is { } yaw) degree.Z = yaw;
+        // Only this marker turns itself, so an unchanged heading needs no new rotation; one that also
+        // follows its unit's heading is turned again in LateUpdate and always takes it.
+        if (rotaionY || degree != applied)
+        {
+            transform.eulerAngles = degree;
+            applied = degree;
+        }
     }
 
     public void Follow(Transform unit) => target = unit;

@@ -24,7 +24,29 @@ public sealed class MiniMapCamera : SingletonResurces<MiniMapCamera>
 
     static Transform? player;
 
-    static MiniMapCamera() => RunStatics.OnReset(static () => player = null);
+    /// <summary>The player's heading in degrees, worked out again only when the player has turned, since every marker asks each step; null without a player.</summary>
+    public static float? PlayerYaw()
+    {
+        if (Player() is not { } rig) return null;
+        var rotation = rig.rotation;
+        if (!ReferenceEquals(yawOf, rig) || !rotation.Equals(yawAt))
+        {
+            yaw = rig.eulerAngles.Y;
+            yawAt = rotation;
+            yawOf = rig;
+        }
+        return yaw;
+    }
+
+    static float yaw;
+    static System.Numerics.Quaternion yawAt;
+    static Transform? yawOf;
+
+    static MiniMapCamera() => RunStatics.OnReset(static () =>
+    {
+        player = null;
+        yawOf = null;
+    });
 
     protected override void Awake()
     {

@@ -1,0 +1,51 @@
+using System;
+using System.Collections.Generic;
+using System.Diagnostics;
+using Skyguard.Bench.Combat;
+using Skyguard.Desktop.Rendering;
+using Skyguard.Engine;
+using Skyguard.Game;
+
+namespace Skyguard.Bench.Render;
+
+/// <summary>
+/// Each shipped mission drawn by the host at the window's size: loaded, started past its briefing, a
+/// second played without drawing, then frames per second over the measured frames, the player firing.
+/// </summary>
+public static class MissionDraw
+{
+    /// <summary>The missions that have a scene, in the catalogue's order.</summary>
+    public static List<string> Shipped()
+    {
+        var names = new List<string>();
+        foreach (var level in MissionCatalogue.Shared.levels)
+            if (Skyguard.Game.Data.GameData.Exists(MissionLayout.FileOf(level.sceneName))) names.Add(level.sceneName);
+        return names;
+    }
+
+    public static double Run(string scene, int frames)
+    {
+        using var host = new HeadlessHost((float)StressMission.FrameSeconds);
+        StressMission.Quiet();
+        Screen.SetResolution(Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight());
+        GameEntry.RegisterAll();
+        SceneManager.LoadScene(scene);
+        host.Step(2);
+        // Straight past the briefing and the pre-mission page, which hold time still.
+        GameManager.Play(false, false);
+        host.Step(2);
+        var trigger = new PlayerTrigger(LevelManager.player);
+        var setup = new StressSetup(scene, 0, 0, true);
+        StressMission.Play(setup, trigger, 1);
+
+        using var renderer = new FrameRenderer(null);
+        var world = World.Current;
+        world.drawFrame = () => renderer.Draw(null);
+        StressMission.Play(setup, trigger, 0.5);
+        var clock = Stopwatch.StartNew();
+        for (var f = 0; f < frames; f++) StressMission.Frame(setup, trigger);
+        var seconds = clock.Elapsed.TotalSeconds;
+        world.drawFrame = null;
+        return frames / seconds;
+    }
+}

@@ -1,0 +1,163 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using Skyguard.Engine;
+
+/// <summary>
+/// One side's units in columns of a grid over x and z, so a search looks at the units near a point
+/// instead of every unit. Rebuilt at most once per frame and physics step, and whenever the list changes.
+/// Units move a little between rebuilds, so a search widens its box by <see cref="Slack"/> and measures
+/// each unit where it stands now. Each column lists its units in list order, so "the first in the list"
+/// answers what a plain scan of the list would.
+/// </summary>
+internal sealed class UnitGrid
+{
+    /// <summary>Below this many units a plain scan of the list is cheaper than the grid.</summary>
+    public const int MinUnits = 64;
+
+    /// <summary>How far a unit may move along each axis between rebuilds and still be found: more than a jet covers in a frame.</summary>
+    const float Slack = 16f;
+
+    /// <summary>The farthest that is in all: <see cref="Slack"/> along each of the three axes at once.</summary>
+    const float Diagonal = Slack * 1.7320508f;
+
+    // About half a gun's reach: a search for the first unit in range looks at some 6 by 6 columns.
+    const float CellSize = 96f;
+    const int MaxCells = 1 << 16;
+
+    int[] head = new int[256];
+    int[] next = new int[64];
+    // Where each unit stood at the rebuild: most units in a searched column are out of reach, and this
+    // turns them away without a look at the unit itself.
+    Vector3[] built = new Vector3[64];
+    int columns, rows;
+    float cell = CellSize, inverseCell = 1f / CellSize;
+    Vector2 origin;
+    int builtFrame = -1;
+    double builtStepTime = double.NaN;
+    bool stale = true;
+
+    /// <summary>The list changed: the next search rebuilds.</summary>
+    public void Invalidate() => stale = true;
+
+    /// <summary>Makes sure the columns hold <paramref name="units"/> as they stand this frame and step.</summary>
+    public void Refresh(List<NpcController> units)
+    {
+        if (!stale && builtFrame == Time.frameCount && builtStepTime.Equals(Time.timeAsDouble)) return;
+        stale = false;
+        builtFrame = Time.frameCount;
+        builtStepTime = Time.timeAsDouble;
+        var count = units.Count;
+        if (next.Length < count)
+        {
+            next = new int[Math.Max(count, next.Length * 2)];
+            built = new Vector3[next.Length];
+        }
+        float minX = float.PositiveInfinity, minZ = float.PositiveInfinity, maxX = float.NegativeInfinity, maxZ = float.NegativeInfinity;
+        for (var i = 0; i < count; i++)
+        {
+            var p = built[i] = units[i].transform.position;
+            minX = MathF.Min(minX, p.X);
+            maxX = MathF.Max(maxX, p.X);
+            minZ = MathF.Min(minZ, p.Z);
+            maxZ = MathF.Max(maxZ, p.Z);
+        }
+        if (!(maxX - minX < 1e7f) || !(maxZ - minZ < 1e7f))
+        {
+            minX = minZ = maxX = maxZ = 0f;
+        }
+        origin = new Vector2(minX, minZ);
+        // Columns stay a fixed size unless the side is spread so wide that the table would grow past its cap.
+        cell = CellSize;
+        while ((long)(Columns(maxX - minX) * Columns(maxZ - minZ)) > MaxCells) cell *= 2f;
+        inverseCell = 1f / cell;
+        columns = Columns(maxX - minX);
+        rows = Columns(maxZ - minZ);
+        var cells = columns * rows;
+        if (head.Length < cells) head = new int[Math.Max(cells, head.Length * 2)];
+        Array.Fill(head, -1, 0, cells);
+        // Pushed last to first, so each column's chain runs in list order.
+        for (var i = count - 1; i >= 0; i--)
+        {
+            var p = built[i];
+            var c = Row(p.Z) * columns + Column(p.X);
+            next[i] = head[c];
+            head[c] = i;
+        }
+    }
+
+    int Columns(float span) => (int)(span / cell) + 1;
+
+    int Column(float x) => Math.Clamp((int)MathF.Floor((x - origin.X) * inverseCell), 0, columns - 1);
+
+    int Row(float z) => Math.Clamp((int)MathF.Floor((z - origin.Y) * inverseCell), 0, rows - 1);
+
+    /// <summary>The lowest list index of a unit closer than <paramref name="range"/>, or -1.</summary>
+    public int First(List<NpcController> units, Vector3 pos, float range)
+    {
+        var squared = range * range;
+        var reach = (range + Diagonal) * (range + Diagonal);
+        var best = int.MaxValue;
+        int x0 = Column(pos.X - range - Slack), x1 = Column(pos.X + range + Slack);
+        int z0 = Row(pos.Z - range - Slack), z1 = Row(pos.Z + range + Slack);
+        for (var z = z0; z <= z1; z++)
+            for (var x = x0; x <= x1; x++)
+                for (var u = head[z * columns + x]; u >= 0 && u < best; u = next[u])
+                    if (Vector3.DistanceSquared(built[u], pos) < reach && Vector3.DistanceSquared(units[u].transform.position, pos) < squared)
+                    {
+                        best = u;
+                        break;
+                    }
+        return best == int.MaxValue ? -1 : best;
+    }
+
+    /// <summary>The list index of the nearest unit (the lowest among equals), or -1 when there is none.</summary>
+    public int Nearest(List<NpcController> units, Vector3 pos)
+    {
+        if (units.Count == 0) return -1;
+        var best = -1;
+        var bestSquared = float.PositiveInfinity;
+        int cx = Column(pos.X), cz = Row(pos.Z);
+        var rings = Math.Max(columns, rows);
+        for (var ring = 0; ring <= rings; ring++)
+        {
+            // Every column of this ring is at least this far off, less what a unit may have moved since.
+            var near = (ring - 1) * cell - Slack;
+            if (near > 0f && near * near > bestSquared) break;
+            for (var z = cz - ring; z <= cz + ring; z++)
+            {
+                if (z < 0 || z >= rows) continue;
+                var edge = z == cz - ring || z == cz + ring;
+                for (var x = cx - ring; x <= cx + ring; x += edge || ring == 0 ? 1 : 2 * ring)
+                {
+                    if (x < 0 || x >= columns) continue;
+                    for (var u = head[z * columns + x]; u >= 0; u = next[u])
+                    {
+                        var squared = Vector3.DistanceSquared(units[u].transform.position, pos);
+                        if (squared < bestSquared || (squared == bestSquared && u < best))
+                        {
+                            bestSquared = squared;
+                            best = u;
+                        }
+                    }
+                }
+            }
+        }
+        return best;
+    }
+
+    /// <summary>The list indexes of the units closer than <paramref name="range"/>, in list order, into <paramref name="found"/>.</summary>
+    public void Within(List<NpcController> units, Vector3 pos, float range, List<int> found)
+    {
+        found.Clear();
+        var squared = range * range;
+        var reach = (range + Diagonal) * (range + Diagonal);
+        int x0 = Column(pos.X - range - Slack), x1 = Column(pos.X + range + Slack);
+        int z0 = Row(pos.Z - range - Slack), z1 = Row(pos.Z + range + Slack);
+        for (var z = z0; z <= z1; z++)
+            for (var x = x0; x <= x1; x++)
+                for (var u = head[z * columns + x]; u >= 0; u = next[u])
+                    if (Vector3.DistanceSquared(built[u], pos) < reach && Vector3.DistanceSquared(units[u].transform.position, pos) < squared) found.Add(u);
+        found.Sort();
+    }
+}

@@ -1,0 +1,102 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+using Orvane;
+using Skyguard.Engine;
+using Xunit;
+
+namespace Skyguard.Game.Tests.Combat.Units;
+
+/// <summary>A side big enough to be searched through its grid answers what a plain scan of its list would.</summary>
+public sealed class CrowdSearchTests
+{
+    const int Crowd = 300;
+
+    static List<NpcController> Scatter(bool red, int seed, float spread)
+    {
+        var random = new Random(seed);
+        var units = new List<NpcController>();
+        for (var i = 0; i < Crowd; i++)
+        {
+            // Some stand on the same spot, so ties between equals are tried too.
+            var at = i % 10 == 9 ? units[i - 1].transform.position
+                : new Vector3((float)(random.NextDouble() * 2 - 1) * spread, (float)random.NextDouble() * 100f, (float)(random.NextDouble() * 2 - 1) * spread);
+            units.Add(Battle.Unit(red, 10, at));
+        }
+        return units;
+    }
+
+    static IEnumerable<Vector3> Probes(int seed, float spread)
+    {
+        var random = new Random(seed + 1);
+        for (var i = 0; i < 1000; i++)
+            yield return new Vector3((float)(random.NextDouble() * 2.4 - 1.2) * spread, 40f, (float)(random.NextDouble() * 2.4 - 1.2) * spread);
+    }
+
+    [Theory]
+    [InlineData(1, 600f, 150f)]
+    [InlineData(2, 600f, 30f)]
+    [InlineData(3, 60f, 20f)]
+    [InlineData(4, 5000f, 900f)]
+    public void First_in_range_and_nearest_match_a_scan_of_the_list(int seed, float spread, float range)
+    {
+        using var host = new HeadlessHost();
+        var mission = Battle.Start();
+        Scatter(true, seed, spread);
+        host.Step(1);
+        var manager = mission.redManager!;
+        var list = manager.activedNpc;
+        Assert.Equal(Crowd, list.Count);
+
+        foreach (var probe in Probes(seed, spread))
+        {
+            var first = list.FirstOrDefault(u => Vector3.DistanceSquared(u.transform.position, probe) < range * range);
+            Assert.Same(first, manager.Find(probe, range));
+            var nearest = list.OrderBy(u => Vector3.DistanceSquared(u.transform.position, probe)).First();
+            Assert.Same(nearest, manager.FindNear(probe, range));
+        }
+    }
+
+    [Fact]
+    public void Units_that_moved_since_the_last_search_are_found_where_they_stand()
+    {
+        using var host = new HeadlessHost();
+        var mission = Battle.Start();
+        var units = Scatter(true, 5, 300f);
+        host.Step(1);
+        var manager = mission.redManager!;
+        Assert.NotNull(manager.Find(Vector3.Zero, 100f));
+
+        // Within the frame every unit moves as far as a jet flies in one, and one is taken far across the field.
+        foreach (var unit in units) unit.transform.position += new Vector3(14f, 0f, -14f);
+        foreach (var probe in Probes(5, 300f))
+        {
+            var first = units.FirstOrDefault(u => Vector3.DistanceSquared(u.transform.position, probe) < 40f * 40f);
+            Assert.Same(first, manager.Find(probe, 40f));
+        }
+        host.Step(1);
+        units[250].transform.position = new Vector3(2000f, 0f, 2000f);
+        host.Step(1);
+        Assert.Same(units[250], manager.FindNear(new Vector3(2010f, 0f, 2000f), 50f));
+    }
+
+    [Theory]
+    [InlineData(7, 600f, 80f)]
+    [InlineData(8, 100f, 40f)]
+    public void A_blast_hits_exactly_the_units_a_scan_finds_in_reach(int seed, float spread, float reach)
+    {
+        using var host = new HeadlessHost();
+        var mission = Battle.Start();
+        var units = Scatter(false, seed, spread);
+        host.Step(1);
+        var at = new Vector3(spread * 0.3f, 20f, -spread * 0.2f);
+        var expected = units.Where(u => Vector3.DistanceSquared(u.transform.position, at) < reach * reach).ToList();
+        Assert.NotEmpty(expected);
+
+        mission.blueManager!.Damage(at, reach, 1f);
+
+        var hit = units.Where(u => u.nowHp < new LargeNumber(10, 0)).ToList();
+        Assert.Equal(expected, hit);
+    }
+}
