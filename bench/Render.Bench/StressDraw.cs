@@ -1,3 +1,4 @@
+using System;
 using System.Diagnostics;
 using Skyguard.Bench.Combat;
 using Skyguard.Desktop.Rendering;

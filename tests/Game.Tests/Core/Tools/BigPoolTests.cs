@@ -5,7 +5,7 @@ using Orvane.Tool;
 using Skyguard.Engine;
 using Xunit;
 
-namespace Skyguard.Game.Tests.Core;
+namespace Skyguard.Game.Tests.Core.Tools;
 
 /// <summary>A big pool keeps a queue of the copies switched off, yet still hands out the first free copy.</summary>
 public sealed class BigPoolTests
