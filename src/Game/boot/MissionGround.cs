@@ -12,6 +12,7 @@ public static class MissionGround
 {
     public static TerrainCollider Build(MissionLayout layout)
     {
+        MissionMusic.Current = Orvane.SpecialData.Sound.Music.Matn;
         if (!string.IsNullOrEmpty(layout.map))
         {
             try
@@ -31,6 +32,7 @@ public static class MissionGround
     static TerrainCollider Build(MissionLayout layout, MapStyle map)
     {
         var terrain = layout.terrain.Over(map.terrain);
+        if (MissionMusic.Named(map.music) is { } music) MissionMusic.Current = music;
         MapLook.Apply(map, terrain);
         var ground = MapGround.Build(map, terrain);
         MapLook.Water(map, terrain);

@@ -35,6 +35,7 @@ public sealed partial class MapStyle
             Colour(check, water.color, "water.color");
         }
         Props(check);
+        Music(check);
         if (sky is null) check.Fail("sky", "is missing");
         else
         {
@@ -57,6 +58,10 @@ public sealed partial class MapStyle
             Within(check, light.pitch, 5f, 90f, "light.pitch");
         }
     }
+
+    void Music(DataCheck check) =>
+        check.Require(string.IsNullOrEmpty(music) || MissionMusic.Named(music) is not null, "music",
+            "\"" + music + "\" is not a music sound (" + string.Join(", ", System.Enum.GetNames<Orvane.SpecialData.Sound.Music>()) + ")");
 
     void Props(DataCheck check)
     {

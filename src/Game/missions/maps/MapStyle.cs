@@ -30,7 +30,7 @@ public sealed partial class MapStyle : IValidated
     public FogLayout fog = new();
     public LightLayout light = new();
 
-    /// <summary>The music loop's sound name in sounds.json, or empty for the game's own.</summary>
+    /// <summary>The music loop: a sound of the Music category in sounds.json, or empty for the game's own.</summary>
     public string music = "";
 
     /// <summary>A colour that starts at a height or slope and blends into the next band.</summary>

@@ -90,4 +90,25 @@ public sealed class MapTests
         Assert.InRange(meshes.Length, 1, across * across);
         Assert.True(meshes.Sum(m => m.mesh!.triangleCount) > 1000, "the valley should have its forests");
     }
+
+    [Theory]
+    [InlineData("Mission01", Orvane.SpecialData.Sound.Music.Matn)]
+    [InlineData("Mission03", Orvane.SpecialData.Sound.Music.MusicDesert)]
+    [InlineData("Mission04", Orvane.SpecialData.Sound.Music.MusicCoast)]
+    public void A_mission_plays_its_maps_music(string scene, Orvane.SpecialData.Sound.Music music)
+    {
+        using var host = new HeadlessHost();
+        Fresh.Run();
+        ShippedMissions.Register();
+        SceneManager.LoadScene(scene);
+        host.Step(2);
+        Assert.Equal(music, MissionMusic.Current);
+    }
+
+    [Fact]
+    public void A_map_music_that_is_not_a_music_sound_is_refused()
+    {
+        var error = Assert.Throws<DataError>(() => GameData.Parse<MapStyle>("""{ "bands": [{ "from": 0, "color": "#FFFFFF" }], "music": "Click" }""", "maps/x.json"));
+        Assert.Contains("music", error.Message);
+    }
 }
