@@ -17,7 +17,10 @@ public static class MapGround
     public static TerrainCollider Build(MapStyle map, MissionLayout.TerrainLayout terrain)
     {
         var height = Height(map, terrain);
-        var ground = CombatGround.Build(terrain.size, terrain.resolution, height, new Material("Ground", Color.white));
+        var material = new Material("Ground", Color.white);
+        material.SetFloat(Material.DetailName, map.detail.fine);
+        material.SetFloat(Material.DetailScaleName, 1f / map.detail.fineSize);
+        var ground = CombatGround.Build(terrain.size, terrain.resolution, height, material);
         var mesh = ground.GetComponent<MeshRenderer>()!.mesh!;
         Paint(map, terrain, mesh);
         return ground;

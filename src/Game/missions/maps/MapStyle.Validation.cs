@@ -16,6 +16,8 @@ public sealed partial class MapStyle
             Within(check, detail.grain, 0f, 0.5f, "detail.grain");
             Within(check, detail.patches, 0f, 0.5f, "detail.patches");
             check.Positive(detail.patchSize, "detail.patchSize");
+            Within(check, detail.fine, 0f, 0.5f, "detail.fine");
+            Within(check, detail.fineSize, 0.2f, 50f, "detail.fineSize");
         }
         Lines(check, rivers, "rivers");
         Lines(check, roads, "roads");

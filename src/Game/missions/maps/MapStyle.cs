@@ -52,6 +52,12 @@ public sealed partial class MapStyle : IValidated
 
         /// <summary>Size of a patch, metres.</summary>
         public float patchSize = 60f;
+
+        /// <summary>How strong the fine grain the host draws across each metre or two is (0..0.5), so the ground is not smeared up close.</summary>
+        public float fine = 0.12f;
+
+        /// <summary>Size of one spot of the fine grain, metres.</summary>
+        public float fineSize = 2.5f;
     }
 
     /// <summary>A river or road: a polyline of [x, z] points with its width and colour.</summary>
