@@ -24,7 +24,7 @@ public sealed class HealthReadout : Component
         var size = frame.gameObject.GetComponent<RectTransform>()!.sizeDelta;
         var gloss = UiFactory.Panel("Gloss", frame, new Vector2(0.5f, 1f), new Vector2(0f, -size.Y * 0.22f), new Vector2(size.X - 4f, size.Y * 0.36f), new Color(1f, 1f, 1f, 0.2f));
         gloss.raycastTarget = false;
-        var badge = UiFactory.Panel("HealthIcon", frame, new Vector2(1f, 0.5f), new Vector2(-4f, 0f), new Vector2(40f, 40f), Color.FromHex("#D8333F"), Sprite.Shape(SpriteShape.Circle, 96, 96, "HealthBadge"));
+        var badge = UiFactory.Panel("HealthIcon", frame, new Vector2(1f, 0.5f), new Vector2(-18f, 0f), new Vector2(40f, 40f), Color.FromHex("#D8333F"), Sprite.Shape(SpriteShape.Circle, 96, 96, "HealthBadge"));
         badge.raycastTarget = false;
         UiFactory.Panel("Cross", badge.transform, new Vector2(0.5f), Vector2.Zero, new Vector2(24f, 24f), Color.white, Sprite.Shape(SpriteShape.Cross, 64, 64, "HealthCross")).raycastTarget = false;
         var readout = frame.gameObject.AddComponent<HealthReadout>();
