@@ -112,7 +112,7 @@ sealed class LitShader
 
     /// <summary>Per-surface values; sent to the GPU only when they change, since most surfaces share them.</summary>
     /// <param name="grain">The ground's fine grain: how strong (0 for none) and how many per metre.</param>
-    public void SetSurface(Vector3 emissive, bool isUnlit, Vector2 grain)
+    public void SetSurface(Vector3 emissive, bool isUnlit, Vector2 grain = default)
     {
         if (grain != lastDetail)
         {
