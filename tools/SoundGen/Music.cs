@@ -77,7 +77,7 @@ static class Music
         for (var h = 0; h < 8; h++) Synth.MixInto(mix, Hat(bar * 8 + h), Synth.Samples(start + h * Beat / 2), h % 2 == 0 ? 0.07f : 0.045f, wrap: true);
     }
 
-    static float[] Pad(double hz, double length)
+    internal static float[] Pad(double hz, double length)
     {
         var output = Synth.Buffer(length + 0.8);
         var soft = Biquad.LowPass(1400);
@@ -90,7 +90,7 @@ static class Music
         return output;
     }
 
-    static float[] Bass(double hz, double length)
+    internal static float[] Bass(double hz, double length)
     {
         var output = Synth.Buffer(length + 0.05);
         var soft = Biquad.LowPass(700);
@@ -103,7 +103,7 @@ static class Music
         return output;
     }
 
-    static float[] Pluck(double hz, double length)
+    internal static float[] Pluck(double hz, double length)
     {
         var output = Synth.Buffer(length);
         for (var i = 0; i < output.Length; i++)
@@ -115,7 +115,7 @@ static class Music
         return output;
     }
 
-    static float[] Lead(double hz, double length)
+    internal static float[] Lead(double hz, double length)
     {
         var output = Synth.Buffer(length + 0.3);
         var soft = Biquad.LowPass(hz * 4);
@@ -130,7 +130,7 @@ static class Music
         return output;
     }
 
-    static float[] Kick()
+    internal static float[] Kick()
     {
         var output = Synth.Buffer(0.3);
         var phase = 0.0;
@@ -143,7 +143,7 @@ static class Music
         return output;
     }
 
-    static float[] Snare(int seed)
+    internal static float[] Snare(int seed)
     {
         var random = new Random(seed);
         var output = Synth.Buffer(0.22);
@@ -157,7 +157,7 @@ static class Music
         return output;
     }
 
-    static float[] Hat(int seed)
+    internal static float[] Hat(int seed)
     {
         var random = new Random(seed);
         var output = Synth.Buffer(0.06);

@@ -13,6 +13,8 @@ static class Program
     static readonly (string file, Func<float[]> make)[] Sounds =
     [
         ("music_mission.wav", Music.Mission),
+        ("music_desert.wav", MapMusic.Desert),
+        ("music_coast.wav", MapMusic.Coast),
         ("ui_click.wav", Interface.Click),
         ("ui_star.wav", Interface.Star),
         ("jingle_win.wav", Interface.Win),

@@ -28,6 +28,7 @@ sealed class LitShader
         out vec3 light;
         out float fog;
         out vec4 tint;
+        out vec2 ground;
         void main() {
             vec3 worldPos = (matModel * vec4(vertexPosition, 1.0)).xyz;
             vec3 n = normalize((matNormal * vec4(vertexNormal, 0.0)).xyz);
@@ -36,6 +37,7 @@ sealed class LitShader
             float d = distance(viewPos, worldPos);
             fog = clamp((d - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
             tint = vertexColor;
+            ground = worldPos.xz;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
@@ -45,19 +47,34 @@ sealed class LitShader
         in vec3 light;
         in float fog;
         in vec4 tint;
+        in vec2 ground;
         uniform vec4 colDiffuse;
         uniform vec3 emission;
         uniform vec3 fogColor;
         uniform float unlit;
+        uniform vec2 detail;
         out vec4 finalColor;
+        float hash(vec2 p) { return fract(sin(dot(p, vec2(127.1, 311.7))) * 43758.5453); }
+        float noise(vec2 p) {
+            vec2 i = floor(p);
+            vec2 f = fract(p);
+            f = f * f * (3.0 - 2.0 * f);
+            return mix(mix(hash(i), hash(i + vec2(1.0, 0.0)), f.x), mix(hash(i + vec2(0.0, 1.0)), hash(i + vec2(1.0, 1.0)), f.x), f.y);
+        }
         void main() {
             vec4 base = colDiffuse * tint;
+            // Ground grain finer than the terrain's vertices, fading out with the fog so it does not shimmer far off.
+            if (detail.x > 0.0) {
+                vec2 p = ground * detail.y;
+                float n = noise(p) * 0.65 + noise(p * 2.9 + 17.0) * 0.35;
+                base.rgb *= 1.0 + detail.x * (n * 2.0 - 1.0) * (1.0 - fog);
+            }
             vec3 color = mix(base.rgb * light, base.rgb, unlit) + emission;
             finalColor = vec4(mix(color, fogColor, fog), base.a);
         }
         """;
 
-    readonly int lightDir, lightColor, ambientSky, ambientGround, emission, viewPos, fogColor, fogRange, unlit;
+    readonly int lightDir, lightColor, ambientSky, ambientGround, emission, viewPos, fogColor, fogRange, unlit, detail;
 
     public LitShader()
     {
@@ -71,6 +88,7 @@ sealed class LitShader
         fogColor = Raylib.GetShaderLocation(Shader, "fogColor");
         fogRange = Raylib.GetShaderLocation(Shader, "fogRange");
         unlit = Raylib.GetShaderLocation(Shader, "unlit");
+        detail = Raylib.GetShaderLocation(Shader, "detail");
     }
 
     public Shader Shader { get; }
@@ -90,10 +108,17 @@ sealed class LitShader
 
     Vector3 lastEmission = new(float.NaN);
     float lastUnlit = float.NaN;
+    Vector2 lastDetail = new(float.NaN);
 
     /// <summary>Per-surface values; sent to the GPU only when they change, since most surfaces share them.</summary>
-    public void SetSurface(Vector3 emissive, bool isUnlit)
+    /// <param name="grain">The ground's fine grain: how strong (0 for none) and how many per metre.</param>
+    public void SetSurface(Vector3 emissive, bool isUnlit, Vector2 grain = default)
     {
+        if (grain != lastDetail)
+        {
+            lastDetail = grain;
+            Raylib.SetShaderValue(Shader, detail, grain, ShaderUniformDataType.Vec2);
+        }
         if (emissive != lastEmission)
         {
             lastEmission = emissive;

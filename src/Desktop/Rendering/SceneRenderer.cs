@@ -139,7 +139,8 @@ sealed unsafe class SceneRenderer : IDisposable
                 Raylib.BeginBlendMode(BlendMode.Alpha);
                 break;
         }
-        lit.SetSurface(emission, surface.shader is ShaderKind.Unlit or ShaderKind.Additive);
+        lit.SetSurface(emission, surface.shader is ShaderKind.Unlit or ShaderKind.Additive,
+            new Vector2(surface.GetFloat(EngineMaterial.DetailName), surface.GetFloat(EngineMaterial.DetailScaleName)));
         material.Maps[(int)MaterialMapIndex.Albedo].Color = ToRaylib(color);
         var model = Mirror.Model(localToWorld);
         var parts = gpu.Parts;

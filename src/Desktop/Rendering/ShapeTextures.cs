@@ -9,7 +9,7 @@ namespace Skyguard.Desktop.Rendering;
 /// White, anti-aliased textures of the sprite shapes (icons, dots, rings), drawn once by coverage
 /// sampling so that tinting them gives any colour. Rectangles are drawn directly, not from here.
 /// </summary>
-sealed class ShapeTextures : IDisposable
+sealed partial class ShapeTextures : IDisposable
 {
     const int Size = 128;
     const int Samples = 4;
@@ -92,7 +92,7 @@ sealed class ShapeTextures : IDisposable
         SpriteShape.Bolt => InPolygon(BoltPoints, p),
         SpriteShape.Shield => InPolygon(ShieldPoints, p),
         SpriteShape.Gem => InPolygon(GemPoints, p),
-        _ => MathF.Abs(p.X) <= 1f && MathF.Abs(p.Y) <= 1f,
+        _ => InIcon(shape, p) ?? (MathF.Abs(p.X) <= 1f && MathF.Abs(p.Y) <= 1f),
     };
 
     static bool InHeart(Vector2 p)

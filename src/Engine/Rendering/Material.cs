@@ -25,6 +25,12 @@ public enum ShaderKind
 public sealed class Material
 {
     const string ColorName = "_Color";
+
+    /// <summary>A float: how strongly the host grains the surface finer than its vertices (0 for none); ground only.</summary>
+    public const string DetailName = "_Detail";
+
+    /// <summary>A float: the grain's spots per metre.</summary>
+    public const string DetailScaleName = "_DetailScale";
     const string EmissionName = "_EmissionColor";
 
     readonly Dictionary<string, float> floats = new();

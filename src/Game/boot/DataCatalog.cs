@@ -47,6 +47,7 @@ public static class DataCatalog
         // The story test scene plays this one, so it must be there even when the folder is not.
         var played = Story.FileOf(Story.Sample);
         if (!files.Exists(f => f.file == played)) files.Add((played, () => Story.Load(Story.Sample)));
+        MapFiles(files);
         // Every mission layout under missions/scenes/.
         var layouts = GameData.PathOf("missions/scenes");
         if (System.IO.Directory.Exists(layouts))
@@ -58,6 +59,20 @@ public static class DataCatalog
             }
         }
         return files;
+    }
+
+    // Every map under maps/, and the shipped ones even when their file is gone.
+    static void MapFiles(List<(string file, Action load)> files)
+    {
+        var maps = GameData.PathOf(MapStyle.Folder);
+        var names = new List<string>(MapCatalogue.Shipped);
+        if (System.IO.Directory.Exists(maps))
+            foreach (var path in System.IO.Directory.GetFiles(maps, "*.json"))
+            {
+                var name = System.IO.Path.GetFileNameWithoutExtension(path);
+                if (!names.Contains(name)) names.Add(name);
+            }
+        foreach (var name in names) files.Add((MapStyle.FileOf(name), () => MapCatalogue.Load(name)));
     }
 
     /// <summary>Why the data folder cannot be used at all, or null when it is there.</summary>

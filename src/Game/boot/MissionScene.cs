@@ -29,6 +29,8 @@ public static class MissionScene
             else if (level.sceneName != name)
                 check.Fail("mission", "\"" + layout.mission + "\" plays in scene \"" + level.sceneName + "\" in " + MissionCatalogue.File + ", not in \"" + name + "\"");
         }
+        if (!string.IsNullOrEmpty(layout.map) && MapCatalogue.IsName(layout.map) && !MapCatalogue.Exists(layout.map))
+            check.Fail("map", "\"" + layout.map + "\" has no map file " + MapStyle.FileOf(layout.map));
         check.ThrowIfFailed();
         return layout;
     }
@@ -57,11 +59,7 @@ public static class MissionScene
 
     public static LevelManager Build(MissionLayout layout)
     {
-        RenderSettings.fog = true;
-        RenderSettings.fogStartDistance = 250f;
-        RenderSettings.fogEndDistance = layout.terrain.size * 0.8f;
-        new GameObject("Sun").AddComponent<Light>().transform.rotation = Rotation.Euler(45f, 30f, 0f);
-        var ground = MissionTerrain.Build(layout.terrain);
+        var ground = MissionGround.Build(layout);
         var start = new GameObject("PosPlayer").transform;
         start.position = OnGround(ground, layout.start);
         start.eulerAngles = new Vector3(0f, layout.startYaw, 0f);

@@ -31,4 +31,30 @@ public enum SpriteShape
     Gem,
     /// <summary>Clear in the middle, rising softly to full at the edges: a glow round the screen.</summary>
     Vignette,
+    /// <summary>A cog wheel: settings.</summary>
+    Gear,
+    /// <summary>A coin with a rim and a star struck in it.</summary>
+    Coin,
+    /// <summary>A battery with a bolt: energy.</summary>
+    Battery,
+    /// <summary>A spanner: repair.</summary>
+    Wrench,
+    /// <summary>Three cartridges: reload.</summary>
+    Ammo,
+    /// <summary>A machine gun seen from the side, muzzle right.</summary>
+    MachineGun,
+    /// <summary>A finned rocket flying up and right.</summary>
+    Rocket,
+    /// <summary>A slim guided missile with mid wings, up and right.</summary>
+    Missile,
+    /// <summary>Cross hairs in a ring: destroy the target.</summary>
+    Crosshair,
+    /// <summary>An eight-pointed blast: clear them all.</summary>
+    Burst,
+    /// <summary>A flag on a pole: reach the destination.</summary>
+    Flag,
+    /// <summary>An hourglass: hold out.</summary>
+    Hourglass,
+    /// <summary>A shield with a cross: protect a friend.</summary>
+    Guard,
 }

@@ -16,6 +16,8 @@ public static partial class SpecialData
         {
             none = 0,
             Matn = 1,
+            MusicDesert = 2,
+            MusicCoast = 3,
         }
 
         public enum Sfx

@@ -28,7 +28,7 @@ public partial class LevelManager
         if (SoundController.IsInitialized)
         {
             SoundController.Instance!.Play(SpecialData.Sound.Sfx.Win);
-            SoundController.Instance!.Stop(SpecialData.Sound.Music.Matn);
+            SoundController.Instance!.Stop(MissionMusic.Current);
         }
         Analytics.Service.ProgressionEvent(ProgressionStatus.Complete, SceneManager.ActiveSceneName);
     }

@@ -71,7 +71,7 @@ public sealed class HUD : Component, IMissionHud
         CombatLinks.hud = this;
     }
 
-    protected override void Start() => SoundController.Instance?.Play(Orvane.SpecialData.Sound.Music.Matn);
+    protected override void Start() => SoundController.Instance?.Play(MissionMusic.Current);
 
     protected override void FixedUpdate()
     {

@@ -28,6 +28,7 @@ public static class HudLayout
         hud.win_Title = Line(lines.transform, "Win", 0.5f, 1f);
         hud.lose_Title = Line(lines.transform, "Extra", 0f, 0.5f);
         (hud.progesBar, hud.progesBar_back) = HudWidgets.Bar("Health", root, new Vector2(1, 1), new Vector2(-250, -136), new Vector2(460, 22), new Color(0.3f, 0.9f, 0.4f, 1f));
+        HealthReadout.Attach(hud.progesBar);
 
         hud.targetShower = HudWidgets.LockMarker(root);
         hud.gun_01 = HudWidgets.GunButton("Gun 1", root, new Vector2(-90, 90), "Space / J");

@@ -8,14 +8,9 @@ public sealed partial class MissionLayout
     {
         check.NotEmpty(mission, "mission");
         if (terrain is null) check.Fail("terrain", "is missing");
-        else
-        {
-            check.Positive(terrain.size, "terrain.size");
-            check.Require(terrain.resolution is >= 2 and <= 513, "terrain.resolution", "must be 2..513 (is " + terrain.resolution + ")");
-            check.NotNegative(terrain.relief, "terrain.relief");
-            check.NotNegative(terrain.valley, "terrain.valley");
-            check.Require(IsColour(terrain.color), "terrain.color", "must be a colour like \"#8A9A5B\" (is \"" + terrain.color + "\")");
-        }
+        else CheckTerrain(check, terrain, "terrain");
+        if (map is null) check.Fail("map", "must be a map's name or \"\" for plain ground");
+        else if (map.Length > 0) check.Require(MapCatalogue.IsName(map), "map", "\"" + map + "\" is not a map name (letters, digits, - and _)");
         Point(check, area, 4, "area");
         if (area is { Length: 4 })
             check.Require(area[0] < area[1] && area[2] < area[3], "area", "must be [minX, maxX, minZ, maxZ] with each min below its max");
@@ -69,7 +64,20 @@ public sealed partial class MissionLayout
                 check.Fail("units[" + i + "].kind", "\"" + unit.kind + "\" is not a unit kind of " + UnitCatalog.File);
     }
 
-    static bool IsColour(string? hex)
+    /// <summary>The terrain's ranges, shared by mission scenes and maps.</summary>
+    public static void CheckTerrain(DataCheck check, TerrainLayout terrain, string at)
+    {
+        check.Positive(terrain.size, at + ".size");
+        check.Require(terrain.resolution is >= 2 and <= 513, at + ".resolution", "must be 2..513 (is " + terrain.resolution + ")");
+        check.NotNegative(terrain.relief, at + ".relief");
+        check.NotNegative(terrain.valley, at + ".valley");
+        check.Require(IsColour(terrain.color), at + ".color", "must be a colour like \"#8A9A5B\" (is \"" + terrain.color + "\")");
+        check.Require(terrain.valleyAxis is { Length: 2 } axis && float.IsFinite(axis[0]) && float.IsFinite(axis[1]), at + ".valleyAxis", "must be two numbers, [0, 0] for a round valley");
+        check.Require(terrain.sharpness is >= 0.2f and <= 5f, at + ".sharpness", "must be 0.2..5 (is " + terrain.sharpness + ")");
+        check.NotNegative(terrain.terrace, at + ".terrace");
+    }
+
+    public static bool IsColour(string? hex)
     {
         if (string.IsNullOrEmpty(hex)) return false;
         try { Skyguard.Engine.Color.FromHex(hex); return true; }

@@ -15,6 +15,9 @@ public sealed partial class MissionLayout : IValidated
 
     public TerrainLayout terrain = new();
 
+    /// <summary>The map the mission is flown on (data/maps/NAME.json), or empty for plain rolling ground.</summary>
+    public string map = "";
+
     /// <summary>The play area: x from area[0] to area[1], z from area[2] to area[3].</summary>
     public float[] area = [-450f, 450f, -450f, 450f];
 
@@ -56,23 +59,32 @@ public sealed partial class MissionLayout : IValidated
         public Role role = Role.None;
     }
 
-    /// <summary>Generated rolling ground: the same seed always gives the same hills.</summary>
-    public sealed class TerrainLayout
+    /// <summary>Generated rolling ground: the same seed always gives the same hills. A field a mission sets overrides its map's.</summary>
+    public sealed partial class TerrainLayout
     {
-        public int seed = 1;
+        public int seed { get => seedValue; set => Set(ref seedValue, value, Given.Seed); }
 
         /// <summary>Side of the square, world units; the terrain is centred on the origin.</summary>
-        public float size = 1200f;
+        public float size { get => sizeValue; set => Set(ref sizeValue, value, Given.Size); }
 
         /// <summary>Height samples per side.</summary>
-        public int resolution = 129;
+        public int resolution { get => resolutionValue; set => Set(ref resolutionValue, value, Given.Resolution); }
 
         /// <summary>The tallest the hills get.</summary>
-        public float relief = 30f;
+        public float relief { get => reliefValue; set => Set(ref reliefValue, value, Given.Relief); }
 
-        /// <summary>Within this distance of the centre the ground stays low, where the fighting is.</summary>
-        public float valley = 250f;
+        /// <summary>Within this distance of the centre (or of the valley's axis) the ground stays low, where the fighting is.</summary>
+        public float valley { get => valleyValue; set => Set(ref valleyValue, value, Given.Valley); }
 
-        public string color = "#8A9A5B";
+        public string color { get => colorValue; set => Set(ref colorValue, value, Given.Color); }
+
+        /// <summary>A long valley or canyon along this [x, z] direction; [0, 0] keeps the low ground round.</summary>
+        public float[] valleyAxis { get => axisValue; set => Set(ref axisValue, value, Given.Axis); }
+
+        /// <summary>Above 1 the hills rise to steeper walls and flatter floors.</summary>
+        public float sharpness { get => sharpnessValue; set => Set(ref sharpnessValue, value, Given.Sharpness); }
+
+        /// <summary>Height of the ledges the slopes break into, metres; 0 for smooth slopes.</summary>
+        public float terrace { get => terraceValue; set => Set(ref terraceValue, value, Given.Terrace); }
     }
 }

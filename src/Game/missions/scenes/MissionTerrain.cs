@@ -23,14 +23,30 @@ public static class MissionTerrain
         var relief = layout.relief;
         var valley = layout.valley;
         var edge = MathF.Max(1f, layout.size / 2f - valley);
+        var axis = layout.valleyAxis is { Length: 2 } a ? new System.Numerics.Vector2(a[0], a[1]) : System.Numerics.Vector2.Zero;
+        var along = axis.LengthSquared() > 1e-6f ? System.Numerics.Vector2.Normalize(axis) : System.Numerics.Vector2.Zero;
+        var sharpness = MathF.Max(0.1f, layout.sharpness);
+        var terrace = layout.terrace;
         return (x, z) =>
         {
             var h = 0f;
             foreach (var (fx, fz, phase, weight) in waves)
                 h += weight * (0.5f + 0.5f * MathF.Sin(x * fx + phase) * MathF.Cos(z * fz - phase));
-            var fromCentre = MathF.Sqrt(x * x + z * z);
+            // A long valley measures from its axis, a round one from the centre.
+            var fromCentre = along == System.Numerics.Vector2.Zero ? MathF.Sqrt(x * x + z * z) : MathF.Abs(x * along.Y - z * along.X);
             var rise = MathX.Clamp01((fromCentre - valley) / edge);
-            return relief * (0.25f + rise) * h / 2.1f;
+            if (sharpness != 1f) rise = MathF.Pow(rise, sharpness);
+            var height = relief * (0.25f + rise) * h / 2.1f;
+            return terrace > 0f ? Terraced(height, terrace) : height;
         };
+    }
+
+    // Ledges with short steep risers between them, the look of a canyon wall.
+    static float Terraced(float height, float step)
+    {
+        var level = MathF.Floor(height / step);
+        var t = height / step - level;
+        var riser = MathX.Clamp01((t - 0.6f) / 0.4f);
+        return (level + riser * riser * (3f - 2f * riser)) * step;
     }
 }

@@ -34,8 +34,8 @@ public static class BriefingView
 
     static void TopBar(MainMenu page, Transform screen)
     {
-        page.setting_btn = Round("Setting", screen, new Vector2(56, -56), Color.FromHex("#55657A"), SpriteShape.Ring);
-        page.heart_btn = Round("Heart", screen, new Vector2(140, -56), Color.FromHex("#9E2E3C"), SpriteShape.Heart);
+        page.setting_btn = Round("Setting", screen, new Vector2(56, -56), Color.FromHex("#55657A"), SpriteShape.Gear);
+        page.heart_btn = Round("Heart", screen, new Vector2(140, -56), Color.FromHex("#9E2E3C"), SpriteShape.Battery);
         EnergySetup.Add(screen, new Vector2(0, 1), new Vector2(360, -56));
         Counter(screen, SpecialData.NameCurrency.Coin, new Vector2(-150, -56));
         Counter(screen, SpecialData.NameCurrency.Gem, new Vector2(-410, -56));

@@ -30,7 +30,7 @@ public sealed class RewardLineTests
         line.Show(new CurrencyManager.CurrencyNeeded(Kind.Coin, 12345));
         Assert.True(line.GetState());
         Assert.Equal("12.3K", line.count_Txt!.text);
-        Assert.Equal(SpriteShape.Circle, line.icon_img!.source!.shape);
+        Assert.Equal(SpriteShape.Coin, line.icon_img!.source!.shape);
 
         line.Show("X2");
         Assert.Equal("X2", line.count_Txt.text);
