@@ -40,8 +40,7 @@ public sealed class AchievementCatalog : IValidated
             check.Require(string.IsNullOrEmpty(entry.name) || names.Add(entry.name), field + ".name", "\"" + entry.name + "\" is used twice: both would share one stored record");
             check.NotEmpty(entry.title, field + ".title");
             check.NotEmpty(entry.description, field + ".description");
-            if (entry.icon is null) check.Fail(field + ".icon", "is missing");
-            else entry.icon.Validate(check, field + ".icon");
+            Picture.Check(entry.icon, check, field + ".icon");
             check.Require(System.Enum.IsDefined(entry.counts), field + ".counts", "\"" + entry.counts + "\" is not something play reports");
             ValidateLevels(check, entry, field);
             SubjectCheck.Validate(check, entry.counts, entry.subject, field + ".subject");

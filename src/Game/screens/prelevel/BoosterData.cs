@@ -75,15 +75,11 @@ public sealed class BoosterData : IValidated
         var names = new HashSet<string>();
         for (var i = 0; i < boosters.Length; i++)
         {
-            var field = "boosters[" + i + "]";
             var b = boosters[i];
-            if (b is null) { check.Fail(field, "must not be null"); continue; }
-            check.NotEmpty(b.name, field + ".name");
-            if (!string.IsNullOrEmpty(b.name) && !names.Add(b.name))
-                check.Fail(field + ".name", "\"" + b.name + "\" is used twice; the ledger could not tell the boosters apart");
+            if (check.Entry(b, "boosters", i) is not { } field) continue;
+            check.UniqueName(names, b.name, field + ".name", "the ledger could not tell the boosters apart");
             check.NotEmpty(b.title, field + ".title");
-            if (b.icon is null) check.Fail(field + ".icon", "is missing");
-            else b.icon.Validate(check, field + ".icon");
+            Picture.Check(b.icon, check, field + ".icon");
             CurrencyCheck.One(check, b.price, field + ".price");
             if (b.price is not null && !b.price.count.IsNaN) check.Require(b.price.count > LargeNumber.Zero, field + ".price.count", "must be more than 0: a free booster would be paid back with nothing");
             check.Require(System.Enum.IsDefined(b.effect), field + ".effect", "\"" + (int)b.effect + "\" is not an effect; use Armour or Ammunition");
