@@ -1,6 +1,5 @@
 using System.Collections.Generic;
 using Orvane.Tool;
-using Skyguard.Engine;
 using Skyguard.Game.Data;
 
 namespace Orvane.system;
@@ -24,12 +23,7 @@ public sealed class AdsData : IValidated
 
     public static AdsData Load()
     {
-        try { return GameData.Load<AdsData>(FileName); }
-        catch (DataError e)
-        {
-            Log.Error(e.Message);
-            return new AdsData();
-        }
+        return GameData.OrLogged(static () => GameData.Load<AdsData>(FileName), static () => new AdsData());
     }
 
     public AdsUnitData? Find(string name)

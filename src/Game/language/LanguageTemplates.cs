@@ -18,14 +18,6 @@ public static class LanguageTemplates
     /// <summary>Broken tables are reported and replaced by empty ones, so the game still runs, showing identifiers' names.</summary>
     static LanguageMainData LoadOrEmpty()
     {
-        try
-        {
-            return LanguageMainData.Load();
-        }
-        catch (DataError e)
-        {
-            Log.Error(e.Message);
-            return new LanguageMainData();
-        }
+        return GameData.OrLogged(static () => LanguageMainData.Load(), static () => new LanguageMainData());
     }
 }

@@ -21,14 +21,6 @@ public static class SoundTemplates
     /// <summary>Broken sound data is reported and the game goes on without sound.</summary>
     static SoundData LoadOrSilent()
     {
-        try
-        {
-            return SoundData.Load();
-        }
-        catch (DataError e)
-        {
-            Log.Error(e.Message);
-            return new SoundData { categories = [] };
-        }
+        return GameData.OrLogged(static () => SoundData.Load(), static () => new SoundData { categories = [] });
     }
 }

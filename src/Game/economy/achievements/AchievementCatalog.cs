@@ -1,5 +1,4 @@
 using System.Collections.Generic;
-using Skyguard.Engine;
 using Skyguard.Game.Data;
 
 namespace Orvane.system;
@@ -15,12 +14,7 @@ public sealed class AchievementCatalog : IValidated
     public static AchivmentData[] LoadOrEmpty()
     {
         if (!GameData.Exists(File)) return [];
-        try { return GameData.Load<AchievementCatalog>(File).achivments; }
-        catch (DataError e)
-        {
-            Log.Error(e.Message);
-            return [];
-        }
+        return GameData.OrLogged(static () => GameData.Load<AchievementCatalog>(File).achivments, static () => []);
     }
 
     public void Validate(DataCheck check)

@@ -1,5 +1,4 @@
 using System.Collections.Generic;
-using Skyguard.Engine;
 using Skyguard.Game.Data;
 
 namespace Orvane.system;
@@ -17,12 +16,7 @@ public sealed partial class CurrencyData : IValidated
     /// <summary>The authored currencies; on a data error, the error is logged and the ledger has none.</summary>
     public static CurrencyData Load()
     {
-        try { return GameData.Load<CurrencyData>(File); }
-        catch (DataError e)
-        {
-            Log.Error(e.Message);
-            return new CurrencyData();
-        }
+        return GameData.OrLogged(static () => GameData.Load<CurrencyData>(File), static () => new CurrencyData());
     }
 
     public void Validate(DataCheck check)

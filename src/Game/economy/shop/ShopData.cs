@@ -1,6 +1,5 @@
 using System;
 using System.Collections.Generic;
-using Skyguard.Engine;
 using Skyguard.Game.Data;
 
 namespace Orvane.system;
@@ -17,12 +16,7 @@ public sealed class ShopData : IValidated
     /// <summary>The authored packs; on a data error, the error is logged and the shop has none.</summary>
     public static ShopData Load()
     {
-        try { return GameData.Load<ShopData>(File); }
-        catch (DataError e)
-        {
-            Log.Error(e.Message);
-            return new ShopData();
-        }
+        return GameData.OrLogged(static () => GameData.Load<ShopData>(File), static () => new ShopData());
     }
 
     public void Validate(DataCheck check)

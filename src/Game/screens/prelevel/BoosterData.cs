@@ -2,7 +2,6 @@ using Orvane.Tool;
 using System.Collections.Generic;
 using Orvane;
 using Orvane.system;
-using Skyguard.Engine;
 using Skyguard.Game.Data;
 
 /// <summary>
@@ -47,14 +46,7 @@ public sealed class BoosterData : IValidated
     /// <summary>The authored boosters, read once per run (every mission's pre-mission page asks).</summary>
     public static BoosterData Load()
     {
-        if (loaded is not null) return loaded;
-        try { loaded = GameData.Load<BoosterData>(File); }
-        catch (DataError e)
-        {
-            Log.Error(e.Message);
-            loaded = Fallback();
-        }
-        return loaded;
+        return loaded ??= GameData.OrLogged(static () => GameData.Load<BoosterData>(File), Fallback);
     }
 
     static BoosterData Fallback()
