@@ -5,10 +5,7 @@ public static class BunkerModel
 {
     public const string Name = "Bunker";
 
-    public static UnitModel Build(UnitPalette paint) =>
-        UnitModel.OnePiece(Name, new Vector3(0f, 1.6f, 0f), new Vector3(10f, 3.2f, 8f), paint, Shell);
-
-    static void Shell(UnitKit kit, UnitPalette paint)
+    public static void Shape(UnitKit kit, UnitPalette paint)
     {
         kit.Box(new Vector3(0f, 1.3f, 0f), new Vector3(8.0f, 2.6f, 6.0f), UnitPalette.Concrete);
         kit.Box(new Vector3(0f, 0.8f, 3.2f), new Vector3(8.0f, 1.9f, 1.4f), new Vector3(-35f, 0f, 0f), UnitPalette.Concrete);

@@ -5,10 +5,7 @@ public static class FuelDepotModel
 {
     public const string Name = "FuelDepot";
 
-    public static UnitModel Build(UnitPalette paint) =>
-        UnitModel.OnePiece(Name, new Vector3(0f, 2.8f, 0f), new Vector3(16f, 5.6f, 7f), paint, Depot);
-
-    static void Depot(UnitKit kit, UnitPalette paint)
+    public static void Shape(UnitKit kit, UnitPalette paint)
     {
         kit.Box(new Vector3(0f, 0.15f, 0f), new Vector3(16f, 0.3f, 7f), UnitPalette.Concrete);
         for (var i = 0; i < 3; i++)

@@ -8,10 +8,7 @@ public static class OutpostModel
 {
     public const string Name = "Outpost";
 
-    public static UnitModel Build(UnitPalette paint) =>
-        UnitModel.OnePiece(Name, new Vector3(0f, 2.5f, 0f), new Vector3(9f, 5f, 7f), paint, Compound);
-
-    static void Compound(UnitKit kit, UnitPalette paint)
+    public static void Shape(UnitKit kit, UnitPalette paint)
     {
         kit.Box(new Vector3(0f, 0.1f, 0f), new Vector3(30f, 0.2f, 30f), paint.patch);
         foreach (var side in new[] { -1f, 1f })

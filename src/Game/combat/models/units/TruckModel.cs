@@ -5,10 +5,7 @@ public static class TruckModel
 {
     public const string Name = "Truck";
 
-    public static UnitModel Build(UnitPalette paint) =>
-        UnitModel.OnePiece(Name, new Vector3(0f, 1.6f, 0f), new Vector3(2.8f, 3.2f, 7.6f), paint, Truck);
-
-    static void Truck(UnitKit kit, UnitPalette paint)
+    public static void Shape(UnitKit kit, UnitPalette paint)
     {
         kit.Box(new Vector3(0f, 0.9f, 0f), new Vector3(2.2f, 0.35f, 7.2f), paint.dark);
         kit.Box(new Vector3(0f, 1.75f, 2.65f), new Vector3(2.4f, 1.7f, 1.9f), paint.hull);
