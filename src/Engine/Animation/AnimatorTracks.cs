@@ -88,60 +88,64 @@ internal sealed class TransformTrack : AnimatorTrack
     }
 }
 
-internal sealed class ColorTrack : AnimatorTrack
+/// <summary>A track that blends a value from one end to the other over the state's progress.</summary>
+internal abstract class BlendTrack<T> : AnimatorTrack
 {
-    readonly Action<Color> apply;
-    readonly Gradient? gradient;
-    readonly Color from, to;
+    readonly Action<T> apply;
+    readonly T from = default!, to = default!;
     readonly AnimationCurve? ease;
 
-    public ColorTrack(Action<Color> apply, Gradient gradient)
-    {
-        this.apply = apply;
-        this.gradient = gradient;
-    }
+    protected BlendTrack(Action<T> apply) => this.apply = apply;
 
-    public ColorTrack(Action<Color> apply, Color from, Color to, AnimationCurve? ease)
+    protected BlendTrack(Action<T> apply, T from, T to, AnimationCurve? ease)
     {
         this.apply = apply;
         this.from = from;
         this.to = to;
         this.ease = ease;
     }
+
+    protected void Set(T value) => apply(value);
+
+    protected void Blend(float progress) => apply(Lerp(from, to, Ease(ease, progress)));
+
+    protected abstract T Lerp(T a, T b, float t);
+}
+
+internal sealed class ColorTrack : BlendTrack<Color>
+{
+    readonly Gradient? gradient;
+
+    public ColorTrack(Action<Color> apply, Gradient gradient) : base(apply) => this.gradient = gradient;
+
+    public ColorTrack(Action<Color> apply, Color from, Color to, AnimationCurve? ease) : base(apply, from, to, ease) { }
 
     public override void Apply(float seconds, float progress)
     {
-        if (gradient is not null) { apply(gradient.Evaluate(progress)); return; }
-        var t = Ease(ease, progress);
-        apply(new Color(
-            MathX.LerpUnclamped(from.r, to.r, t), MathX.LerpUnclamped(from.g, to.g, t),
-            MathX.LerpUnclamped(from.b, to.b, t), MathX.LerpUnclamped(from.a, to.a, t)));
+        if (gradient is not null) Set(gradient.Evaluate(progress));
+        else Blend(progress);
     }
+
+    protected override Color Lerp(Color a, Color b, float t) => new(
+        MathX.LerpUnclamped(a.r, b.r, t), MathX.LerpUnclamped(a.g, b.g, t),
+        MathX.LerpUnclamped(a.b, b.b, t), MathX.LerpUnclamped(a.a, b.a, t));
 }
 
-internal sealed class FloatTrack : AnimatorTrack
+internal sealed class FloatTrack : BlendTrack<float>
 {
-    readonly Action<float> apply;
     readonly AnimationCurve? curve;
-    readonly float from, to;
-    readonly AnimationCurve? ease;
 
-    public FloatTrack(Action<float> apply, AnimationCurve curve)
-    {
-        this.apply = apply;
-        this.curve = curve;
-    }
+    public FloatTrack(Action<float> apply, AnimationCurve curve) : base(apply) => this.curve = curve;
 
-    public FloatTrack(Action<float> apply, float from, float to, AnimationCurve? ease)
-    {
-        this.apply = apply;
-        this.from = from;
-        this.to = to;
-        this.ease = ease;
-    }
+    public FloatTrack(Action<float> apply, float from, float to, AnimationCurve? ease) : base(apply, from, to, ease) { }
 
     public override float duration => curve?.duration ?? 0f;
 
-    public override void Apply(float seconds, float progress) =>
-        apply(curve is not null ? curve.Evaluate(seconds) : MathX.LerpUnclamped(from, to, Ease(ease, progress)));
+    public override void Apply(float seconds, float progress)
+    {
+        if (curve is not null) Set(curve.Evaluate(seconds));
+        else Blend(progress);
+    }
+
+    protected override float Lerp(float a, float b, float t) => MathX.LerpUnclamped(a, b, t);
 }

@@ -11,6 +11,15 @@ public static class Templates
 {
     public static void Register(string name, Func<GameObject> build) => World.Current.templates.Register(name, build);
 
+    /// <summary>A template of one component on an object named after its type, set up by <paramref name="setUp"/> once added.</summary>
+    public static void Register<T>(Action<T> setUp) where T : Component, new() =>
+        Register(typeof(T).Name, () =>
+        {
+            var go = new GameObject(typeof(T).Name);
+            setUp(go.AddComponent<T>());
+            return go;
+        });
+
     public static bool Contains(string name) => World.Current.templates.Contains(name);
 
     /// <summary>A new copy of the named template, or null (with a log line) when there is none.</summary>

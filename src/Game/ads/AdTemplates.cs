@@ -7,17 +7,14 @@ public static class AdTemplates
 {
     public static void RegisterAll()
     {
-        Templates.Register(nameof(AdsController), BuildController);
+        Templates.Register<AdsController>(SetUp);
         // A host that brought its own network keeps it.
         if (Skyguard.Engine.Ads.Network is NoAdNetwork) Skyguard.Engine.Ads.Network = new LocalAdNetwork();
     }
 
-    static GameObject BuildController()
+    static void SetUp(AdsController controller)
     {
-        var go = new GameObject(nameof(AdsController));
-        var controller = go.AddComponent<AdsController>();
         controller.dontDestory = true;
         controller.bannerPlacement = AdZones.Banner;
-        return go;
     }
 }

@@ -1,6 +1,5 @@
 using System.Collections.Generic;
 using Orvane.Tool;
-using Skyguard.Engine;
 using Skyguard.Game.Data;
 
 namespace Orvane.system;
@@ -24,12 +23,7 @@ public sealed class AdsData : IValidated
 
     public static AdsData Load()
     {
-        try { return GameData.Load<AdsData>(FileName); }
-        catch (DataError e)
-        {
-            Log.Error(e.Message);
-            return new AdsData();
-        }
+        return GameData.OrLogged(static () => GameData.Load<AdsData>(FileName), static () => new AdsData());
     }
 
     public AdsUnitData? Find(string name)
@@ -44,12 +38,9 @@ public sealed class AdsData : IValidated
         var names = new HashSet<string>();
         for (var k = 0; k < units.Length; k++)
         {
-            var field = "units[" + k + "]";
             var unit = units[k];
-            if (unit is null) { check.Fail(field, "must not be null"); continue; }
-            check.NotEmpty(unit.name, field + ".name");
-            if (!string.IsNullOrEmpty(unit.name) && !names.Add(unit.name))
-                check.Fail(field + ".name", "\"" + unit.name + "\" is used twice; each button needs its own stored keys");
+            if (check.Entry(unit, "units", k) is not { } field) continue;
+            check.UniqueName(names, unit.name, field + ".name", "each button needs its own stored keys");
             check.NotNegative(unit.maxShow, field + ".maxShow");
             if (unit.reward is null) continue;
             check.Require(System.Enum.IsDefined(unit.reward.type), field + ".reward.type", "\"" + unit.reward.type + "\" is not a currency");

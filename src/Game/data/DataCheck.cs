@@ -22,6 +22,21 @@ public sealed class DataCheck
 
     public void NotEmpty(string? value, string field) => Require(!string.IsNullOrWhiteSpace(value), field, "must not be empty");
 
+    /// <summary>The field path of entry <paramref name="k"/> of a list, or null once a missing entry is noted.</summary>
+    public string? Entry(object? entry, string list, int k)
+    {
+        var field = list + "[" + k + "]";
+        if (entry is null) Fail(field, "must not be null");
+        return entry is null ? null : field;
+    }
+
+    /// <summary>A name that must be given and that no earlier entry of its list (gathered in <paramref name="seen"/>) has.</summary>
+    public void UniqueName(ISet<string> seen, string? name, string field, string whyUnique)
+    {
+        NotEmpty(name, field);
+        if (!string.IsNullOrEmpty(name) && !seen.Add(name)) Fail(field, "\"" + name + "\" is used twice; " + whyUnique);
+    }
+
     public void Positive(double value, string field) => Require(value > 0, field, "must be greater than 0 (is " + value + ")");
 
     public void NotNegative(double value, string field) => Require(value >= 0, field, "must not be negative (is " + value + ")");

@@ -36,6 +36,17 @@ public static class GameData
 
     public static bool Exists(string relative) => File.Exists(PathOf(relative));
 
+    /// <summary>What <paramref name="load"/> reads; on a data error the error is logged and <paramref name="fallback"/> stands in.</summary>
+    public static T OrLogged<T>(Func<T> load, Func<T> fallback)
+    {
+        try { return load(); }
+        catch (DataError e)
+        {
+            Log.Error(e.Message);
+            return fallback();
+        }
+    }
+
     public static T Load<T>(string relative) where T : class
     {
         var path = PathOf(relative);

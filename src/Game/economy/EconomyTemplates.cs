@@ -8,18 +8,15 @@ public static class EconomyTemplates
 {
     public static void Register()
     {
-        Templates.Register(nameof(CurrencyManager), BuildLedger);
+        Templates.Register<CurrencyManager>(SetUpLedger);
         Templates.Register(nameof(RewardShower), BuildRewardShower);
         AchievementTemplates.Register();
     }
 
-    static GameObject BuildLedger()
+    static void SetUpLedger(CurrencyManager ledger)
     {
-        var go = new GameObject(nameof(CurrencyManager));
-        var ledger = go.AddComponent<CurrencyManager>();
         ledger.dontDestory = true;
         ledger.data = CurrencyData.Load();
-        return go;
     }
 
     /// <summary>An overlay canvas above every page, with a pool of flying icons.</summary>

@@ -6,26 +6,11 @@ namespace Orvane.system;
 /// <summary>The stored template of the language service, built from data/language.json.</summary>
 public static class LanguageTemplates
 {
-    public static void RegisterTemplates() => Templates.Register(nameof(LanguageController), Build);
-
-    static GameObject Build()
-    {
-        var go = new GameObject(nameof(LanguageController));
-        go.AddComponent<LanguageController>().data = LoadOrEmpty();
-        return go;
-    }
+    public static void RegisterTemplates() => Templates.Register<LanguageController>(static controller => controller.data = LoadOrEmpty());
 
     /// <summary>Broken tables are reported and replaced by empty ones, so the game still runs, showing identifiers' names.</summary>
     static LanguageMainData LoadOrEmpty()
     {
-        try
-        {
-            return LanguageMainData.Load();
-        }
-        catch (DataError e)
-        {
-            Log.Error(e.Message);
-            return new LanguageMainData();
-        }
+        return GameData.OrLogged(static () => LanguageMainData.Load(), static () => new LanguageMainData());
     }
 }

@@ -6,29 +6,18 @@ namespace Orvane.Client.Sound;
 /// <summary>The stored template of the sound service, built from data/sounds.json and kept across scene loads.</summary>
 public static class SoundTemplates
 {
-    public static void RegisterTemplates() => Templates.Register(nameof(SoundController), Build);
+    public static void RegisterTemplates() => Templates.Register<SoundController>(SetUp);
 
-    static GameObject Build()
+    static void SetUp(SoundController controller)
     {
-        var go = new GameObject(nameof(SoundController));
-        var controller = go.AddComponent<SoundController>();
         controller.dontDestory = true;
         controller.mainMixer = SoundMixer.Prepare(AudioMixer.main);
         controller.Data = LoadOrSilent();
-        return go;
     }
 
     /// <summary>Broken sound data is reported and the game goes on without sound.</summary>
     static SoundData LoadOrSilent()
     {
-        try
-        {
-            return SoundData.Load();
-        }
-        catch (DataError e)
-        {
-            Log.Error(e.Message);
-            return new SoundData { categories = [] };
-        }
+        return GameData.OrLogged(static () => SoundData.Load(), static () => new SoundData { categories = [] });
     }
 }

@@ -35,6 +35,13 @@ public sealed class Picture
         image.color = Tint;
     }
 
+    /// <summary>Checks a picture that must be there.</summary>
+    public static void Check(Picture? picture, DataCheck check, string field)
+    {
+        if (picture is null) check.Fail(field, "is missing");
+        else picture.Validate(check, field);
+    }
+
     public void Validate(DataCheck check, string field)
     {
         if (ShapeOf(shape) is null) check.Fail(field + ".shape", "\"" + shape + "\" is not a shape; use one of " + string.Join(", ", Shapes()));

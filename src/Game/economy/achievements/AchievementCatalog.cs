@@ -1,5 +1,4 @@
 using System.Collections.Generic;
-using Skyguard.Engine;
 using Skyguard.Game.Data;
 
 namespace Orvane.system;
@@ -15,12 +14,7 @@ public sealed class AchievementCatalog : IValidated
     public static AchivmentData[] LoadOrEmpty()
     {
         if (!GameData.Exists(File)) return [];
-        try { return GameData.Load<AchievementCatalog>(File).achivments; }
-        catch (DataError e)
-        {
-            Log.Error(e.Message);
-            return [];
-        }
+        return GameData.OrLogged(static () => GameData.Load<AchievementCatalog>(File).achivments, static () => []);
     }
 
     public void Validate(DataCheck check)
@@ -40,8 +34,7 @@ public sealed class AchievementCatalog : IValidated
             check.Require(string.IsNullOrEmpty(entry.name) || names.Add(entry.name), field + ".name", "\"" + entry.name + "\" is used twice: both would share one stored record");
             check.NotEmpty(entry.title, field + ".title");
             check.NotEmpty(entry.description, field + ".description");
-            if (entry.icon is null) check.Fail(field + ".icon", "is missing");
-            else entry.icon.Validate(check, field + ".icon");
+            Picture.Check(entry.icon, check, field + ".icon");
             check.Require(System.Enum.IsDefined(entry.counts), field + ".counts", "\"" + entry.counts + "\" is not something play reports");
             ValidateLevels(check, entry, field);
             SubjectCheck.Validate(check, entry.counts, entry.subject, field + ".subject");

@@ -30,18 +30,7 @@ public static class AchievementRowLayout
         row.title_txt = Label("Title", t, 26, Ink, new Vector2(1, 0.5f), new Vector2(-310, 18), new Vector2(400, 40));
         row.description_txt = Label("Description", t, 19, Faint, new Vector2(1, 0.5f), new Vector2(-310, -20), new Vector2(400, 34));
 
-        var track = UiFactory.Panel("Track", t, new Vector2(0, 0.5f), new Vector2(430, 0), new Vector2(240, 30), new Color(1, 1, 1, 0.12f), Sprite.RoundedRect(14, 96, 96, "TrackFace"));
-        track.raycastTarget = false;
-        var bar = UiFactory.Panel("Bar", track.transform, new Vector2(0.5f), Vector2.Zero, Vector2.Zero, Color.FromHex("#3FBF6A"), Sprite.RoundedRect(14, 96, 96, "TrackFace"));
-        bar.rectTransform.Stretch();
-        bar.type = ImageType.Filled;
-        bar.fillMethod = FillMethod.Horizontal;
-        bar.fillOrigin = 1; // fills from the right, as the page reads
-        bar.raycastTarget = false;
-        row.progesBar_img = bar;
-        var value = UiFactory.Label("Value", track.transform, "", 20, Ink);
-        value.rightToLeft = false; // "threshold/count" reads as numbers do
-        row.value_txt = value;
+        (row.progesBar_img, row.value_txt) = ProgressTrack.Lay(t, new Vector2(0, 0.5f), new Vector2(430, 0), new Vector2(240, 30), 14, Color.FromHex("#3FBF6A"), 20, Ink, "Value");
 
         row.rewardType_img = Fixed(UiFactory.Panel("RewardIcon", t, new Vector2(0, 0.5f), new Vector2(280, 0), new Vector2(36, 36), Ink));
         row.reward_txt = Label("Reward", t, 24, Ink, new Vector2(0, 0.5f), new Vector2(200, 0), new Vector2(90, 40));

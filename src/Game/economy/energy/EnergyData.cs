@@ -30,14 +30,7 @@ public sealed class EnergyData : IValidated
     /// <summary>The authored tuning, read once per run; on a data error the error is logged and the defaults stand.</summary>
     public static EnergyData Load()
     {
-        if (loaded is not null) return loaded;
-        try { loaded = GameData.Load<EnergyData>(File); }
-        catch (DataError e)
-        {
-            Log.Error(e.Message);
-            loaded = new EnergyData();
-        }
-        return loaded;
+        return loaded ??= GameData.OrLogged(static () => GameData.Load<EnergyData>(File), static () => new EnergyData());
     }
 
     /// <summary>The ledger currency that holds the energy.</summary>

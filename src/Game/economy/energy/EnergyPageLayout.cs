@@ -45,12 +45,7 @@ public static class EnergyPageLayout
     {
         var line = UiFactory.Panel("Price", box, new Vector2(0.5f, 0), new Vector2(0, 150), new Vector2(240, 60), new Color(1, 1, 1, 0.08f), Sprite.RoundedRect(20, 96, 96, "CounterFace"));
         var item = line.gameObject.AddComponent<CurrencyGroupShower_Item>();
-        var icon = UiFactory.Panel("Icon", line.transform, new Vector2(1, 0.5f), new Vector2(-34, 0), new Vector2(42, 42), Ink);
-        icon.raycastTarget = false;
-        item.icon_img = icon;
-        var amount = UiFactory.Label("Amount", line.transform, "", 32, Ink);
-        amount.rectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(-34, 0), new Vector2(-68, 0));
-        item.count_Txt = amount;
+        (item.icon_img, item.count_Txt) = IconCount.Lay(line.transform, -34, 42, 32, -34, -68, Ink);
         return item;
     }
 }

@@ -35,18 +35,7 @@ public static class GlobalMissionLayout
         var point = UiFactory.Panel("Icon", t, new Vector2(1, 0), new Vector2(-42, 38), new Vector2(48, 48), Ink);
         point.raycastTarget = false;
         shower.icon_mg = point;
-        var track = UiFactory.Panel("Track", t, new Vector2(0.5f, 0), new Vector2(20, 38), new Vector2(300, 34), new Color(1, 1, 1, 0.12f), Sprite.RoundedRect(16, 96, 96, "TrackFace"));
-        track.raycastTarget = false;
-        var bar = UiFactory.Panel("Bar", track.transform, new Vector2(0.5f), Vector2.Zero, Vector2.Zero, Color.FromHex("#45C8F0"), Sprite.RoundedRect(16, 96, 96, "TrackFace"));
-        bar.rectTransform.Stretch();
-        bar.type = ImageType.Filled;
-        bar.fillMethod = FillMethod.Horizontal;
-        bar.fillOrigin = 1; // fills from the right, as the page reads
-        bar.raycastTarget = false;
-        shower.progessBar_img = bar;
-        var count = UiFactory.Label("Count", track.transform, "", 22, Ink);
-        count.rightToLeft = false; // "points/target" reads as numbers do
-        shower.count_txt = count;
+        (shower.progessBar_img, shower.count_txt) = ProgressTrack.Lay(t, new Vector2(0.5f, 0), new Vector2(20, 38), new Vector2(300, 34), 16, Color.FromHex("#45C8F0"), 22, Ink, "Count");
         shower.rewardShower = RewardLine(t);
 
         var mission = strip.gameObject.AddComponent<GlobalMission>();
@@ -62,12 +51,7 @@ public static class GlobalMissionLayout
         var line = UiFactory.Panel("Reward", strip, new Vector2(0, 0), new Vector2(75, 38), new Vector2(120, 44), new Color(1, 1, 1, 0.08f), Sprite.RoundedRect(18, 96, 96, "CounterFace"));
         line.raycastTarget = false;
         var item = line.gameObject.AddComponent<CurrencyGroupShower_Item>();
-        var icon = UiFactory.Panel("Icon", line.transform, new Vector2(1, 0.5f), new Vector2(-22, 0), new Vector2(32, 32), Ink);
-        icon.raycastTarget = false;
-        item.icon_img = icon;
-        var amount = UiFactory.Label("Amount", line.transform, "", 24, Ink);
-        amount.rectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(-22, 0), new Vector2(-44, 0));
-        item.count_Txt = amount;
+        (item.icon_img, item.count_Txt) = IconCount.Lay(line.transform, -22, 32, 24, -22, -44, Ink);
         return item;
     }
 }

@@ -1,5 +1,4 @@
 using System.Collections.Generic;
-using Skyguard.Engine;
 using Skyguard.Game.Data;
 
 namespace Orvane.system;
@@ -17,12 +16,7 @@ public sealed partial class CurrencyData : IValidated
     /// <summary>The authored currencies; on a data error, the error is logged and the ledger has none.</summary>
     public static CurrencyData Load()
     {
-        try { return GameData.Load<CurrencyData>(File); }
-        catch (DataError e)
-        {
-            Log.Error(e.Message);
-            return new CurrencyData();
-        }
+        return GameData.OrLogged(static () => GameData.Load<CurrencyData>(File), static () => new CurrencyData());
     }
 
     public void Validate(DataCheck check)
@@ -31,16 +25,12 @@ public sealed partial class CurrencyData : IValidated
         var names = new HashSet<string>();
         for (var k = 0; k < currencies.Length; k++)
         {
-            var field = "currencies[" + k + "]";
             var currency = currencies[k];
-            if (currency is null) { check.Fail(field, "must not be null"); continue; }
-            check.NotEmpty(currency.name, field + ".name");
-            if (!string.IsNullOrEmpty(currency.name) && !names.Add(currency.name))
-                check.Fail(field + ".name", "\"" + currency.name + "\" is used twice; each currency needs its own stored keys");
+            if (check.Entry(currency, "currencies", k) is not { } field) continue;
+            check.UniqueName(names, currency.name, field + ".name", "each currency needs its own stored keys");
             if (k < 5 && !string.IsNullOrEmpty(currency.name) && currency.name != ((SpecialData.NameCurrency)k).ToString())
                 check.Fail(field + ".name", "entry " + k + " must be " + (SpecialData.NameCurrency)k + ", is \"" + currency.name + "\"");
-            if (currency.icon is null) check.Fail(field + ".icon", "is missing");
-            else currency.icon.Validate(check, field + ".icon");
+            Picture.Check(currency.icon, check, field + ".icon");
             if (currency.firstCount.IsNaN) check.Fail(field + ".firstCount", "must be a number");
             else check.Require(currency.firstCount >= LargeNumber.Zero, field + ".firstCount", "must not be negative (is " + currency.firstCount + ")");
         }

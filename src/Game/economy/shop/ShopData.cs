@@ -1,6 +1,5 @@
 using System;
 using System.Collections.Generic;
-using Skyguard.Engine;
 using Skyguard.Game.Data;
 
 namespace Orvane.system;
@@ -17,18 +16,12 @@ public sealed class ShopData : IValidated
     /// <summary>The authored packs; on a data error, the error is logged and the shop has none.</summary>
     public static ShopData Load()
     {
-        try { return GameData.Load<ShopData>(File); }
-        catch (DataError e)
-        {
-            Log.Error(e.Message);
-            return new ShopData();
-        }
+        return GameData.OrLogged(static () => GameData.Load<ShopData>(File), static () => new ShopData());
     }
 
     public void Validate(DataCheck check)
     {
-        if (rialIcon is null) check.Fail("rialIcon", "is missing");
-        else rialIcon.Validate(check, "rialIcon");
+        Picture.Check(rialIcon, check, "rialIcon");
         if (items is null || items.Length == 0)
         {
             check.Fail("items", "needs at least one pack");
@@ -37,14 +30,10 @@ public sealed class ShopData : IValidated
         var names = new HashSet<string>();
         for (var k = 0; k < items.Length; k++)
         {
-            var field = "items[" + k + "]";
             var pack = items[k];
-            if (pack is null) { check.Fail(field, "must not be null"); continue; }
-            check.NotEmpty(pack.name, field + ".name");
-            if (!string.IsNullOrEmpty(pack.name) && !names.Add(pack.name))
-                check.Fail(field + ".name", "\"" + pack.name + "\" is used twice; analytics could not tell the packs apart");
-            if (pack.icon is null) check.Fail(field + ".icon", "is missing");
-            else pack.icon.Validate(check, field + ".icon");
+            if (check.Entry(pack, "items", k) is not { } field) continue;
+            check.UniqueName(names, pack.name, field + ".name", "analytics could not tell the packs apart");
+            Picture.Check(pack.icon, check, field + ".icon");
             // Reported to analytics as a whole number of rials.
             check.Require(float.IsFinite(pack.price) && pack.price >= 0 && pack.price <= int.MaxValue, field + ".price", "must be from 0 to " + int.MaxValue + " rials (is " + pack.price + ")");
             CheckRewards(check, field, pack.reward);

@@ -44,12 +44,7 @@ internal static class ShopPackCard
     {
         var line = UiFactory.Rect("Reward" + k, card, new Vector2(0.5f, 1), new Vector2(0, -190 - k * 46), new Vector2(width, 42));
         var shower = line.gameObject.AddComponent<ItemSubShowerShop>();
-        var icon = UiFactory.Panel("Icon", line.transform, new Vector2(1, 0.5f), new Vector2(-22, 0), new Vector2(36, 36), Ink);
-        icon.raycastTarget = false;
-        shower.icon_img = icon;
-        var amount = UiFactory.Label("Count", line.transform, "", 30, Ink);
-        amount.rectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(-24, 0), new Vector2(-48, 0));
-        shower.count_txt = amount;
+        (shower.icon_img, shower.count_txt) = IconCount.Lay(line.transform, -22, 36, 30, -24, -48, Ink, "Count");
         return shower;
     }
 

@@ -1,6 +1,5 @@
 using Orvane.system;
 using Orvane.Tool;
-using Skyguard.Engine;
 using Skyguard.Game.Data;
 
 /// <summary>
@@ -24,12 +23,7 @@ public sealed class EndPageVideos : IValidated
 
     public static EndPageVideos Load()
     {
-        try { return LoadChecked(); }
-        catch (DataError e)
-        {
-            Log.Error(e.Message);
-            return new EndPageVideos { win = new EndPageVideo(), gameOver = new EndPageVideo() };
-        }
+        return GameData.OrLogged(static () => LoadChecked(), static () => new EndPageVideos { win = new EndPageVideo(), gameOver = new EndPageVideo() });
     }
 
     /// <summary>The file checked against the buttons of data/ads.json; a problem is thrown as a <see cref="DataError"/>.</summary>

@@ -38,14 +38,11 @@ internal static class HangarUi
     }
 
     /// <summary>A currency's icon on the right and its amount: a price.</summary>
-    public static CurrencyGroupShower_Item Price(string name, Transform box, float x, float fromTop, float width)
+    public static CurrencyGroupShower_Item Price(string name, Transform box, float x, float fromTop, float width, string faceKey = "PriceFace")
     {
-        var face = UiFactory.Panel(name, box, new Vector2(0.5f, 1), new Vector2(x, fromTop), new Vector2(width, 46), new Color(1, 1, 1, 0.08f), Sprite.RoundedRect(14, 64, 64, "PriceFace"));
+        var face = UiFactory.Panel(name, box, new Vector2(0.5f, 1), new Vector2(x, fromTop), new Vector2(width, 46), new Color(1, 1, 1, 0.08f), Sprite.RoundedRect(14, 64, 64, faceKey));
         face.raycastTarget = false;
-        var icon = UiFactory.Panel("Icon", face.transform, new Vector2(1, 0.5f), new Vector2(-22, 0), new Vector2(30, 30), Color.white);
-        icon.raycastTarget = false;
-        var amount = UiFactory.Label("Amount", face.transform, "", 24, Color.white);
-        amount.rectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(-22, 0), new Vector2(-48, 0));
+        var (icon, amount) = IconCount.Lay(face.transform, -22, 30, 24, -22, -48, Color.white);
         var item = face.gameObject.AddComponent<CurrencyGroupShower_Item>();
         item.icon_img = icon;
         item.count_Txt = amount;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Skyguard.Engine;
+using static BackdropKit;
 
 /// <summary>
 /// The main menu's showroom, built from primitives: a round hall at dusk with a polished floor, a ring of
@@ -16,8 +17,6 @@ public static class ShowroomBackdrop
     static readonly Color Cyan = Color.FromHex("#4FC3F7");
     static readonly Color Banner = Color.FromHex("#2F6A9E");
 
-    static readonly Mesh Block = Primitives.Cube(1f);
-
     const float HallRadius = 26f;
     /// <summary>Height of the stand's top, where the models stand.</summary>
     public const float StandTop = 0.9f;
@@ -25,15 +24,7 @@ public static class ShowroomBackdrop
     /// <summary>The hall with its lights; the camera rig and models go on the returned stand.</summary>
     public static Transform Build()
     {
-        RenderSettings.Reset();
-        RenderSettings.ambientLight = new Color(0.42f, 0.45f, 0.55f);
-        RenderSettings.skyColorTop = Color.FromHex("#1B2A4A");
-        RenderSettings.skyColorHorizon = Color.FromHex("#E39A5B");
-        var sun = new GameObject("Sun").AddComponent<Light>();
-        sun.transform.rotation = Rotation.Euler(50f, 150f, 0f);
-        sun.intensity = 1.15f;
-
-        var hall = new GameObject("Showroom").transform;
+        var hall = Hall("Showroom", new Color(0.42f, 0.45f, 0.55f), Color.FromHex("#1B2A4A"), Color.FromHex("#E39A5B"), new Vector3(50f, 150f, 0f), 1.15f);
         Ground(hall);
         Pillars(hall);
         Skyline(hall);
@@ -112,21 +103,4 @@ public static class ShowroomBackdrop
 
     static void Lamp(string name, Transform parent, Vector3 at, Vector3 size, Color color) =>
         Box(name, parent, at, size, color).GetComponent<MeshRenderer>()!.sharedMaterial = new Material(name, color, ShaderKind.Unlit);
-
-    static GameObject Box(string name, Transform parent, Vector3 at, Vector3 size, Color color)
-    {
-        var go = Piece(name, parent, Block, color);
-        go.transform.localPosition = at;
-        go.transform.localScale = size;
-        return go;
-    }
-
-    static GameObject Piece(string name, Transform parent, Mesh mesh, Color color, ShaderKind shader = ShaderKind.Lit)
-    {
-        var go = new GameObject(name, parent);
-        var renderer = go.AddComponent<MeshRenderer>();
-        renderer.mesh = mesh;
-        renderer.sharedMaterial = new Material(name, color, shader);
-        return go;
-    }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Skyguard.Engine;
+using static BackdropKit;
 
 /// <summary>
 /// The hangar behind the mission list, built from primitives: a concrete floor with its markings, walls
@@ -14,20 +15,10 @@ public static class HangarBackdrop
     static readonly Color Yellow = Color.FromHex("#E8B634");
     static readonly Color Paint = Color.FromHex("#E9E6DC");
 
-    static readonly Mesh Block = Primitives.Cube(1f);
-
     /// <summary>Builds the hall and answers the stand on its pad.</summary>
     public static Transform Build()
     {
-        RenderSettings.Reset();
-        RenderSettings.ambientLight = new Color(0.5f, 0.52f, 0.56f);
-        RenderSettings.skyColorTop = Color.FromHex("#5F8FC9");
-        RenderSettings.skyColorHorizon = Color.FromHex("#D9C7A3");
-        var sun = new GameObject("Sun").AddComponent<Light>();
-        sun.transform.rotation = Rotation.Euler(38f, 200f, 0f);
-        sun.intensity = 1.05f;
-
-        var hall = new GameObject("Hangar").transform;
+        var hall = Hall("Hangar", new Color(0.5f, 0.52f, 0.56f), Color.FromHex("#5F8FC9"), Color.FromHex("#D9C7A3"), new Vector3(38f, 200f, 0f), 1.05f);
         Floor(hall);
         Walls(hall);
         Roof(hall);
@@ -93,40 +84,22 @@ public static class HangarBackdrop
 
     static void Drum(Transform hall, Vector3 at, Color color)
     {
-        var drum = ModelPiece("Drum", hall, Primitives.Cylinder(0.5f, 1.4f, 18), color);
+        var drum = Piece("Drum", hall, Primitives.Cylinder(0.5f, 1.4f, 18), color);
         drum.transform.localPosition = at + new Vector3(0f, 0.7f, 0f);
     }
 
     static Transform Pad(Transform hall)
     {
-        var pad = ModelPiece("Pad", hall, Primitives.Cylinder(5.2f, 0.24f, 48), Color.FromHex("#30363E"));
+        var pad = Piece("Pad", hall, Primitives.Cylinder(5.2f, 0.24f, 48), Color.FromHex("#30363E"));
         pad.transform.localPosition = new Vector3(0f, 0.12f, 0f);
         var stand = new GameObject("Stand", hall);
         stand.transform.localPosition = new Vector3(0f, 0.25f, 0f);
-        var ring = ModelPiece("Ring", stand.transform, Primitives.Torus(4.5f, 0.14f, 48, 8), Yellow);
+        var ring = Piece("Ring", stand.transform, Primitives.Torus(4.5f, 0.14f, 48, 8), Yellow);
         ring.transform.localScale = new Vector3(1f, 0.3f, 1f);
         // The H, read from the door.
         Box("H", stand.transform, new Vector3(-1.1f, 0.01f, 0f), new Vector3(0.5f, 0.02f, 3.4f), Paint);
         Box("H", stand.transform, new Vector3(1.1f, 0.01f, 0f), new Vector3(0.5f, 0.02f, 3.4f), Paint);
         Box("H", stand.transform, new Vector3(0f, 0.01f, 0f), new Vector3(1.7f, 0.02f, 0.5f), Paint);
         return stand.transform;
-    }
-
-    static GameObject Box(string name, Transform parent, Vector3 at, Vector3 size, Color color, Vector3 euler = default)
-    {
-        var go = ModelPiece(name, parent, Block, color);
-        go.transform.localPosition = at;
-        go.transform.localScale = size;
-        go.transform.localEulerAngles = euler;
-        return go;
-    }
-
-    static GameObject ModelPiece(string name, Transform parent, Mesh mesh, Color color)
-    {
-        var go = new GameObject(name, parent);
-        var renderer = go.AddComponent<MeshRenderer>();
-        renderer.mesh = mesh;
-        renderer.sharedMaterial = new Material(name, color, ShaderKind.Lit);
-        return go;
     }
 }

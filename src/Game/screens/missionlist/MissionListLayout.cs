@@ -94,16 +94,8 @@ public static class MissionListLayout
     {
         const float slotWidth = 98, gap = 8;
         var x = width / 2 - slotWidth / 2 - k * (slotWidth + gap);
-        var face = UiFactory.Panel("Reward" + k, box, new Vector2(0.5f, 1), new Vector2(x, -264), new Vector2(slotWidth, 46), new Color(1, 1, 1, 0.08f), Sprite.RoundedRect(14, 64, 64, "RewardFace"));
-        face.raycastTarget = false;
-        var icon = UiFactory.Panel("Icon", face.transform, new Vector2(1, 0.5f), new Vector2(-22, 0), new Vector2(30, 30), Color.white);
-        icon.raycastTarget = false;
-        var amount = UiFactory.Label("Amount", face.transform, "", 24, Color.white);
-        amount.rectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(-22, 0), new Vector2(-48, 0));
-        var item = face.gameObject.AddComponent<CurrencyGroupShower_Item>();
-        item.icon_img = icon;
-        item.count_Txt = amount;
-        face.gameObject.SetActive(false);
+        var item = HangarUi.Price("Reward" + k, box, x, -264, slotWidth, "RewardFace");
+        item.gameObject.SetActive(false);
         return item;
     }
 

@@ -2,7 +2,6 @@ using Orvane.Tool;
 using System.Collections.Generic;
 using Orvane;
 using Orvane.system;
-using Skyguard.Engine;
 using Skyguard.Game.Data;
 
 /// <summary>
@@ -47,14 +46,7 @@ public sealed class BoosterData : IValidated
     /// <summary>The authored boosters, read once per run (every mission's pre-mission page asks).</summary>
     public static BoosterData Load()
     {
-        if (loaded is not null) return loaded;
-        try { loaded = GameData.Load<BoosterData>(File); }
-        catch (DataError e)
-        {
-            Log.Error(e.Message);
-            loaded = Fallback();
-        }
-        return loaded;
+        return loaded ??= GameData.OrLogged(static () => GameData.Load<BoosterData>(File), Fallback);
     }
 
     static BoosterData Fallback()
@@ -75,15 +67,11 @@ public sealed class BoosterData : IValidated
         var names = new HashSet<string>();
         for (var i = 0; i < boosters.Length; i++)
         {
-            var field = "boosters[" + i + "]";
             var b = boosters[i];
-            if (b is null) { check.Fail(field, "must not be null"); continue; }
-            check.NotEmpty(b.name, field + ".name");
-            if (!string.IsNullOrEmpty(b.name) && !names.Add(b.name))
-                check.Fail(field + ".name", "\"" + b.name + "\" is used twice; the ledger could not tell the boosters apart");
+            if (check.Entry(b, "boosters", i) is not { } field) continue;
+            check.UniqueName(names, b.name, field + ".name", "the ledger could not tell the boosters apart");
             check.NotEmpty(b.title, field + ".title");
-            if (b.icon is null) check.Fail(field + ".icon", "is missing");
-            else b.icon.Validate(check, field + ".icon");
+            Picture.Check(b.icon, check, field + ".icon");
             CurrencyCheck.One(check, b.price, field + ".price");
             if (b.price is not null && !b.price.count.IsNaN) check.Require(b.price.count > LargeNumber.Zero, field + ".price.count", "must be more than 0: a free booster would be paid back with nothing");
             check.Require(System.Enum.IsDefined(b.effect), field + ".effect", "\"" + (int)b.effect + "\" is not an effect; use Armour or Ammunition");

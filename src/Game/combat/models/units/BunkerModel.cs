@@ -1,21 +1,12 @@
 using System.Numerics;
-using Skyguard.Engine;
 
 /// <summary>A concrete bunker with sloped walls, firing slits, sandbags and a side-coloured roof sign.</summary>
 public static class BunkerModel
 {
     public const string Name = "Bunker";
 
-    public static UnitModel Build(UnitPalette paint)
+    public static void Shape(UnitKit kit, UnitPalette paint)
     {
-        var model = new UnitModel(Name) { boxCenter = new Vector3(0f, 1.6f, 0f), boxSize = new Vector3(10f, 3.2f, 8f) };
-        model.Piece("Bunker", ModelCache.Get(Name + paint.side, () => Shell(paint)), Vector3.Zero);
-        return model;
-    }
-
-    static Mesh Shell(UnitPalette paint)
-    {
-        var kit = new UnitKit();
         kit.Box(new Vector3(0f, 1.3f, 0f), new Vector3(8.0f, 2.6f, 6.0f), UnitPalette.Concrete);
         kit.Box(new Vector3(0f, 0.8f, 3.2f), new Vector3(8.0f, 1.9f, 1.4f), new Vector3(-35f, 0f, 0f), UnitPalette.Concrete);
         kit.Box(new Vector3(0f, 0.8f, -3.2f), new Vector3(8.0f, 1.9f, 1.4f), new Vector3(35f, 0f, 0f), UnitPalette.Concrete);
@@ -28,6 +19,5 @@ public static class BunkerModel
         for (var row = 0; row < 2; row++)
         for (var i = 0; i < 6 - row; i++)
             kit.Sphere(new Vector3(-3.6f + i * 1.45f + row * 0.72f, 0.28f + row * 0.45f, 4.9f), new Vector3(1.45f, 0.55f, 0.75f), paint.dark);
-        return kit.Build("Bunker");
     }
 }

@@ -1,21 +1,12 @@
 using System.Numerics;
-using Skyguard.Engine;
 
 /// <summary>A fuel depot: three upright tanks with banded tops on a concrete pad, joined by a pipe.</summary>
 public static class FuelDepotModel
 {
     public const string Name = "FuelDepot";
 
-    public static UnitModel Build(UnitPalette paint)
+    public static void Shape(UnitKit kit, UnitPalette paint)
     {
-        var model = new UnitModel(Name) { boxCenter = new Vector3(0f, 2.8f, 0f), boxSize = new Vector3(16f, 5.6f, 7f) };
-        model.Piece("Depot", ModelCache.Get(Name + paint.side, () => Depot(paint)), Vector3.Zero);
-        return model;
-    }
-
-    static Mesh Depot(UnitPalette paint)
-    {
-        var kit = new UnitKit();
         kit.Box(new Vector3(0f, 0.15f, 0f), new Vector3(16f, 0.3f, 7f), UnitPalette.Concrete);
         for (var i = 0; i < 3; i++)
         {
@@ -27,6 +18,5 @@ public static class FuelDepotModel
         }
         kit.Cylinder(new Vector3(0f, 0.9f, 2.6f), 0.22f, 14f, new Vector3(0f, 0f, 90f), UnitPalette.Metal);
         kit.Box(new Vector3(7.2f, 0.9f, 2.6f), new Vector3(0.8f, 1.2f, 0.8f), paint.dark);
-        return kit.Build("Fuel Depot");
     }
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Skyguard.Engine;
 
 /// <summary>An attack helicopter: tandem cockpit, stub wings with rocket pods, a chin gun, spinning main and tail rotors.</summary>
 public static class HelicopterModel
@@ -9,23 +8,22 @@ public static class HelicopterModel
     public static UnitModel Build(UnitPalette paint)
     {
         var model = new UnitModel(Name) { boxCenter = new Vector3(0f, 2.0f, -1.5f), boxSize = new Vector3(4.6f, 3.6f, 11.5f) };
-        model.Piece("Body", ModelCache.Get(Name + "Body" + paint.side, () => Body(paint)), Vector3.Zero);
-        var rotor = model.Piece("Main Rotor", ModelCache.Get(Name + "Rotor", MainRotor), new Vector3(0f, 4.05f, 0.2f));
+        model.Painted("Body", paint, Body, Vector3.Zero);
+        var rotor = model.Plain("Main Rotor", MainRotor, new Vector3(0f, 4.05f, 0.2f));
         model.Spin(rotor.transform, 3f, Vector3.UnitY);
-        var tail = model.Piece("Tail Rotor", ModelCache.Get(Name + "TailRotor", TailRotor), new Vector3(0.32f, 3.1f, -8.3f));
+        var tail = model.Plain("Tail Rotor", TailRotor, new Vector3(0.32f, 3.1f, -8.3f));
         model.Spin(tail.transform, 5f, Vector3.UnitX);
         var chin = model.Pivot("Chin Turret", new Vector3(0f, 0.95f, 2.9f));
         var cradle = model.Pivot("Chin Cradle", new Vector3(0f, -0.2f, 0.1f), chin);
-        model.Piece("Chin Gun", ModelCache.Get(Name + "Gun", Gun), Vector3.Zero, cradle);
+        model.Plain("Chin Gun", Gun, Vector3.Zero, cradle);
         model.Muzzle(new Vector3(0f, 0f, 1.6f), cradle);
         model.yawPivot = chin;
         model.pitchPivot = cradle;
         return model;
     }
 
-    static Mesh Body(UnitPalette paint)
+    static void Body(UnitKit kit, UnitPalette paint)
     {
-        var kit = new UnitKit();
         kit.Sphere(new Vector3(0f, 1.9f, 0.4f), new Vector3(2.0f, 2.3f, 6.4f), paint.hull);
         kit.Sphere(new Vector3(0f, 2.55f, 1.7f), new Vector3(1.15f, 1.3f, 3.0f), UnitPalette.Glass);
         kit.Box(new Vector3(0f, 3.1f, -0.2f), new Vector3(1.5f, 0.8f, 2.6f), paint.hull);
@@ -45,32 +43,25 @@ public static class HelicopterModel
         // Camouflage blotches on the flanks.
         kit.Sphere(new Vector3(0.3f, 2.2f, -0.9f), new Vector3(1.85f, 1.2f, 1.8f), paint.patch);
         kit.Sphere(new Vector3(-0.3f, 1.5f, 1.2f), new Vector3(1.8f, 0.9f, 1.6f), paint.patch);
-        return kit.Build("Helicopter Body");
     }
 
-    static Mesh MainRotor()
+    static void MainRotor(UnitKit kit)
     {
-        var kit = new UnitKit();
         kit.Cylinder(Vector3.Zero, 0.35f, 0.25f, Vector3.Zero, UnitPalette.Metal);
         kit.Box(Vector3.Zero, new Vector3(0.45f, 0.06f, 12.5f), UnitPalette.Rubber);
         kit.Box(Vector3.Zero, new Vector3(12.5f, 0.06f, 0.45f), UnitPalette.Rubber);
-        return kit.Build("Main Rotor");
     }
 
-    static Mesh TailRotor()
+    static void TailRotor(UnitKit kit)
     {
-        var kit = new UnitKit();
         kit.Cylinder(Vector3.Zero, 0.15f, 0.2f, new Vector3(0f, 0f, 90f), UnitPalette.Metal);
         kit.Box(Vector3.Zero, new Vector3(0.05f, 2.3f, 0.22f), UnitPalette.Rubber);
         kit.Box(Vector3.Zero, new Vector3(0.05f, 0.22f, 2.3f), UnitPalette.Rubber);
-        return kit.Build("Tail Rotor");
     }
 
-    static Mesh Gun()
+    static void Gun(UnitKit kit)
     {
-        var kit = new UnitKit();
         kit.Sphere(Vector3.Zero, new Vector3(0.6f, 0.5f, 0.6f), UnitPalette.Metal);
         kit.Barrel(new Vector3(0f, 0f, 0.8f), 0.07f, 1.5f, UnitPalette.Rubber);
-        return kit.Build("Chin Gun");
     }
 }

@@ -9,16 +9,15 @@ public static class JetModel
     public static UnitModel Build(UnitPalette paint)
     {
         var model = new UnitModel(Name) { boxCenter = new Vector3(0f, 1.3f, 0f), boxSize = new Vector3(10f, 3.2f, 15f) };
-        model.Piece("Airframe", ModelCache.Get(Name + "Airframe" + paint.side, () => Airframe(paint)), Vector3.Zero);
-        model.Piece("Exhaust Glow", ModelCache.Get(Name + "Glow", Glow), new Vector3(0f, 1.2f, -6.2f), material: UnitMaterials.Glow);
+        model.Painted("Airframe", paint, Airframe, Vector3.Zero);
+        model.Plain("Exhaust Glow", Glow, new Vector3(0f, 1.2f, -6.2f), material: UnitMaterials.Glow);
         model.Muzzle(new Vector3(-1.3f, 0.8f, 3.0f), model.root.transform);
         model.Muzzle(new Vector3(1.3f, 0.8f, 3.0f), model.root.transform);
         return model;
     }
 
-    static Mesh Airframe(UnitPalette paint)
+    static void Airframe(UnitKit kit, UnitPalette paint)
     {
-        var kit = new UnitKit();
         kit.Barrel(new Vector3(0f, 1.2f, 0f), 0.85f, 10.4f, paint.hull);
         kit.Cone(new Vector3(0f, 1.2f, 6.5f), 0.85f, 2.6f, new Vector3(90f, 0f, 0f), paint.hull);
         kit.Cone(new Vector3(0f, 1.2f, 7.6f), 0.2f, 0.6f, new Vector3(90f, 0f, 0f), paint.dark);
@@ -37,13 +36,10 @@ public static class JetModel
         kit.Box(new Vector3(0.2f, 2.02f, -1.2f), new Vector3(0.9f, 0.05f, 2.2f), paint.patch);
         kit.Box(new Vector3(-2.6f, 1.09f, -1.0f), new Vector3(1.4f, 0.02f, 1.4f), new Vector3(0f, -22f, 0f), paint.patch);
         kit.Box(new Vector3(2.8f, 1.09f, -0.6f), new Vector3(1.2f, 0.02f, 1.6f), new Vector3(0f, 22f, 0f), paint.patch);
-        return kit.Build("Jet Airframe");
     }
 
-    static Mesh Glow()
+    static void Glow(UnitKit kit)
     {
-        var kit = new UnitKit();
         kit.Cone(new Vector3(0f, 0f, -0.6f), 0.55f, 1.6f, new Vector3(-90f, 0f, 0f), Color.white);
-        return kit.Build("Jet Glow");
     }
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Skyguard.Engine;
 
 /// <summary>
 /// A walled outpost with a command building and a flag. The defences standing at its corners are units
@@ -9,16 +8,8 @@ public static class OutpostModel
 {
     public const string Name = "Outpost";
 
-    public static UnitModel Build(UnitPalette paint)
+    public static void Shape(UnitKit kit, UnitPalette paint)
     {
-        var model = new UnitModel(Name) { boxCenter = new Vector3(0f, 2.5f, 0f), boxSize = new Vector3(9f, 5f, 7f) };
-        model.Piece("Compound", ModelCache.Get(Name + paint.side, () => Compound(paint)), Vector3.Zero);
-        return model;
-    }
-
-    static Mesh Compound(UnitPalette paint)
-    {
-        var kit = new UnitKit();
         kit.Box(new Vector3(0f, 0.1f, 0f), new Vector3(30f, 0.2f, 30f), paint.patch);
         foreach (var side in new[] { -1f, 1f })
         {
@@ -32,6 +23,5 @@ public static class OutpostModel
         kit.Box(new Vector3(0f, 1.0f, 3.02f), new Vector3(1.4f, 2.0f, 0.06f), paint.dark);
         kit.Cylinder(new Vector3(3f, 7f, -2f), 0.08f, 5f, Vector3.Zero, UnitPalette.Metal);
         kit.Box(new Vector3(3.8f, 8.8f, -2f), new Vector3(1.6f, 1f, 0.05f), paint.accent);
-        return kit.Build("Outpost");
     }
 }

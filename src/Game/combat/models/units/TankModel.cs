@@ -1,5 +1,4 @@
 using System.Numerics;
-using Skyguard.Engine;
 
 /// <summary>A battle tank: tracked hull, a turret that turns to its target, a barrel that lifts.</summary>
 public static class TankModel
@@ -9,20 +8,19 @@ public static class TankModel
     public static UnitModel Build(UnitPalette paint)
     {
         var model = new UnitModel(Name) { boxCenter = new Vector3(0f, 1.4f, 0f), boxSize = new Vector3(4.4f, 2.8f, 7.2f) };
-        model.Piece("Hull", ModelCache.Get(Name + "Hull" + paint.side, () => Hull(paint)), Vector3.Zero);
+        model.Painted("Hull", paint, Hull, Vector3.Zero);
         var turret = model.Pivot("Turret", new Vector3(0f, 1.75f, -0.4f));
-        model.Piece("Turret Shell", ModelCache.Get(Name + "Turret" + paint.side, () => Turret(paint)), Vector3.Zero, turret);
+        model.Painted("Turret Shell", paint, Turret, Vector3.Zero, turret);
         var mantlet = model.Pivot("Mantlet", new Vector3(0f, 0.45f, 1.45f), turret);
-        model.Piece("Barrel", ModelCache.Get(Name + "Barrel" + paint.side, () => Barrel(paint)), Vector3.Zero, mantlet);
+        model.Painted("Barrel", paint, Barrel, Vector3.Zero, mantlet);
         model.Muzzle(new Vector3(0f, 0f, 4.3f), mantlet);
         model.yawPivot = turret;
         model.pitchPivot = mantlet;
         return model;
     }
 
-    static Mesh Hull(UnitPalette paint)
+    static void Hull(UnitKit kit, UnitPalette paint)
     {
-        var kit = new UnitKit();
         kit.Box(new Vector3(0f, 1.15f, 0f), new Vector3(3.2f, 1.0f, 6.4f), paint.hull);
         kit.Box(new Vector3(0f, 1.1f, 3.35f), new Vector3(3.0f, 0.7f, 0.6f), new Vector3(-30f, 0f, 0f), paint.hull);
         kit.Box(new Vector3(0f, 1.05f, -3.3f), new Vector3(3.0f, 0.8f, 0.4f), paint.dark);
@@ -38,12 +36,10 @@ public static class TankModel
         kit.Box(new Vector3(0.9f, 1.66f, -1.9f), new Vector3(1.1f, 0.02f, 1.8f), paint.patch);
         kit.Box(new Vector3(1.61f, 1.2f, 0.8f), new Vector3(0.02f, 0.6f, 2.2f), paint.patch);
         kit.Box(new Vector3(-1.61f, 1.2f, -1.2f), new Vector3(0.02f, 0.6f, 2.0f), paint.patch);
-        return kit.Build("Tank Hull");
     }
 
-    static Mesh Turret(UnitPalette paint)
+    static void Turret(UnitKit kit, UnitPalette paint)
     {
-        var kit = new UnitKit();
         kit.Box(new Vector3(0f, 0.45f, 0.1f), new Vector3(2.4f, 0.9f, 3.0f), paint.hull);
         kit.Box(new Vector3(0f, 0.4f, -1.75f), new Vector3(2.1f, 0.7f, 0.6f), paint.dark);
         kit.Cylinder(new Vector3(0.55f, 1.0f, -0.4f), 0.38f, 0.3f, Vector3.Zero, paint.dark);
@@ -51,15 +47,12 @@ public static class TankModel
         // Side markings.
         kit.Box(new Vector3(1.21f, 0.5f, 0.2f), new Vector3(0.02f, 0.28f, 1.6f), paint.accent);
         kit.Box(new Vector3(-1.21f, 0.5f, 0.2f), new Vector3(0.02f, 0.28f, 1.6f), paint.accent);
-        return kit.Build("Tank Turret");
     }
 
-    static Mesh Barrel(UnitPalette paint)
+    static void Barrel(UnitKit kit, UnitPalette paint)
     {
-        var kit = new UnitKit();
         kit.Box(new Vector3(0f, 0f, 0.1f), new Vector3(0.8f, 0.55f, 0.5f), paint.dark);
         kit.Barrel(new Vector3(0f, 0f, 2.1f), 0.13f, 4.2f, UnitPalette.Metal);
         kit.Barrel(new Vector3(0f, 0f, 2.4f), 0.2f, 0.7f, UnitPalette.Metal);
-        return kit.Build("Tank Barrel");
     }
 }

@@ -1,21 +1,12 @@
 using System.Numerics;
-using Skyguard.Engine;
 
 /// <summary>A convoy truck: a cab, a canvas-covered cargo bed and six wheels.</summary>
 public static class TruckModel
 {
     public const string Name = "Truck";
 
-    public static UnitModel Build(UnitPalette paint)
+    public static void Shape(UnitKit kit, UnitPalette paint)
     {
-        var model = new UnitModel(Name) { boxCenter = new Vector3(0f, 1.6f, 0f), boxSize = new Vector3(2.8f, 3.2f, 7.6f) };
-        model.Piece("Truck", ModelCache.Get(Name + paint.side, () => Truck(paint)), Vector3.Zero);
-        return model;
-    }
-
-    static Mesh Truck(UnitPalette paint)
-    {
-        var kit = new UnitKit();
         kit.Box(new Vector3(0f, 0.9f, 0f), new Vector3(2.2f, 0.35f, 7.2f), paint.dark);
         kit.Box(new Vector3(0f, 1.75f, 2.65f), new Vector3(2.4f, 1.7f, 1.9f), paint.hull);
         kit.Box(new Vector3(0f, 2.05f, 3.61f), new Vector3(2.0f, 0.7f, 0.05f), UnitPalette.Glass);
@@ -27,6 +18,5 @@ public static class TruckModel
         foreach (var z in new[] { 2.6f, -1.2f, -2.6f })
         foreach (var x in new[] { -1.1f, 1.1f })
             kit.Cylinder(new Vector3(x, 0.5f, z), 0.5f, 0.4f, new Vector3(0f, 0f, 90f), UnitPalette.Rubber);
-        return kit.Build("Truck");
     }
 }

@@ -1,3 +1,4 @@
+using System;
 using System.Numerics;
 using Skyguard.Engine;
 
@@ -30,6 +31,14 @@ public sealed class UnitKit
 
     public UnitKit Cone(Vector3 at, float radius, float length, Vector3 euler, Color color) =>
         Add(Spike, at, euler, new Vector3(radius * 2f, length, radius * 2f), color);
+
+    /// <summary>One mesh made of the shapes <paramref name="shape"/> lays down.</summary>
+    public static Mesh Make(string name, Action<UnitKit> shape)
+    {
+        var kit = new UnitKit();
+        shape(kit);
+        return kit.Build(name);
+    }
 
     public Mesh Build(string name)
     {

@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using System.Numerics;
 using Skyguard.Engine;
@@ -43,6 +44,22 @@ public sealed class UnitModel
         renderer.sharedMaterial = material ?? UnitMaterials.Body;
         return go;
     }
+
+    /// <summary>A model of one painted piece whose hit box is given.</summary>
+    public static UnitModel OnePiece(string name, Vector3 boxCenter, Vector3 boxSize, UnitPalette paint, Action<UnitKit, UnitPalette> shape)
+    {
+        var model = new UnitModel(name) { boxCenter = boxCenter, boxSize = boxSize };
+        model.Painted(name, paint, shape, Vector3.Zero);
+        return model;
+    }
+
+    /// <summary>A piece in the side's colours; its mesh is built once per model, piece and side.</summary>
+    public GameObject Painted(string name, UnitPalette paint, Action<UnitKit, UnitPalette> shape, Vector3 localPosition, Transform? parent = null) =>
+        Piece(name, ModelCache.Get(root.name + name + paint.side, () => UnitKit.Make(root.name + " " + name, kit => shape(kit, paint))), localPosition, parent);
+
+    /// <summary>A piece that looks the same for both sides; its mesh is built once per model and piece.</summary>
+    public GameObject Plain(string name, Action<UnitKit> shape, Vector3 localPosition, Transform? parent = null, Material? material = null) =>
+        Piece(name, ModelCache.Get(root.name + name, () => UnitKit.Make(root.name + " " + name, shape)), localPosition, parent, material);
 
     /// <summary>An empty pivot under <paramref name="parent"/>.</summary>
     public Transform Pivot(string name, Vector3 localPosition, Transform? parent = null)
