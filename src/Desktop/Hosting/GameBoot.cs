@@ -9,10 +9,12 @@ static class GameBoot
     public static void Start(HostOptions options)
     {
         Register();
-        if (options.Scene is null) SceneManager.LoadScene(0);
-        else SceneManager.LoadScene(options.Scene);
+        ReplayRun.Begin(options);
+        var scene = ReplayRun.Scene(options);
+        if (scene is null) SceneManager.LoadScene(0);
+        else SceneManager.LoadScene(scene);
         // Without a scene the bot plays the whole road, from the first scene as a player starts.
-        if (options.Autoplay) MissionBot.Begin(wholeRoad: options.Scene is null);
+        if (ReplayRun.Bot(options)) MissionBot.Begin(wholeRoad: scene is null);
     }
 
     /// <summary>The names of every scene the game has, in build order, read from a throwaway world.</summary>

@@ -25,6 +25,10 @@ public sealed class HostOptions
     public bool CheckData { get; private set; }
     public string? Font { get; private set; }
     public bool Help { get; private set; }
+    /// <summary>--record FILE: where the run's replay is written when it ends.</summary>
+    public string? Record { get; private set; }
+    /// <summary>--replay FILE: the replay to play back instead of the player's input.</summary>
+    public string? Replay { get; private set; }
 
     public const string Usage =
         "usage: play [--data-dir DIR] [--scene NAME] [--frames N] [--screenshot PATH] [--size WxH]\n" +
@@ -62,6 +66,8 @@ public sealed class HostOptions
                     case "--editor": o.Editor = true; break;
                     case "--check-data": o.CheckData = true; break;
                     case "--font": o.Font = Next(); break;
+                    case "--record": o.Record = Next(); break;
+                    case "--replay": o.Replay = Next(); break;
                     case "-h" or "--help": o.Help = true; break;
                     default: return (null, "unknown option " + arg);
                 }
@@ -70,7 +76,8 @@ public sealed class HostOptions
             catch (OverflowException) { return (null, arg + ": number too large"); }
         }
         if (frameTimeGiven && !o.Headless) return (null, "--frame-time only applies with --headless; a window runs at its own pace");
-        return (o, null);
+        var conflict = ReplayOptions.Conflict(o, frameTimeGiven);
+        return conflict is null ? (o, null) : (null, conflict);
     }
 
     // Shorter frames than this make a run crawl; longer ones the game clock cuts anyway.
