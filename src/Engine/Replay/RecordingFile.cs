@@ -2,13 +2,14 @@ using System;
 using System.IO;
 using System.IO.Compression;
 using System.Numerics;
+using System.Security.Cryptography;
 using System.Text;
 
 namespace Skyguard.Engine;
 
 /// <summary>
-/// A recording on disk: a short plain header, then the recording compressed with Deflate and an end mark, so
-/// a file cut short or damaged anywhere is refused on reading rather than played wrongly.
+/// A recording on disk: a short plain header, then the recording compressed with Deflate, its length before it
+/// and its SHA-256 after it, so a file cut short or damaged anywhere is refused on reading rather than played wrongly.
 /// </summary>
 public static class RecordingFile
 {
@@ -17,6 +18,8 @@ public static class RecordingFile
     const uint EndMark = 0x454E4421;
     // Bounds that no real recording comes near; a damaged length cannot make the reader allocate wildly.
     const int MaxText = 1 << 16, MaxSettings = 1 << 14, MaxTouches = 32;
+    const int HashBytes = 32;
+    const long MaxFileBytes = 256L << 20;
 
     /// <summary>Writes the recording next to the path, then moves it into place, so a failed write leaves the old file.</summary>
     public static void Write(string path, Recording recording)
@@ -26,14 +29,18 @@ public static class RecordingFile
         var full = Path.GetFullPath(path);
         var folder = Path.GetDirectoryName(full);
         if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+        var body = new MemoryStream();
+        using (var packed = new DeflateStream(body, CompressionLevel.Optimal, leaveOpen: true))
+        using (var w = new BinaryWriter(packed, Encoding.UTF8, leaveOpen: true))
+            WriteBody(w, recording);
         var temporary = full + ".part";
         using (var file = File.Create(temporary))
         {
             file.Write(Magic);
             file.WriteByte(FormatVersion);
-            using var packed = new DeflateStream(file, CompressionLevel.Optimal, leaveOpen: true);
-            using var w = new BinaryWriter(packed, Encoding.UTF8, leaveOpen: true);
-            WriteBody(w, recording);
+            file.Write(BitConverter.GetBytes((int)body.Length));
+            file.Write(body.GetBuffer(), 0, (int)body.Length);
+            file.Write(SHA256.HashData(body.GetBuffer().AsSpan(0, (int)body.Length)));
         }
         File.Move(temporary, full, overwrite: true);
     }
@@ -43,12 +50,19 @@ public static class RecordingFile
     {
         try
         {
-            using var file = File.OpenRead(path);
-            var head = new byte[Magic.Length + 1];
-            if (file.ReadAtLeast(head, head.Length, throwOnEndOfStream: false) < head.Length || !head.AsSpan(0, Magic.Length).SequenceEqual(Magic))
+            if (new FileInfo(path).Length > MaxFileBytes) return (null, "the file " + path + " is too large to be a replay");
+            var bytes = File.ReadAllBytes(path);
+            var head = Magic.Length + 1;
+            if (bytes.Length < head || !bytes.AsSpan(0, Magic.Length).SequenceEqual(Magic))
                 return (null, "the file " + path + " is not a replay");
-            if (head[^1] != FormatVersion) return (null, "the replay " + path + " was made by another version of the game");
-            using var packed = new DeflateStream(file, CompressionMode.Decompress);
+            if (bytes[head - 1] != FormatVersion) return (null, "the replay " + path + " was made by another version of the game");
+            // The body's length and hash: a file cut short or changed anywhere is caught before it is read.
+            if (bytes.Length < head + 4 + HashBytes) throw new EndOfStreamException();
+            var length = BitConverter.ToInt32(bytes, head);
+            if (length < 0 || bytes.Length != head + 4 + length + HashBytes
+                || !SHA256.HashData(bytes.AsSpan(head + 4, length)).AsSpan().SequenceEqual(bytes.AsSpan(head + 4 + length)))
+                throw new InvalidDataException("body");
+            using var packed = new DeflateStream(new MemoryStream(bytes, head + 4, length), CompressionMode.Decompress);
             using var r = new BinaryReader(packed, Encoding.UTF8);
             return (ReadBody(r), null);
         }
