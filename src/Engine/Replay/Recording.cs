@@ -21,6 +21,8 @@ public sealed class Recording
     public string dataVersion = "";
     /// <summary>True when the mission bot flew the run: its replay flies with the bot again.</summary>
     public bool bot;
+    /// <summary>Stars the run won (0 for a run not won); the best win of a mission is the one kept.</summary>
+    public int stars;
     public List<StoredValue> settings = new();
     public readonly List<InputFrame> frames = new();
     /// <summary>The hash of the state the run ended in; empty until it has ended.</summary>

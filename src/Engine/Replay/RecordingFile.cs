@@ -85,6 +85,7 @@ public static class RecordingFile
         w.Write(rec.startedAtTicks);
         w.Write(rec.dataVersion);
         w.Write(rec.bot);
+        w.Write(rec.stars);
         w.Write(rec.stateHash);
         w.Write(rec.settings.Count);
         foreach (var s in rec.settings)
@@ -106,7 +107,7 @@ public static class RecordingFile
         var rec = new Recording
         {
             scene = Text(r), seed = r.ReadInt32(), startedAtTicks = r.ReadInt64(), dataVersion = Text(r),
-            bot = r.ReadBoolean(), stateHash = Text(r),
+            bot = r.ReadBoolean(), stars = r.ReadInt32(), stateHash = Text(r),
         };
         var settings = Count(r, MaxSettings);
         for (var i = 0; i < settings; i++)

@@ -14,6 +14,10 @@ public static class ReplaySession
     public enum Mode { Off, Recording, Playing }
 
     static int next;
+    static readonly InputFrame live = new();
+
+    /// <summary>While playing, the input the host fed this frame before the recorded one replaced it: a stop control reads it.</summary>
+    public static InputFrame liveInput => live;
     static IDisposable? sandbox;
 
     public static Mode mode { get; private set; }
@@ -86,6 +90,7 @@ public static class ReplaySession
                 return hostSeconds;
             case Mode.Playing:
                 if (next >= current!.frames.Count) return hostSeconds;
+                Input.CaptureInto(live);
                 var played = current.frames[next++];
                 Screen.SetResolution(played.screenWidth, played.screenHeight);
                 Input.Apply(played);
