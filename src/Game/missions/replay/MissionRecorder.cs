@@ -1,4 +1,5 @@
 using System;
+using Orvane.Tool;
 using Skyguard.Engine;
 
 /// <summary>
@@ -10,6 +11,13 @@ public static class MissionRecorder
 {
     static bool ownRecording;
     static Recording? toWatch;
+
+    static MissionRecorder() => RunStatics.OnReset(static () =>
+    {
+        ownRecording = false;
+        toWatch = null;
+        watching = false;
+    });
 
     /// <summary>True while a kept replay is being watched in the game.</summary>
     public static bool watching { get; private set; }
