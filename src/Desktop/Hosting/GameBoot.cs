@@ -9,11 +9,14 @@ static class GameBoot
     public static void Start(HostOptions options)
     {
         Register();
-        if (options.Scene is null) SceneManager.LoadScene(0);
-        else SceneManager.LoadScene(options.Scene);
-        if (UsesGameCenter(options)) Orvane.Server.GameCenter.Ensure();
+        ReplayRun.Begin(options);
+        var scene = ReplayRun.Scene(options);
+        if (scene is null) SceneManager.LoadScene(0);
+        else SceneManager.LoadScene(scene);
+        // A replay plays on a copy of the settings and sends nothing anywhere.
+        if (options.Replay is null && UsesGameCenter(options)) Orvane.Server.GameCenter.Ensure();
         // Without a scene the bot plays the whole road, from the first scene as a player starts.
-        if (options.Autoplay) MissionBot.Begin(wholeRoad: options.Scene is null);
+        if (ReplayRun.Bot(options)) MissionBot.Begin(wholeRoad: scene is null);
     }
 
     /// <summary>The game itself logs in and sends scores; a look-at scene shows fixed answers and needs no server.</summary>

@@ -14,8 +14,11 @@ static class HeadlessRunner
         using var host = new HeadlessHost(options.FrameTimes) { AllowExceptions = true };
         Screen.SetResolution(options.Width, options.Height);
         GameBoot.Start(options);
-        host.RunUntilQuit(options.Frames ?? (int)Math.Min(int.MaxValue, LongestRunSeconds / options.FrameTimes.Min));
+        // A replay ends with its last recorded frame.
+        host.StepUntil(static () => Application.quitRequested || ReplayRun.Done,
+            options.Frames ?? (int)Math.Min(int.MaxValue, LongestRunSeconds / options.FrameTimes.Min));
+        ReplayRun.LoopEnded();
         Application.NotifyQuit();
-        return 0;
+        return ReplayRun.Finish(options, 0);
     }
 }

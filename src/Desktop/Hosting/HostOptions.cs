@@ -27,11 +27,15 @@ public sealed class HostOptions
     /// <summary>The game-center server to use instead of the one the game starts in its own process.</summary>
     public string? GameCenter { get; private set; }
     public bool Help { get; private set; }
+    /// <summary>--record FILE: where the run's replay is written when it ends.</summary>
+    public string? Record { get; private set; }
+    /// <summary>--replay FILE: the replay to play back instead of the player's input.</summary>
+    public string? Replay { get; private set; }
 
     public const string Usage =
         "usage: play [--data-dir DIR] [--scene NAME] [--frames N] [--screenshot PATH] [--size WxH]\n" +
         "            [--headless [--frame-time SECONDS|MIN:MAX]] [--autoplay] [--editor] [--font FILE.ttf] [--check-data]\n" +
-        "            [--fixed-frame-time] [--game-center URL]";
+        "            [--fixed-frame-time] [--game-center URL] [--record FILE | --replay FILE]";
 
     /// <summary>Parses the arguments; a wrong one gives an error text instead of options.</summary>
     public static (HostOptions? options, string? error) Parse(IReadOnlyList<string> args)
@@ -65,6 +69,8 @@ public sealed class HostOptions
                     case "--check-data": o.CheckData = true; break;
                     case "--font": o.Font = Next(); break;
                     case "--game-center": o.GameCenter = GameCenterUrl(Next()); break;
+                    case "--record": o.Record = Next(); break;
+                    case "--replay": o.Replay = Next(); break;
                     case "-h" or "--help": o.Help = true; break;
                     default: return (null, "unknown option " + arg);
                 }
@@ -73,7 +79,8 @@ public sealed class HostOptions
             catch (OverflowException) { return (null, arg + ": number too large"); }
         }
         if (frameTimeGiven && !o.Headless) return (null, "--frame-time only applies with --headless; a window runs at its own pace");
-        return (o, null);
+        var conflict = ReplayOptions.Conflict(o, frameTimeGiven);
+        return conflict is null ? (o, null) : (null, conflict);
     }
 
     static string GameCenterUrl(string text) =>

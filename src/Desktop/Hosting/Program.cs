@@ -25,8 +25,13 @@ public static class Program
         }
         if (options.CheckData) return CheckData();
         // The bot's one line of JSON is the only thing on standard output.
-        if (options.Autoplay) Log.ConsoleToStandardError = true;
+        if (options.Autoplay || options.Replay is not null) Log.ConsoleToStandardError = true;
         if (!StartChecks.DataIsValid()) return Refused(options, 1);
+        if (ReplayRun.Load(options) is { } unplayable)
+        {
+            Console.Error.WriteLine("skyguard: " + unplayable);
+            return 1;
+        }
         if ((StartChecks.UnknownScene(options) ?? StartChecks.ScreenshotProblem(options)) is { } wrong)
         {
             Console.Error.WriteLine("skyguard: " + wrong);

@@ -45,8 +45,9 @@ static class WindowHost
         }
         using var sound = new SoundPlayer();
         var input = new InputFeeder();
-        var window = new WindowMode(!options.FixedFrameTime && !options.SizeGiven, options.Width, options.Height);
+        var window = new WindowMode(!options.FixedFrameTime && !options.SizeGiven && !ReplayRun.Active(options), options.Width, options.Height);
         window.Restore();
+        if (ReplayRun.FirstScreen is { } recorded) Raylib.SetWindowSize(recorded.width, recorded.height);
         Screen.SetResolution(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         if (options.FixedFrameTime) RepeatableRun.Fix();
         GameBoot.Start(options);
@@ -69,24 +70,26 @@ static class WindowHost
 
         var focused = true;
         var minimised = false;
-        while (true)
+        while (!ReplayRun.Done)
         {
-            quitting = Raylib.WindowShouldClose() || Application.quitRequested || (options.Frames is { } max && frame >= max - 1);
+            quitting = Raylib.WindowShouldClose() || Application.quitRequested || (options.Frames is { } max && frame >= max - 1) || ReplayRun.OnLastFrame;
             // A fixed step draws as fast as it can: its frames do not follow the wall clock.
             window.Update();
             Raylib.SetTargetFPS(options.FixedFrameTime ? 0 : Application.targetFrameRate > 0 ? Application.targetFrameRate : 60);
             Screen.SetResolution(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             input.Feed(Raylib.GetScreenHeight());
             // A repeatable run must not pause because another window took the focus.
-            if (!options.FixedFrameTime) TrackWindowState(ref focused, ref minimised);
-            world.Frame(options.FixedFrameTime ? RepeatableRun.FrameSeconds : Raylib.GetFrameTime());
+            if (!options.FixedFrameTime && !ReplayRun.Active(options)) TrackWindowState(ref focused, ref minimised);
+            world.Frame(ReplaySession.BeforeFrame(options.FixedFrameTime ? RepeatableRun.FrameSeconds : Raylib.GetFrameTime()));
             sound.Update();
             frame++;
             if (quitting) break;
         }
+        ReplayRun.LoopEnded();
         Application.NotifyQuit();
         window.Keep();
-        if (!screenshotFailed) return 0;
+        var replayed = ReplayRun.Finish(options, 0);
+        if (!screenshotFailed) return replayed;
         Console.Error.WriteLine("skyguard: the screenshot was not saved to " + screenshotOnQuit + ": " + renderer.ScreenshotError);
         return 1;
     }

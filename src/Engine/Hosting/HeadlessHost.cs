@@ -41,7 +41,7 @@ public sealed class HeadlessHost : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            World.Frame(FrameTimes.Next());
+            World.Frame(ReplaySession.BeforeFrame(FrameTimes.Next()));
             Input.BeginFrame();
             ThrowIfUnexpected();
         }

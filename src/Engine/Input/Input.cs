@@ -8,7 +8,7 @@ namespace Skyguard.Engine;
 /// What the player is doing this frame. The host (or a test) feeds it between frames; positions are
 /// pixels from the bottom-left corner of the screen. Down and up flags last one frame.
 /// </summary>
-public static class Input
+public static partial class Input
 {
     static readonly int KeyCount = Enum.GetValues<KeyCode>().Length;
     static bool[] held = new bool[KeyCount];

@@ -8,7 +8,7 @@ namespace Skyguard.Engine;
 /// is called (and after <see cref="Close"/>) the values live in memory only.
 /// Reading a key as a type other than the one it was written as answers the default.
 /// </summary>
-public static class StoredSettings
+public static partial class StoredSettings
 {
     static readonly object Gate = new();
     static SettingsStore store = SettingsStore.InMemory();

@@ -36,6 +36,7 @@ public sealed partial class MissionBot : Component
         // The bot holds the device's controls, so the HUD's stick is the one on screen.
         HelicopterController.indexController = 0;
         outcome = null;
+        printedStateHash = null;
         var go = new GameObject("MissionBot");
         DontDestroyOnLoad(go);
         var bot = go.AddComponent<MissionBot>();
@@ -134,12 +135,21 @@ public sealed partial class MissionBot : Component
     /// <summary>The line of a run that had nothing to start: the host refused the scene or the data.</summary>
     public static void ReportNothing(string scene) => PrintLine(scene, "nothing-to-play", 0, 0d, "");
 
+    /// <summary>The state hash the bot's last line carried; a recording keeps it as the state the run ended in.</summary>
+    public static string? printedStateHash;
+
     static void PrintLine(string scene, string result, int frames, double perStep, string extra)
     {
         outcome = result;
-        Console.Out.WriteLine("{\"scene\":" + JsonText(scene) + ",\"result\":\"" + result + "\",\"frames\":" + frames
-            + ",\"sim_ms_per_step\":" + perStep.ToString("0.###", System.Globalization.CultureInfo.InvariantCulture) + extra + "}");
+        printedStateHash = MissionStateHash.Compute();
+        Console.Out.WriteLine(Line(scene, result, frames, perStep, extra, printedStateHash));
     }
+
+    /// <summary>The one line of JSON that ends a run, the bot's or a replay's.</summary>
+    public static string Line(string scene, string result, int frames, double perStep, string extra, string stateHash) =>
+        "{\"scene\":" + JsonText(scene) + ",\"result\":\"" + result + "\",\"frames\":" + frames
+            + ",\"sim_ms_per_step\":" + perStep.ToString("0.###", System.Globalization.CultureInfo.InvariantCulture) + extra
+            + ",\"state_hash\":\"" + stateHash + "\"}";
 
     static string JsonText(string text) => System.Text.Json.JsonSerializer.Serialize(text);
 }

@@ -23,6 +23,7 @@ public partial class LevelManager
         isWin = true;
         Time.timeScale = 0;
         GameManager.win?.ShowStars(data is null ? 1 : data.stars + 1);
+        MissionRecorder.MissionWon(data is null ? 1 : data.stars + 1);
         GameManager.win?.Show(WinReward, ConfirmWin);
         CombatLinks.tutorialNext?.Invoke(SpecialData.Tutorial.Destory_02);
         if (SoundController.IsInitialized)

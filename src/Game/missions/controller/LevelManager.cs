@@ -96,14 +96,16 @@ public partial class LevelManager : Component, IMissionController, ICombatMissio
 
     protected override void Start()
     {
-        if (!waitsForPlay) OnPlayStarted();
         var scene = SceneManager.ActiveSceneName;
+        MissionRecorder.MissionStarted(scene);
+        if (!waitsForPlay) OnPlayStarted();
         Analytics.Service.ProgressionEvent(ProgressionStatus.Start, scene);
         Analytics.Service.DesignEvent("Scene:" + scene);
     }
 
     protected override void OnDestroy()
     {
+        MissionRecorder.MissionLeft();
         if (CombatLinks.mission == this) CombatLinks.mission = null;
         if (CombatLinks.tutorialNext == ReportStep) CombatLinks.tutorialNext = null;
         if (ReferenceEquals(UnitMission.current, this)) UnitMission.current = null;

@@ -69,6 +69,7 @@ public static class MissionListLayout
             panel.reward[k] = RewardSlot(info.transform, k, width);
 
         panel.next_btn = UiFactory.Button("Next", box, new Vector2(0.5f, 0), new Vector2(0, 50), new Vector2(300, 66), NextLabel, Color.FromHex("#2E9E5B"));
+        ReplayOffer.Build(panel, box);
     }
 
     // The caption on the right, the label in a pill on the left.
