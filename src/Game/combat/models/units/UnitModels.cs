@@ -15,6 +15,11 @@ public static class UnitModels
         [RadarModel.Name] = RadarModel.Build,
         [TruckModel.Name] = TruckModel.Build,
         [OutpostModel.Name] = OutpostModel.Build,
+        [MissileLauncherModel.Name] = MissileLauncherModel.Build,
+        [ArmoredCarModel.Name] = ArmoredCarModel.Build,
+        [PatrolBoatModel.Name] = PatrolBoatModel.Build,
+        [FortressModel.Name] = FortressModel.Build,
+        [FortressTurretModel.Name] = FortressTurretModel.Build,
     };
 
     public static IEnumerable<string> Names => Builders.Keys;
