@@ -102,13 +102,22 @@ public sealed partial class MissionBot : Component
                 if (locked == closingOn) closingOnLockedAt = Time.time;
                 kept = true;
             }
-            if (kept) return closingOn!.transform.position;
+            if (kept) return Unshielded(closingOn!).transform.position;
         }
         foreach (var target in level.targets)
-            if (Alive(target) && !target.dead) return target.transform.position;
+            if (Alive(target) && !target.dead) return Unshielded(target).transform.position;
         if (level.target is not null) return level.target.position;
         var red = level.FindNearRedWithoutPlayer(player.transform.position, 5000f);
         return red?.transform.position;
+    }
+
+    // A keep behind its turrets takes no damage: go for one of the turrets first.
+    static Hp Unshielded(Hp unit)
+    {
+        if (unit is not PartShieldedNpc { Shielded: true } core) return unit;
+        foreach (var part in core.childs)
+            if (part is not null && Alive(part) && !part.dead) return part;
+        return unit;
     }
 
     /// <summary>How the last run of the bot ended ("win", "lose", "unfinished", "nothing-to-play"); null while it plays.</summary>
