@@ -1,4 +1,5 @@
 using Orvane;
+using Skyguard.Engine;
 
 /// <summary>
 /// A unit whose parts (its child units) must all fall before its core can be hurt: shots at the core
@@ -15,6 +16,15 @@ public class PartShieldedNpc : NpcController
                 if (part is not null && Alive(part) && !part.dead) return true;
             return false;
         }
+    }
+
+    // A fallen turret's wreck stays on the keep, between the keep and whoever shoots at it from that
+    // side: its hit box goes, so the shots reach the keep.
+    protected override void FixedUpdate()
+    {
+        base.FixedUpdate();
+        foreach (var part in childs)
+            if (part is not null && Alive(part) && part.dead && part.GetComponent<BoxCollider>() is { enabled: true } box) box.enabled = false;
     }
 
     public override void Damage(LargeNumber value, bool isEnemy)

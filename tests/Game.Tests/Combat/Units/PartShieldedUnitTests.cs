@@ -68,6 +68,19 @@ public sealed class PartShieldedUnitTests
         Assert.True(turrets[0].nowHp < turrets[0].hp);
     }
 
+    [Fact]
+    public void A_fallen_turret_no_longer_catches_the_shots_meant_for_the_keep()
+    {
+        using var host = new HeadlessHost();
+        var (_, turrets, _) = Fortress(host);
+
+        turrets[0].Damage(turrets[0].hp, false);
+        host.Step(1);
+
+        Assert.False(turrets[0].GetComponent<BoxCollider>()!.enabled);
+        Assert.True(turrets[1].GetComponent<BoxCollider>()!.enabled);
+    }
+
     static void Hit(NpcController unit, LargeNumber amount, bool byPlayer)
     {
         if (byPlayer) unit.DamageByPlayer(unit.transform.position, amount, false);
