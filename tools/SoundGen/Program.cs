@@ -36,6 +36,11 @@ static class Program
         ("hit_player_b.wav", () => Impacts.Hit(3)),
         ("radio_on.wav", Radio.On),
         ("radio_off.wav", Radio.Off),
+        // The enemy kinds that announce themselves: a launcher's heavy whoosh, a boat's deck gun, a car's light gun, a fortress cannon.
+        ("launcher_launch.wav", () => Weapons.Launch(303, 1.2, 250, 1200, 1.0)),
+        ("gun_boat.wav", () => Weapons.Shot(501, 0.55)),
+        ("gun_car.wav", () => Weapons.Shot(502, 0.3)),
+        ("cannon_fortress.wav", () => Impacts.Explosion(503, 0.3)),
     ];
 
     static int Main(string[] args)
@@ -45,7 +50,7 @@ static class Program
         foreach (var (file, make) in Sounds) Save(folder, file, make());
         if (Voices.Available())
         {
-            for (var i = 0; i < Voices.Lines.Length; i++) Save(folder, Voices.Lines[i].file, Voices.Speak(Voices.Lines[i].text, 900 + i));
+            for (var i = 0; i < Voices.Lines.Length; i++) Save(folder, Voices.Lines[i].file, Voices.Speak(Voices.Lines[i].text, Voices.Lines[i].wordsPerMinute, 900 + i));
         }
         else Console.WriteLine("espeak-ng not found: the voice lines were left as they are");
         return 0;

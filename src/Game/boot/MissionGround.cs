@@ -31,8 +31,17 @@ public static class MissionGround
 
     static TerrainCollider Build(MissionLayout layout, MapStyle map)
     {
-        var terrain = layout.terrain.Over(map.terrain);
         if (MissionMusic.Named(map.music) is { } music) MissionMusic.Current = music;
+        if (layout.water is not null)
+        {
+            // A mission that lays its own sea keeps its own ground, under the map's sky, fog and light:
+            // its shore, its boats' paths and its harbour were laid on that ground.
+            MapLook.Apply(map, layout.terrain);
+            var own = MissionTerrain.Build(layout.terrain);
+            MissionWater.Build(layout);
+            return own;
+        }
+        var terrain = layout.terrain.Over(map.terrain);
         MapLook.Apply(map, terrain);
         var ground = MapGround.Build(map, terrain);
         MapLook.Water(map, terrain);

@@ -60,6 +60,8 @@ public static class MissionScene
     public static LevelManager Build(MissionLayout layout)
     {
         var ground = MissionGround.Build(layout);
+        // A map draws its own water; a mission on plain ground may still have a sea of its own.
+        if (string.IsNullOrEmpty(layout.map)) MissionWater.Build(layout);
         var start = new GameObject("PosPlayer").transform;
         start.position = OnGround(ground, layout.start);
         start.eulerAngles = new Vector3(0f, layout.startYaw, 0f);
@@ -104,6 +106,7 @@ public static class MissionScene
                 path = Path(ground, placed.path),
                 loop = placed.loop,
             };
+            if (catalog.Get(placed.kind) is { water: true }) Afloat(layout, spawn);
             var unit = UnitFactory.Spawn(catalog, spawn, holder);
             if (unit is null) continue;
             if (placed.role == MissionLayout.Role.Target)
@@ -113,6 +116,13 @@ public static class MissionScene
             }
             else if (placed.role == MissionLayout.Role.Protect) level.friends.Add(unit);
         }
+    }
+
+    // A boat rides on the surface, whatever the ground below it.
+    static void Afloat(MissionLayout layout, UnitSpawn spawn)
+    {
+        spawn.position.Y = MissionWater.Height(layout, spawn.position.X, spawn.position.Y);
+        for (var i = 0; i < spawn.path.Length; i++) spawn.path[i].Y = MissionWater.Height(layout, spawn.path[i].X, spawn.path[i].Y);
     }
 
     static Vector3[] Path(TerrainCollider ground, float[][] points)

@@ -6,8 +6,8 @@ using System.Threading.Tasks;
 namespace Skyguard.Desktop.Tests;
 
 /// <summary>
-/// Every shipped mission and the mission list, flown by the bot headless at each frame time, all started
-/// at once in their own processes so the whole table costs about as long as its slowest run.
+/// Every shipped mission and the mission list, flown by the bot headless at each frame time, each in its own
+/// process, all queued at once and run as many together as the machine has cores.
 /// </summary>
 public sealed class FrameTimeRuns
 {

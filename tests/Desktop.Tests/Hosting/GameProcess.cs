@@ -1,6 +1,7 @@
 using System;
 using System.Diagnostics;
 using System.IO;
+using System.Threading;
 
 namespace Skyguard.Desktop.Tests;
 
@@ -32,16 +33,24 @@ static class GameProcess
         var info = new ProcessStartInfo(fileName) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         foreach (var a in arguments) info.ArgumentList.Add(a);
         configure?.Invoke(info);
-        using var process = Process.Start(info) ?? throw new InvalidOperationException("could not start " + fileName);
-        var stdout = process.StandardOutput.ReadToEndAsync();
-        var stderr = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(timeoutSeconds * 1000))
+        // No more games at once than there are cores, so a run's time limit measures the run, not the queue.
+        Running.Wait();
+        try
         {
-            process.Kill(entireProcessTree: true);
-            throw new TimeoutException(fileName + " did not finish in " + timeoutSeconds + " s");
+            using var process = Process.Start(info) ?? throw new InvalidOperationException("could not start " + fileName);
+            var stdout = process.StandardOutput.ReadToEndAsync();
+            var stderr = process.StandardError.ReadToEndAsync();
+            if (!process.WaitForExit(timeoutSeconds * 1000))
+            {
+                process.Kill(entireProcessTree: true);
+                throw new TimeoutException(fileName + " did not finish in " + timeoutSeconds + " s");
+            }
+            return (process.ExitCode, stdout.Result, stderr.Result);
         }
-        return (process.ExitCode, stdout.Result, stderr.Result);
+        finally { Running.Release(); }
     }
+
+    static readonly SemaphoreSlim Running = new(Math.Max(2, Environment.ProcessorCount - 1));
 
     public static string TempFolder()
     {

@@ -55,8 +55,8 @@ public class SoundFileTests
         long total = 0;
         foreach (var file in Directory.GetFiles(GameData.PathOf("sounds"), "*.wav")) total += new FileInfo(file).Length;
 
-        // About half of it is the missions' spoken briefings.
-        Assert.InRange(total, 1, 8 * 1024 * 1024);
+        // Most of it is the fifteen missions' spoken briefings and a music loop for each of the three maps.
+        Assert.InRange(total, 1, 11 * 1024 * 1024);
     }
 
     [Theory]
@@ -65,7 +65,7 @@ public class SoundFileTests
     [InlineData("no-clip", "categories[1].sounds[2].clips", "at least one clip")]
     [InlineData("clip-on-none", "categories[0].sounds[0].clips", "entry 0 is the silent")]
     [InlineData("renamed", "categories[1].sounds[3].name", "must be \"Lose\"")]
-    [InlineData("dropped-sound", "categories[1].sounds", "must hold 15 sounds")]
+    [InlineData("dropped-sound", "categories[1].sounds", "must hold 19 sounds")]
     [InlineData("unknown-group", "categories[2].mixer", "no group named \"Voices\"")]
     [InlineData("loud", "categories[1].sounds[4].volume", "from 0 to 1")]
     [InlineData("no-voices", "maxPlay", "from 1 to 256")]

@@ -82,7 +82,7 @@ public static class UnitFactory
         var info = go.AddComponent<UnitInfo>();
         info.kind = data.kind;
         info.score = data.score;
-        var unit = go.AddComponent<NpcController>();
+        var unit = data.shieldedByParts ? go.AddComponent<PartShieldedNpc>() : go.AddComponent<NpcController>();
         unit.red = red;
         unit.hp = data.health;
         unit.ShowDefault = data.showBar;

@@ -81,5 +81,11 @@ public sealed class UnitKind
 
     public UnitChild[] children = [];
 
+    /// <summary>Rides on the water: placed and moved at the water's height, not on the ground below it.</summary>
+    public bool water;
+
+    /// <summary>Takes no damage while any of its <see cref="children"/> still stands (a fortress behind its turrets).</summary>
+    public bool shieldedByParts;
+
     public override string ToString() => kind;
 }

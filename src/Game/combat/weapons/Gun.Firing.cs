@@ -38,6 +38,8 @@ public partial class Gun
             {
                 Launch(followTarget);
                 nowCount--;
+                // Units' guns mostly fire in silence; a kind that has a firing sound lets the player hear it coming.
+                shootingSfx.Play(pos);
             }
         }
         else if (!followTarget || target is not null)

@@ -68,8 +68,8 @@ public sealed partial class GunCatalog
     static void CheckMount(DataCheck check, string field, GunMountData mount)
     {
         check.Require(ProjectileKinds.IsDefined(mount.projectile), field + ".projectile", "is not a projectile kind");
-        check.Require(mount.followTarget == (mount.projectile == ProjectileKind.Missile), field + ".followTarget",
-            "a homing gun fires Missile and only a homing gun does (projectile is " + mount.projectile + ")");
+        check.Require(mount.followTarget == mount.projectile.Homing(), field + ".followTarget",
+            "a homing gun fires Missile or HeavyMissile and only a homing gun does (projectile is " + mount.projectile + ")");
         check.NotNegative(mount.realodingTime, field + ".realodingTime");
         check.Positive(mount.range, field + ".range");
         check.Require(mount.muzzles is >= 1 and <= 8, field + ".muzzles", "must be from 1 to 8 (is " + mount.muzzles + ")");

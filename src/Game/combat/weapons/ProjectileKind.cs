@@ -9,13 +9,19 @@ public enum ProjectileKind
 
     /// <summary>A homing missile with a flame.</summary>
     Missile = 2,
+
+    /// <summary>A heavy homing missile of the ground launchers: slower and slow to turn, so a hard turn shakes it off.</summary>
+    HeavyMissile = 3,
 }
 
 public static class ProjectileKinds
 {
-    static readonly string[] Names = ["Bullet_Tracer", "Bullet_Rocket", "Bullet_Missile"];
+    static readonly string[] Names = ["Bullet_Tracer", "Bullet_Rocket", "Bullet_Missile", "Bullet_HeavyMissile"];
 
     public static string TemplateName(this ProjectileKind kind) => Names[(int)kind];
+
+    /// <summary>Whether the kind steers after its target.</summary>
+    public static bool Homing(this ProjectileKind kind) => kind is ProjectileKind.Missile or ProjectileKind.HeavyMissile;
 
     public static bool IsDefined(ProjectileKind kind) => (uint)kind < (uint)Names.Length;
 }

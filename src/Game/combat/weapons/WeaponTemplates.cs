@@ -13,6 +13,7 @@ public static class WeaponTemplates
         Templates.Register(ProjectileKind.Tracer.TemplateName(), BuildTracer);
         Templates.Register(ProjectileKind.Rocket.TemplateName(), BuildRocket);
         Templates.Register(ProjectileKind.Missile.TemplateName(), BuildMissile);
+        Templates.Register(ProjectileKind.HeavyMissile.TemplateName(), HeavyMissileTemplate.Build);
         CombatLinks.fitGun = GunFitter.Fit;
         CombatLinks.initGunData = InitGunData;
     }

@@ -37,6 +37,11 @@ public static partial class SpecialData
             Shoot_Gun01_01 = 1012,
             Win = 1013,
             Shoot_Gun01_Apachi = 1014,
+            // The firing sounds of the enemy kinds that announce themselves.
+            Shoot_Launcher = 1015,
+            Shoot_BoatGun = 1016,
+            Shoot_CarGun = 1017,
+            Shoot_FortressCannon = 1018,
         }
 
         public enum Dialog
@@ -59,6 +64,26 @@ public static partial class SpecialData
             Mission05_Line1 = 2014,
             Mission05_Line2 = 2015,
             Mission05_Line3 = 2016,
+            Mission06_Line1 = 2017,
+            Mission06_Line2 = 2018,
+            Mission07_Line1 = 2019,
+            Mission07_Line2 = 2020,
+            Mission08_Line1 = 2021,
+            Mission08_Line2 = 2022,
+            Mission09_Line1 = 2023,
+            Mission09_Line2 = 2024,
+            Mission10_Line1 = 2025,
+            Mission10_Line2 = 2026,
+            Mission11_Line1 = 2027,
+            Mission11_Line2 = 2028,
+            Mission12_Line1 = 2029,
+            Mission12_Line2 = 2030,
+            Mission13_Line1 = 2031,
+            Mission13_Line2 = 2032,
+            Mission14_Line1 = 2033,
+            Mission14_Line2 = 2034,
+            Mission15_Line1 = 2035,
+            Mission15_Line2 = 2036,
         }
     }
 }

@@ -73,7 +73,8 @@ public sealed partial class MissionBot : Component
         var mark = played < FollowGuideFor ? GuideMark() : null;
         if (mark is not null) Steer(player, mark.transform.position, 0f);
         else Steer(player, Aim(level, player), level.targets.Count == 0 && level.target is not null ? 0f : 70f);
-        Fire(player.target is not null);
+        // Shots at a keep its turrets still shield are wasted ammunition.
+        Fire(player.target is not null && !Shielded(player.target));
         UsePowerUps(player);
     }
 
@@ -103,14 +104,32 @@ public sealed partial class MissionBot : Component
                 if (locked == closingOn) closingOnLockedAt = Time.time;
                 kept = true;
             }
-            if (kept) return closingOn!.transform.position;
+            if (kept) return Unshielded(closingOn!, player.transform.position).transform.position;
         }
         foreach (var target in level.targets)
-            if (Alive(target) && !target.dead) return target.transform.position;
+            if (Alive(target) && !target.dead) return Unshielded(target, player.transform.position).transform.position;
         if (level.target is not null) return level.target.position;
         var red = level.FindNearRedWithoutPlayer(player.transform.position, 5000f);
         return red?.transform.position;
     }
+
+    // A keep behind its turrets takes no damage: go for the nearest turret first, on this side of the
+    // keep, so that flying at it puts the turret and not the keep in the lock.
+    static Hp Unshielded(Hp unit, Vector3 from)
+    {
+        if (unit is not PartShieldedNpc { Shielded: true } core) return unit;
+        Hp nearest = unit;
+        var best = float.PositiveInfinity;
+        foreach (var part in core.childs)
+        {
+            if (part is null || !Alive(part) || part.dead) continue;
+            var d = Vector3.DistanceSquared(part.transform.position, from);
+            if (d < best) { best = d; nearest = part; }
+        }
+        return nearest;
+    }
+
+    static bool Shielded(Hp? unit) => unit is PartShieldedNpc { Shielded: true };
 
     /// <summary>How the last run of the bot ended ("win", "lose", "unfinished", "nothing-to-play"); null while it plays.</summary>
     public static string? outcome;

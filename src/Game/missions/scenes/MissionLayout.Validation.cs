@@ -15,6 +15,11 @@ public sealed partial class MissionLayout
         if (area is { Length: 4 })
             check.Require(area[0] < area[1] && area[2] < area[3], "area", "must be [minX, maxX, minZ, maxZ] with each min below its max");
         Point(check, start, 3, "start");
+        if (water is not null)
+        {
+            check.Require(float.IsFinite(water.level) && float.IsFinite(water.shoreX), "water", "level and shoreX must be finite numbers");
+            check.Require(IsColour(water.color), "water.color", "must be a colour like \"#2F6F9A\" (is \"" + water.color + "\")");
+        }
         check.Require(System.Enum.IsDefined(win), "win", "is not a win rule");
         check.Require(System.Enum.IsDefined(lose), "lose", "is not an extra objective");
         if (win == LevelManager.TypeWin.Gotarget)
@@ -60,8 +65,14 @@ public sealed partial class MissionLayout
     public void CheckKinds(DataCheck check, UnitCatalog catalog)
     {
         for (var i = 0; i < units.Length; i++)
-            if (units[i] is { } unit && !string.IsNullOrEmpty(unit.kind) && catalog.Get(unit.kind) is null)
-                check.Fail("units[" + i + "].kind", "\"" + unit.kind + "\" is not a unit kind of " + UnitCatalog.File);
+        {
+            if (units[i] is not { } unit || string.IsNullOrEmpty(unit.kind)) continue;
+            var kind = catalog.Get(unit.kind);
+            if (kind is null) check.Fail("units[" + i + "].kind", "\"" + unit.kind + "\" is not a unit kind of " + UnitCatalog.File);
+            // A prop never reports its death, so it would stay among the targets and the mission could never be won.
+            else if (win == LevelManager.TypeWin.ClearAll && unit.red && kind.prop)
+                check.Fail("units[" + i + "].kind", "\"" + unit.kind + "\" is a prop: a red one can never be cleared, so the ClearAll rule would never win");
+        }
     }
 
     /// <summary>The terrain's ranges, shared by mission scenes and maps.</summary>

@@ -32,6 +32,8 @@ public sealed class LevelShowerUi : Component, ObjectPoolInterface
     public Image? star_01;
     public Image? star_02;
     public Image? star_03;
+    /// <summary>The band in the colour of the mission's map.</summary>
+    public Image? map_img;
 
     Action? clicked;
 

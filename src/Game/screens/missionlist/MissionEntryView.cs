@@ -49,6 +49,10 @@ public static class MissionEntryView
         entry.star_02 = Star(go.transform, 0);
         entry.star_03 = Star(go.transform, -1);
         entry.lockObj = Lock(go.transform);
+        // The map's colour across the top, over the lock's veil so a closed mission still shows its map.
+        var band = UiFactory.Panel("MapBand", go.transform, new Vector2(0.5f, 1), new Vector2(0, -6), new Vector2(Size.X - 28, 8), Color.clear, Sprite.RoundedRect(4, 32, 32, "MapBand"));
+        band.raycastTarget = false;
+        entry.map_img = band;
         entry.completedObj = Badge(go.transform);
         return go;
     }

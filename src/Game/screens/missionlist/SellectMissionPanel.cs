@@ -65,6 +65,7 @@ public sealed partial class SellectMissionPanel : Component
         {
             cash = levelPool.EmptyObject;
             if (cash is null) continue;
+            MissionMapLook.Apply(cash, levelData[i]);
             cash.Show(levelData[i], i, onSellect ??= Sellect);
             strip?.Place(cash, i);
             if (!levelData[i].isOpen) continue;

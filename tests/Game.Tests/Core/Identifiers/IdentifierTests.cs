@@ -28,7 +28,7 @@ public sealed class IdentifierTests
         AssertConsecutive<SpecialData.Language.StageName>(1000, 12);
         AssertConsecutive<SpecialData.Language.Soldiers>(2000, 39);
         AssertConsecutive<SpecialData.Language.Cards>(3000, 12);
-        AssertConsecutive<SpecialData.Sound.Sfx>(1000, 15);
+        AssertConsecutive<SpecialData.Sound.Sfx>(1000, 19);
         Assert.Equal(2036, (int)SpecialData.Language.Soldiers.S1);
         Assert.Equal(42, (int)SpecialData.Language.Default.Make);
         Assert.Equal(1000, (int)SpecialData.Language.StageName.T01_S01);

@@ -20,7 +20,11 @@ public sealed class CatalogueFileTests
         Assert.Null(catalogue.levels[0].previusData);
         for (var i = 1; i < catalogue.levels.Length; i++) Assert.Same(catalogue.levels[i - 1], catalogue.levels[i].previusData);
         Assert.Equal(catalogue.levels.Length, catalogue.levels.Select(l => l.sceneName).Distinct().Count());
-        Assert.Equal(["Easy", "Normal", "Normal", "Hard", "Expert"], catalogue.levels.Take(5).Select(l => l.diffilulity.ToString()));
+        // The labels never fall along the chain, from Easy at the start to Expert at the end.
+        var labels = catalogue.levels.Select(l => l.diffilulity).ToArray();
+        Assert.Equal(LevelData.Diffilulity.Easy, labels[0]);
+        Assert.Equal(LevelData.Diffilulity.Expert, labels[^1]);
+        for (var i = 1; i < labels.Length; i++) Assert.True(labels[i] >= labels[i - 1], catalogue.levels[i].name + " is labelled easier than the mission before it");
         foreach (var level in catalogue.levels)
         {
             Assert.Contains(level.title, c => c is >= '\u0600' and <= '\u06FF');

@@ -93,8 +93,8 @@ public sealed class MapTests
 
     [Theory]
     [InlineData("Mission01", Orvane.SpecialData.Sound.Music.Matn)]
-    [InlineData("Mission03", Orvane.SpecialData.Sound.Music.MusicDesert)]
-    [InlineData("Mission04", Orvane.SpecialData.Sound.Music.MusicCoast)]
+    [InlineData("Mission06", Orvane.SpecialData.Sound.Music.MusicDesert)]
+    [InlineData("Mission11", Orvane.SpecialData.Sound.Music.MusicCoast)]
     public void A_mission_plays_its_maps_music(string scene, Orvane.SpecialData.Sound.Music music)
     {
         using var host = new HeadlessHost();

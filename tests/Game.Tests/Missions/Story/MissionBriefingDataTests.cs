@@ -10,7 +10,7 @@ namespace Skyguard.Game.Tests.Missions.Story;
 /// <summary>Every shipped mission opens with a spoken briefing: a few Persian lines, each with a voice of its own.</summary>
 public sealed class MissionBriefingDataTests
 {
-    public static TheoryData<string> Shipped => new() { "Mission01", "Mission02", "Mission03", "Mission04", "Mission05" };
+    public static TheoryData<string> Shipped => new() { "Mission01", "Mission02", "Mission03", "Mission04", "Mission05", "Mission06", "Mission07", "Mission08", "Mission09", "Mission10", "Mission11", "Mission12", "Mission13", "Mission14", "Mission15" };
 
     [Theory]
     [MemberData(nameof(Shipped))]

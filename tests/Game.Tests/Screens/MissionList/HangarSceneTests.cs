@@ -56,7 +56,10 @@ public sealed class HangarSceneTests
             }
             var row = ScreenRect("MissionRow");
             var entries = panel.levelPool.Items.Where(e => e.GetState()).Select(e => e.GetComponent<RectTransform>()!.GetScreenRect()).ToArray();
-            Assert.All(entries, entry => Assert.True(Inside(entry, row)));
+            // A campaign longer than the row scrolls sideways: every entry stands within the row's height,
+            // and the one the list offers is wholly in view.
+            Assert.All(entries, entry => Assert.True(entry.yMin >= row.yMin && entry.yMax <= row.yMax));
+            Assert.True(Inside(panel.sellected!.GetComponent<RectTransform>()!.GetScreenRect(), row));
             for (var a = 0; a < entries.Length; a++)
                 for (var b = a + 1; b < entries.Length; b++)
                     Assert.False(Overlap(entries[a], entries[b]));

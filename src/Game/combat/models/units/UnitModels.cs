@@ -16,6 +16,11 @@ public static class UnitModels
         [RadarModel.Name] = RadarModel.Build,
         [TruckModel.Name] = OnePiece(TruckModel.Name, new Vector3(0f, 1.6f, 0f), new Vector3(2.8f, 3.2f, 7.6f), TruckModel.Shape),
         [OutpostModel.Name] = OnePiece(OutpostModel.Name, new Vector3(0f, 2.5f, 0f), new Vector3(9f, 5f, 7f), OutpostModel.Shape),
+        [MissileLauncherModel.Name] = MissileLauncherModel.Build,
+        [ArmoredCarModel.Name] = ArmoredCarModel.Build,
+        [PatrolBoatModel.Name] = PatrolBoatModel.Build,
+        [FortressModel.Name] = FortressModel.Build,
+        [FortressTurretModel.Name] = FortressTurretModel.Build,
     };
 
     // The one-piece models differ only in their shapes and hit boxes.
