@@ -60,6 +60,7 @@ public static class MainMenuLayout
         menu.customEvent = WheelMenu.AddEvent(parent, topRight, new Vector2(-135, -316));
         if (parent.Find("WheelButton")?.gameObject.GetComponent<ButtonController>() is { } wheelButton)
         {
+            menu.wheel_btn = wheelButton;
             MenuButtonDress.Icon(wheelButton, SpriteShape.Burst);
             menu.wheelBadge = MenuButtonDress.Badge(wheelButton, static () => WheelMenu.FreeSpinReady ? 1 : 0, numbered: false);
         }

@@ -24,6 +24,7 @@ public sealed class MainMenuUi : Component
     public IMenuRate? rate;
     public ButtonController? rate_btn;
     public Spiner? wheel;
+    public ButtonController? wheel_btn;
     public CustomEvent? customEvent;
     public ButtonController? achievements_btn;
     public ButtonController? leaderboard_btn;
