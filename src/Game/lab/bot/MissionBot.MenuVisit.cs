@@ -7,7 +7,10 @@ public sealed partial class MissionBot
 {
     /// <summary>Real seconds the bot waits for the wheel to stop and its prize to fly in.</summary>
     public float wheelWait = 20f;
-    /// <summary>Real seconds the bot waits for a login or a score still on its way before it reports anyway.</summary>
+    /// <summary>
+    /// Wall-clock seconds the bot waits for a login or a score still on its way before it reports anyway: the
+    /// server answers in real time, while a headless frame is 1/60 s of game time however fast it runs.
+    /// </summary>
     public float onlineWait = 15f;
     const float PrizeFlight = 1.5f;
 
@@ -18,7 +21,7 @@ public sealed partial class MissionBot
     float wheelAskedAt;
     bool claimedOnArrival;
     bool claimedOnReturn;
-    float returnedAt = -1f;
+    double returnedAt = -1d;
     int achievementsClaimed;
 
     // On the way in: true while the menu still has something for the bot before start.
@@ -89,11 +92,11 @@ public sealed partial class MissionBot
         {
             claimedOnReturn = true;
             achievementsClaimed += ClaimAchievements();
-            returnedAt = waitClock;
+            returnedAt = clock.Elapsed.TotalSeconds;
         }
         if (!OnlineReport.Settled)
         {
-            if (waitClock - returnedAt <= onlineWait) return true;
+            if (clock.Elapsed.TotalSeconds - returnedAt <= onlineWait) return true;
             Log.Warning("MissionBot: the game center had not answered; reporting without waiting longer");
         }
         extra += MenuFields();
