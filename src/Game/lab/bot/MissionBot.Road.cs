@@ -25,9 +25,11 @@ public sealed partial class MissionBot
         if (menu is null) return false;
         if (backPressed)
         {
+            if (ReportFromMenu()) return true;
             scene = MainMenuScene.Name;
             Finish(result!);
         }
+        else if (!startPressed && VisitingMenu(menu)) return true;
         else if (!startPressed) startPressed = Press(menu.start_btn) || Fail("the main menu has no start button");
         else if (menuFrames > SettleFrames + LeaveFrames) Fail("the main menu's start button did not open the mission list");
         return true;

@@ -1,11 +1,14 @@
 using System.Numerics;
 using Orvane;
+using Orvane.system;
 using Skyguard.Engine;
 
 /// <summary>
 /// The main menu's interface over the showroom: the game's name in the top right, the start and shop
 /// buttons in the bottom right where a right-to-left reader ends, the settings, contact and rating
-/// buttons in the bottom left, and the name of the helicopter on the stand between them.
+/// buttons in the bottom left, and the name of the helicopter on the stand between them; down the right
+/// under the name the lucky wheel, the timed event, the achievements and the leaderboard, and the global
+/// track in the top left.
 /// </summary>
 public static class MainMenuLayout
 {
@@ -17,6 +20,8 @@ public static class MainMenuLayout
     public const string ContactLabel = "تماس با ما";
     public const string RateLabel = "امتیاز بدهید";
     public const string HelicopterCaption = "بالگرد: ";
+    public const string AchievementsLabel = "دستاوردها";
+    public const string LeaderboardLabel = "جدول امتیازات";
 
     static readonly Color Gold = Color.FromHex("#F2B233");
     static readonly Color Face = new(0.05f, 0.08f, 0.12f, 0.72f);
@@ -37,12 +42,38 @@ public static class MainMenuLayout
         menu.contactUs_btn = Quiet(UiFactory.Button("ContactUsButton", holder.transform, new Vector2(0, 0), new Vector2(325, 66), new Vector2(190, 68), ContactLabel, Plain), 26);
         menu.rate_btn = Quiet(UiFactory.Button("RateButton", holder.transform, new Vector2(0, 0), new Vector2(115, 66), new Vector2(190, 68), RateLabel, Plain), 26);
 
+        Corners(holder.transform, menu);
+
         menu.Setting = pages?.setting;
         menu.contactUs = pages?.contact;
         menu.rate = pages?.rate;
         if (StoredHelicopter.Of(HelicopterCatalogue.Load()) is { } flown) Caption(holder.transform, flown);
         holder.gameObject.SetActive(true);
         return menu;
+    }
+
+    // The pages that open from the menu, one column under the name; the wheel buttons are 96 high, the others 72.
+    static void Corners(Transform parent, MainMenuUi menu)
+    {
+        var topRight = new Vector2(1, 1);
+        menu.wheel = WheelMenu.AddWheel(parent, topRight, new Vector2(-135, -210));
+        menu.customEvent = WheelMenu.AddEvent(parent, topRight, new Vector2(-135, -316));
+        if (parent.Find("WheelButton")?.gameObject.GetComponent<ButtonController>() is { } wheelButton)
+        {
+            menu.wheel_btn = wheelButton;
+            MenuButtonDress.Icon(wheelButton, SpriteShape.Burst);
+            menu.wheelBadge = MenuButtonDress.Badge(wheelButton, static () => WheelMenu.FreeSpinReady ? 1 : 0, numbered: false);
+        }
+        if (parent.Find("EventButton")?.gameObject.GetComponent<ButtonController>() is { } eventButton) MenuButtonDress.Icon(eventButton, SpriteShape.Hourglass);
+
+        menu.achievements_btn = Quiet(UiFactory.Button("AchievementsButton", parent, topRight, new Vector2(-135, -410), new Vector2(230, 72), AchievementsLabel, Color.FromHex("#2F6A9E")), 26);
+        MenuButtonDress.Icon(menu.achievements_btn, SpriteShape.Star);
+        menu.achievementsBadge = MenuButtonDress.Badge(menu.achievements_btn, static () => Achievement.Existing?.CountReady() ?? 0, numbered: true);
+        menu.leaderboard_btn = Quiet(UiFactory.Button("LeaderboardButton", parent, topRight, new Vector2(-135, -492), new Vector2(230, 72), LeaderboardLabel, Color.FromHex("#2F6A9E")), 24);
+        MenuButtonDress.Icon(menu.leaderboard_btn, SpriteShape.Shield);
+
+        // Below the counters, clear of the rotor.
+        menu.globalMission = GlobalMissionLayout.Add(parent, new Vector2(0, 1), new Vector2(20 + GlobalMissionLayout.Size.X / 2, -160));
     }
 
     static void Heading(Transform parent)

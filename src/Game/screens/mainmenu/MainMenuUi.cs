@@ -1,11 +1,12 @@
 using System.Collections;
 using Orvane;
+using Orvane.Server;
 using Orvane.system;
 using Skyguard.Engine;
 
 /// <summary>
-/// The controller of the main-menu scene: the start, shop, settings, contact and rating buttons, and the
-/// player's current helicopter on the showroom stand.
+/// The controller of the main-menu scene: the start, shop, settings, contact and rating buttons, the pages
+/// that open from it (wheel, event, achievements, leaderboard), and the player's current helicopter on the showroom stand.
 /// </summary>
 public sealed class MainMenuUi : Component
 {
@@ -22,6 +23,14 @@ public sealed class MainMenuUi : Component
     public ButtonController? contactUs_btn;
     public IMenuRate? rate;
     public ButtonController? rate_btn;
+    public Spiner? wheel;
+    public ButtonController? wheel_btn;
+    public CustomEvent? customEvent;
+    public ButtonController? achievements_btn;
+    public ButtonController? leaderboard_btn;
+    public GlobalMission? globalMission;
+    public MenuBadge? wheelBadge;
+    public MenuBadge? achievementsBadge;
 
     /// <summary>The model now on the stand; none when the stored helicopter has no model.</summary>
     public GameObject? shown { get; private set; }
@@ -33,6 +42,8 @@ public sealed class MainMenuUi : Component
         if (settingShow_btn is not null) settingShow_btn.onClick = ShowSetting;
         if (contactUs_btn is not null) contactUs_btn.onClick = ShowContactUS;
         if (rate_btn is not null) rate_btn.onClick = ShowRate;
+        if (achievements_btn is not null) achievements_btn.onClick = ShowAchievements;
+        if (leaderboard_btn is not null) leaderboard_btn.onClick = ShowLeaderboard;
         ShowStoredHelicopter();
         Setting?.Init();
     }
@@ -79,6 +90,18 @@ public sealed class MainMenuUi : Component
     public void ShowContactUS()
     {
         contactUs?.Show();
+        GameSounds.Play(SpecialData.Sound.Sfx.Click);
+    }
+
+    public void ShowAchievements()
+    {
+        AchievementUI.Open();
+        GameSounds.Play(SpecialData.Sound.Sfx.Click);
+    }
+
+    public void ShowLeaderboard()
+    {
+        LeaderBord.Instance?.Show();
         GameSounds.Play(SpecialData.Sound.Sfx.Click);
     }
 

@@ -63,7 +63,7 @@ public sealed class MainMenuSceneTests
         finally { Screen.Reset(); }
     }
 
-    static readonly string[] Parts = ["Title", "Motto", "CounterCoin", "CounterGem", "CounterEnergy", "Start", "Shop", "SettingButton", "ContactUsButton", "RateButton", "Helicopter"];
+    static readonly string[] Parts = ["Title", "Motto", "CounterCoin", "CounterGem", "CounterEnergy", "Start", "Shop", "SettingButton", "ContactUsButton", "RateButton", "Helicopter", "WheelButton", "EventButton", "AchievementsButton", "LeaderboardButton", "GlobalMission"];
 
     static Rect ScreenRect(string name) => GameObject.Find(name)!.GetComponent<RectTransform>()!.GetScreenRect();
 
