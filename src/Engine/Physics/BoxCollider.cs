@@ -4,25 +4,15 @@ using System.Numerics;
 namespace Skyguard.Engine;
 
 /// <summary>A box around a local centre, turned with the object's rotation and stretched by its scale.</summary>
-public sealed class BoxCollider : Collider
+public sealed class BoxCollider : CenteredCollider
 {
-    Vector3 centerValue;
+    private protected override string ShapeName => "box";
+
     Vector3 sizeValue = Vector3.One;
 
     internal Vector3 worldCenter;
     internal Vector3 halfExtents;
     internal Vector3 axisX = Vector3.UnitX, axisY = Vector3.UnitY, axisZ = Vector3.UnitZ;
-
-    public Vector3 center
-    {
-        get => centerValue;
-        set
-        {
-            if (!float.IsFinite(value.X + value.Y + value.Z)) throw new ArgumentException("a box's centre must be finite, got " + value, nameof(value));
-            centerValue = value;
-            ShapeChanged();
-        }
-    }
 
     /// <summary>Edge lengths in the object's local space.</summary>
     public Vector3 size

@@ -4,9 +4,10 @@ using System.Numerics;
 namespace Skyguard.Engine;
 
 /// <summary>A ball around a local centre; its radius grows with the largest axis of the object's scale.</summary>
-public sealed class SphereCollider : Collider
+public sealed class SphereCollider : CenteredCollider
 {
-    Vector3 centerValue;
+    private protected override string ShapeName => "sphere";
+
     float radiusValue = 0.5f;
 
     internal Vector3 worldCenter;
@@ -15,17 +16,6 @@ public sealed class SphereCollider : Collider
     /// <summary>Where a continuous trigger was at the previous step; meaningful while <see cref="swept"/>.</summary>
     internal Vector3 sweepStart;
     internal bool swept;
-
-    public Vector3 center
-    {
-        get => centerValue;
-        set
-        {
-            if (!float.IsFinite(value.X + value.Y + value.Z)) throw new ArgumentException("a sphere's centre must be finite, got " + value, nameof(value));
-            centerValue = value;
-            ShapeChanged();
-        }
-    }
 
     public float radius
     {

@@ -27,15 +27,9 @@ internal static class AppSettingsFile
 
             foreach (var property in document.RootElement.EnumerateObject())
             {
-                var value = property.Value;
-                switch (value.ValueKind)
-                {
-                    case JsonValueKind.String: read[property.Name] = value.GetString()!; break;
-                    case JsonValueKind.Number: read[property.Name] = value.GetRawText(); break;
-                    case JsonValueKind.True: read[property.Name] = "true"; break;
-                    case JsonValueKind.False: read[property.Name] = "false"; break;
-                    default: return Refuse(path, "\"" + property.Name + "\" is " + value.ValueKind.ToString().ToLower(CultureInfo.InvariantCulture) + ", expected a string");
-                }
+                if (!AppSettingValue.TryText(property.Value, out var text))
+                    return Refuse(path, "\"" + property.Name + "\" is " + property.Value.ValueKind.ToString().ToLower(CultureInfo.InvariantCulture) + ", expected a string");
+                read[property.Name] = text;
             }
         }
         catch (JsonException e)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Skyguard.Engine;
 
 namespace Orvane.system;
@@ -15,27 +16,23 @@ public sealed partial class AdsBanner
 
     internal NativeAdLayout? view;
 
+    // The slots in the order the network's native view takes them.
+    static readonly string[] SlotNames = [AdvertiserName, BannerName, DescriptionName, IconName, TitleName, AdChoicesName, CtaName];
+
     NativeAdLayout BuildLayout()
     {
-        Log.Info("1");
-        advertiser = Slot(AdvertiserName);
-        Log.Info("2");
-        banner = Slot(BannerName);
-        Log.Info("3");
-        description = Slot(DescriptionName);
-        Log.Info("4");
-        icon = Slot(IconName);
-        Log.Info("5");
-        title = Slot(TitleName);
-        Log.Info("6");
-        adChoices = Slot(AdChoicesName);
-        Log.Info("7");
-        cta = Slot(CtaName);
+        var slots = new GameObject?[SlotNames.Length];
+        for (var i = 0; i < slots.Length; i++)
+        {
+            Log.Info((i + 1).ToString(CultureInfo.InvariantCulture));
+            slots[i] = Slot(SlotNames[i]);
+        }
+        (advertiser, banner, description, icon, title, adChoices, cta) = (slots[0], slots[1], slots[2], slots[3], slots[4], slots[5], slots[6]);
         var bannerImage = banner?.GetComponent<Image>();
         if (bannerImage is not null) bannerImage.enabled = true;
         Log.Info("8");
         // The slots take touches through their graphics: the interface raycasts graphics, not colliders.
-        foreach (var slot in new[] { advertiser, banner, description, icon, title, adChoices, cta })
+        foreach (var slot in slots)
         {
             var graphic = slot?.GetComponent<Graphic>();
             if (graphic is not null) graphic.raycastTarget = true;

@@ -1,4 +1,3 @@
-using System.Collections.Generic;
 using Orvane.Tool;
 using Skyguard.Game.Data;
 
@@ -35,17 +34,13 @@ public sealed class AdsData : IValidated
 
     public void Validate(DataCheck check)
     {
-        var names = new HashSet<string>();
-        for (var k = 0; k < units.Length; k++)
+        NamedEntries.Check(check, units, "units", static unit => unit.name, "each button needs its own stored keys", (unit, field) =>
         {
-            var unit = units[k];
-            if (check.Entry(unit, "units", k) is not { } field) continue;
-            check.UniqueName(names, unit.name, field + ".name", "each button needs its own stored keys");
             check.NotNegative(unit.maxShow, field + ".maxShow");
-            if (unit.reward is null) continue;
+            if (unit.reward is null) return;
             check.Require(System.Enum.IsDefined(unit.reward.type), field + ".reward.type", "\"" + unit.reward.type + "\" is not a currency");
             check.Require(!unit.reward.count.IsNaN && unit.reward.count >= 0, field + ".reward.count", "must be a number of at least 0");
-        }
+        });
     }
 }
 

@@ -83,15 +83,8 @@ public static class AppSettingsCheck
 
     static void Read(DataCheck check, JsonProperty property, Dictionary<string, string> values)
     {
-        var value = property.Value;
-        switch (value.ValueKind)
-        {
-            case JsonValueKind.String: values[property.Name] = value.GetString()!; break;
-            case JsonValueKind.Number: values[property.Name] = value.GetRawText(); break;
-            case JsonValueKind.True: values[property.Name] = "true"; break;
-            case JsonValueKind.False: values[property.Name] = "false"; break;
-            default: check.Fail(property.Name, "must be a string, a number or true/false (is " + value.ValueKind.ToString().ToLowerInvariant() + ")"); break;
-        }
+        if (AppSettingValue.TryText(property.Value, out var text)) values[property.Name] = text;
+        else check.Fail(property.Name, "must be a string, a number or true/false (is " + property.Value.ValueKind.ToString().ToLowerInvariant() + ")");
     }
 
     static void CheckNumber(DataCheck check, Dictionary<string, string> values, string key, double min, double max)

@@ -9,30 +9,33 @@ namespace Skyguard.Game.Data;
 /// <summary>Every authored data file with its loader, so one command can check them all before the game ships.</summary>
 public static class DataCatalog
 {
+    // A file with no checks beyond its own shape: loading it is the check.
+    static (string file, Action load) Plain<T>(string file) where T : class => (file, () => GameData.Load<T>(file));
+
     static List<(string file, Action load)> Files()
     {
         var files = new List<(string file, Action load)>
         {
-            (CurrencyData.File, () => GameData.Load<CurrencyData>(CurrencyData.File)),
+            Plain<CurrencyData>(CurrencyData.File),
             (SoundData.FileName, () => SoundData.Load()),
             (LanguageMainData.FileName, () => LanguageMainData.Load()),
             (AppSettingsCheck.File, AppSettingsCheck.Check),
             (MissionCatalogue.File, () => MissionCatalogue.LoadWithScenes()),
             (Config.File, () => Config.LoadChecked(MissionCatalogue.LoadChecked())),
             (HelicopterCatalogue.File, () => HelicopterCatalogue.LoadChecked()),
-            (GunCatalog.File, () => GameData.Load<GunCatalog>(GunCatalog.File)),
-            (UnitCatalog.File, () => GameData.Load<UnitCatalog>(UnitCatalog.File)),
-            (EnergyData.File, () => GameData.Load<EnergyData>(EnergyData.File)),
-            (ShopData.File, () => GameData.Load<ShopData>(ShopData.File)),
-            (AdsData.FileName, () => GameData.Load<AdsData>(AdsData.FileName)),
+            Plain<GunCatalog>(GunCatalog.File),
+            Plain<UnitCatalog>(UnitCatalog.File),
+            Plain<EnergyData>(EnergyData.File),
+            Plain<ShopData>(ShopData.File),
+            Plain<AdsData>(AdsData.FileName),
             (EndPageVideos.FileName, () => EndPageVideos.LoadChecked()),
-            (BoosterData.File, () => GameData.Load<BoosterData>(BoosterData.File)),
-            (PoolData.File, () => GameData.Load<PoolData>(PoolData.File)),
-            (AchievementCatalog.File, () => GameData.Load<AchievementCatalog>(AchievementCatalog.File)),
-            (GlobalMissionData.File, () => GameData.Load<GlobalMissionData>(GlobalMissionData.File)),
-            (WheelData.File, () => GameData.Load<WheelData>(WheelData.File)),
-            (EventData.File, () => GameData.Load<EventData>(EventData.File)),
-            (Orvane.Server.LeagueData.File, () => GameData.Load<Orvane.Server.LeagueData>(Orvane.Server.LeagueData.File)),
+            Plain<BoosterData>(BoosterData.File),
+            Plain<PoolData>(PoolData.File),
+            Plain<AchievementCatalog>(AchievementCatalog.File),
+            Plain<GlobalMissionData>(GlobalMissionData.File),
+            Plain<WheelData>(WheelData.File),
+            Plain<EventData>(EventData.File),
+            Plain<Orvane.Server.LeagueData>(Orvane.Server.LeagueData.File),
         };
         // Every mission briefing under stories/.
         var stories = GameData.PathOf(Story.Folder);

@@ -36,15 +36,7 @@ public static class MissionScene
     }
 
     /// <summary>The checked layout, or null with the problem on the log.</summary>
-    public static MissionLayout? Load(string name)
-    {
-        try { return LoadChecked(name); }
-        catch (DataError e)
-        {
-            Log.Error(e.Message);
-            return null;
-        }
-    }
+    public static MissionLayout? Load(string name) => GameData.OrLogged<MissionLayout?>(() => LoadChecked(name), static () => null);
 
     public static LevelManager? Build(string name)
     {

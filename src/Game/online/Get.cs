@@ -9,14 +9,8 @@ public sealed class Get : WebHelper
     /// <summary>How much of a reply goes into the log: enough to see what came back, never a whole page.</summary>
     public const int LoggedReplyLength = 300;
 
-    public IEnumerator Send(string url, string authorization = "")
-    {
-        Begin();
-        var request = WebClient.Get(url, Headers(authorization));
-        while (!request.isDone) yield return null;
-        Log.Info(Shorten(request.text));
-        Finish(request);
-    }
+    public IEnumerator Send(string url, string authorization = "") =>
+        Transfer(() => WebClient.Get(url, Headers(authorization)), logReply: true);
 
     public static string Shorten(string text) =>
         text.Length <= LoggedReplyLength ? text : text[..LoggedReplyLength] + "… (" + text.Length + " characters)";

@@ -1,5 +1,4 @@
 using Orvane.Tool;
-using Skyguard.Engine;
 using Skyguard.Game.Data;
 
 namespace Orvane.Server;
@@ -23,14 +22,7 @@ public sealed class LeagueData : IValidated
     /// <summary>Read once per run; on a data error the error is logged and there are no leagues.</summary>
     public static LeagueData Load()
     {
-        if (loaded is not null) return loaded;
-        try { loaded = GameData.Load<LeagueData>(File); }
-        catch (DataError e)
-        {
-            Log.Error(e.Message);
-            loaded = new LeagueData();
-        }
-        return loaded;
+        return loaded ??= GameData.OrLogged(static () => GameData.Load<LeagueData>(File), static () => new LeagueData());
     }
 
     public void Validate(DataCheck check)

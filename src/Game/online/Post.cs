@@ -6,11 +6,6 @@ namespace Orvane.Tool;
 /// <summary>A POST of a JSON body (its UTF-8 bytes) to the game-center server; the reply is not logged (a login's carries the token).</summary>
 public sealed class Post : WebHelper
 {
-    public IEnumerator Send(string url, string form, string authorization = "")
-    {
-        Begin();
-        var request = WebClient.Post(url, form ?? "", Headers(authorization));
-        while (!request.isDone) yield return null;
-        Finish(request);
-    }
+    public IEnumerator Send(string url, string form, string authorization = "") =>
+        Transfer(() => WebClient.Post(url, form ?? "", Headers(authorization)));
 }

@@ -6,11 +6,6 @@ namespace Orvane.Tool;
 /// <summary>A PUT of a JSON body (its UTF-8 bytes) to the game-center server.</summary>
 public sealed class Put : WebHelper
 {
-    public IEnumerator Send(string url, string form, string authorization = "")
-    {
-        Begin();
-        var request = WebClient.Put(url, form ?? "", Headers(authorization));
-        while (!request.isDone) yield return null;
-        Finish(request);
-    }
+    public IEnumerator Send(string url, string form, string authorization = "") =>
+        Transfer(() => WebClient.Put(url, form ?? "", Headers(authorization)));
 }

@@ -1,3 +1,5 @@
+using System;
+using System.Collections;
 using System.Collections.Generic;
 using Skyguard.Engine;
 
@@ -26,15 +28,15 @@ public abstract class WebHelper
         return headers;
     }
 
-    protected void Begin()
+    /// <summary>Clears the last reply, starts the request and waits for it; <paramref name="logReply"/> logs the reply text (shortened).</summary>
+    protected IEnumerator Transfer(Func<WebRequest> start, bool logReply = false)
     {
         result = "";
         responseCode = 0;
         error = null;
-    }
-
-    protected void Finish(WebRequest request)
-    {
+        var request = start();
+        while (!request.isDone) yield return null;
+        if (logReply) Log.Info(Get.Shorten(request.text));
         result = request.text;
         responseCode = request.responseCode;
         error = request.error;

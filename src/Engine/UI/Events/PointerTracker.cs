@@ -17,15 +17,10 @@ internal sealed class PointerTracker
     {
         inUse = true;
         hasPosition = false;
-        pressed = false;
-        pressedOnUi = false;
-        clickTarget = null;
+        EndPress();
         data.pointerId = pointerId;
-        data.pointerPress = null;
-        data.pointerDrag = null;
         data.pointerEnter = null;
         data.hitObject = null;
-        data.dragging = false;
         data.delta = default;
     }
 

@@ -50,23 +50,23 @@ public partial class GameManager
         if (!Device.isEditor) level?.ShowSensorPage();
     }
 
-    public static void Win(CurrencyManager.CurrencyNeeded[] _reward)
-    {
-        Time.timeScale = 0;
-        reward = Copy(_reward);
-        shown = win;
-        win?.Show(reward, AddReward);
-        SetState(State.Win);
-    }
+    public static void Win(CurrencyManager.CurrencyNeeded[] _reward) => ShowEnd(win, _reward, State.Win, showsCopy: true);
 
     public static void GameOver(CurrencyManager.CurrencyNeeded[] _reward)
     {
+        ShowEnd(gameOver, _reward, State.GameOver, showsCopy: false);
+        GameSounds.Play(SpecialData.Sound.Sfx.Lose);
+    }
+
+    // Both end pages stop the game and grant a copy of the reward, so raising it never touches the caller's;
+    // the win page shows that copy, the game-over page the caller's own lines.
+    static void ShowEnd(IEndOfMissionPage? page, CurrencyManager.CurrencyNeeded[] _reward, State state, bool showsCopy)
+    {
         Time.timeScale = 0;
         reward = Copy(_reward);
-        shown = gameOver;
-        gameOver?.Show(_reward, AddReward);
-        SetState(State.GameOver);
-        GameSounds.Play(SpecialData.Sound.Sfx.Lose);
+        shown = page;
+        page?.Show(showsCopy ? reward : _reward, AddReward);
+        SetState(state);
     }
 
     // The end page the hub opened last; its video decides how the reward is raised.

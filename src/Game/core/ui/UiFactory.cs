@@ -4,6 +4,14 @@ using Skyguard.Engine;
 /// <summary>Small builders for screens made in code: canvases, panels, labels and buttons.</summary>
 public static class UiFactory
 {
+    /// <summary>A canvas named after <paramref name="template"/> holding the page set <typeparamref name="T"/>; <paramref name="fill"/> builds the pages under it.</summary>
+    public static GameObject PageSet<T>(string template, int sortingOrder, System.Action<T, Transform> fill) where T : Component, new()
+    {
+        var canvas = Canvas(template, sortingOrder);
+        fill(canvas.gameObject.AddComponent<T>(), canvas.transform);
+        return canvas.gameObject;
+    }
+
     public static Canvas Canvas(string name, int sortingOrder = 0)
     {
         var canvas = new GameObject(name).AddComponent<Canvas>();

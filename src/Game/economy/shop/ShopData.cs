@@ -1,5 +1,5 @@
 using System;
-using System.Collections.Generic;
+using Orvane.Tool;
 using Skyguard.Game.Data;
 
 namespace Orvane.system;
@@ -27,17 +27,13 @@ public sealed class ShopData : IValidated
             check.Fail("items", "needs at least one pack");
             return;
         }
-        var names = new HashSet<string>();
-        for (var k = 0; k < items.Length; k++)
+        NamedEntries.Check(check, items, "items", static pack => pack.name, "analytics could not tell the packs apart", (pack, field) =>
         {
-            var pack = items[k];
-            if (check.Entry(pack, "items", k) is not { } field) continue;
-            check.UniqueName(names, pack.name, field + ".name", "analytics could not tell the packs apart");
             Picture.Check(pack.icon, check, field + ".icon");
             // Reported to analytics as a whole number of rials.
             check.Require(float.IsFinite(pack.price) && pack.price >= 0 && pack.price <= int.MaxValue, field + ".price", "must be from 0 to " + int.MaxValue + " rials (is " + pack.price + ")");
             CheckRewards(check, field, pack.reward);
-        }
+        });
     }
 
     static void CheckRewards(DataCheck check, string field, CurrencyManager.CurrencyNeeded[]? rewards)

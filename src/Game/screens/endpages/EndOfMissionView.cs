@@ -16,11 +16,8 @@ public static class EndOfMissionView
         var page = frame.page.AddComponent<Win>();
         page.stars = stars;
         page.ShowStars(1);
-        page.root = frame.root;
         page.rewards = lines;
-        GiveVideo(frame.box, video, out page.ad, ref page.x2Reward);
-        page.mainMenu_btn = EndPageFrame.Button("MainMenu", frame.box, "دریافت جایزه", EndPageFrame.Green, new Vector2(0, 64), new Vector2(320, 84));
-        frame.Open();
+        Finish(frame, page, video, "دریافت جایزه", EndPageFrame.Green);
         return page;
     }
 
@@ -30,11 +27,8 @@ public static class EndOfMissionView
         var frame = EndPageFrame.Build("GameOver", canvas, BoxSize, "شکست", Color.FromHex("#FF6B6B"));
         var lines = Body(frame, "هلیکوپتر شما نابود شد", "جایزه تلاش شما");
         var page = frame.page.AddComponent<GameOver>();
-        page.root = frame.root;
         page.reward = lines;
-        GiveVideo(frame.box, video, out page.ad, ref page.x2Reward);
-        page.mainMenu_btn = EndPageFrame.Button("MainMenu", frame.box, "بازگشت", EndPageFrame.Blue, new Vector2(0, 64), new Vector2(320, 84));
-        frame.Open();
+        Finish(frame, page, video, "بازگشت", EndPageFrame.Blue);
         return page;
     }
 
@@ -47,6 +41,15 @@ public static class EndOfMissionView
         for (var i = 0; i < lines.Length; i++)
             lines[i] = CurrencyLineView.Build("Line" + (i + 1), row.transform, new Vector2(0.5f), Vector2.Zero);
         return lines;
+    }
+
+    // What both pages end with: the optional video, the leave button under it, and the page opened.
+    static void Finish(EndPageFrame frame, EndOfMissionPage page, EndPageVideo? video, string leave, Color color)
+    {
+        page.root = frame.root;
+        GiveVideo(frame.box, video, out page.ad, ref page.x2Reward);
+        page.mainMenu_btn = EndPageFrame.Button("MainMenu", frame.box, leave, color, new Vector2(0, 64), new Vector2(320, 84));
+        frame.Open();
     }
 
     // The rewarded-video button sits between the reward row and the leave button.

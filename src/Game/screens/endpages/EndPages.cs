@@ -14,16 +14,12 @@ public sealed class EndPages : Component
     public ExtraChance? extraChance;
     public PausePage? pause;
 
-    public static GameObject Build()
+    public static GameObject Build() => UiFactory.PageSet<EndPages>(Template, SortingOrder, static (pages, at) =>
     {
-        var canvas = UiFactory.Canvas(Template, SortingOrder);
-        var pages = canvas.gameObject.AddComponent<EndPages>();
-        var at = canvas.transform;
         var videos = EndPageVideos.Current;
         pages.win = EndOfMissionView.BuildWin(at, videos.win);
         pages.gameOver = EndOfMissionView.BuildGameOver(at, videos.gameOver);
         pages.extraChance = InterruptionView.BuildExtraChance(at);
         pages.pause = InterruptionView.BuildPause(at);
-        return canvas.gameObject;
-    }
+    });
 }

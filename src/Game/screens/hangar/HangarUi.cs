@@ -7,11 +7,13 @@ internal static class HangarUi
 {
     public static readonly Color Face = new(0.09f, 0.13f, 0.18f, 0.9f);
     public static readonly Color Gold = Color.FromHex("#F2B233");
-    public static readonly Color Soft = Color.FromHex("#B8C4D2");
     public static readonly Color Gain = Color.FromHex("#6EE07A");
-    public static readonly Color Go = Color.FromHex("#2E9E5B");
-    public static readonly Color Plain = Color.FromHex("#55657A");
-    public static readonly Color Action = Color.FromHex("#2E7DD1");
+
+    // The hangar's captions and buttons wear the colours of the end pages, so the menus read as one set.
+    public static readonly Color Soft = EndPageFrame.Soft;
+    public static readonly Color Go = EndPageFrame.Green;
+    public static readonly Color Plain = EndPageFrame.Grey;
+    public static readonly Color Action = EndPageFrame.Blue;
 
     /// <summary>An empty group filling <paramref name="parent"/>, switched on and off as one.</summary>
     public static GameObject Group(string name, Transform parent)

@@ -1,5 +1,4 @@
 using Orvane.Tool;
-using System.Collections.Generic;
 using Orvane;
 using Orvane.system;
 using Skyguard.Game.Data;
@@ -64,18 +63,14 @@ public sealed class BoosterData : IValidated
             check.Fail("boosters", "needs exactly " + Count + " boosters, one per toggle of the page (has " + (boosters?.Length ?? 0) + ")");
             return;
         }
-        var names = new HashSet<string>();
-        for (var i = 0; i < boosters.Length; i++)
+        NamedEntries.Check(check, boosters, "boosters", static b => b.name, "the ledger could not tell the boosters apart", (b, field) =>
         {
-            var b = boosters[i];
-            if (check.Entry(b, "boosters", i) is not { } field) continue;
-            check.UniqueName(names, b.name, field + ".name", "the ledger could not tell the boosters apart");
             check.NotEmpty(b.title, field + ".title");
             Picture.Check(b.icon, check, field + ".icon");
             CurrencyCheck.One(check, b.price, field + ".price");
             if (b.price is not null && !b.price.count.IsNaN) check.Require(b.price.count > LargeNumber.Zero, field + ".price.count", "must be more than 0: a free booster would be paid back with nothing");
             check.Require(System.Enum.IsDefined(b.effect), field + ".effect", "\"" + (int)b.effect + "\" is not an effect; use Armour or Ammunition");
             check.Require(float.IsFinite(b.factor) && b.factor > 1f && b.factor <= 10f, field + ".factor", "must be above 1 and at most 10 (is " + b.factor + ")");
-        }
+        });
     }
 }

@@ -39,13 +39,17 @@ internal static class MenuPageKit
     }
 
     /// <summary>A pill that reads the state it is in; the green face is the toggle's mark.</summary>
-    public static (Toggle, Text) Switch(string name, Transform box, Vector2 at)
+    public static (Toggle, Text) Switch(string name, Transform box, Vector2 at) =>
+        Switch(name, box, at, new Vector2(180, 60), "خاموش", 26);
+
+    /// <summary>The pill at any size, its ends fully round, reading <paramref name="stateText"/> until the page sets it.</summary>
+    public static (Toggle, Text) Switch(string name, Transform box, Vector2 at, Vector2 size, string stateText, int fontSize)
     {
-        var face = Sprite.RoundedRect(30, 96, 96, "SwitchFace");
-        var track = UiFactory.Panel(name, box, new Vector2(0.5f, 1), at, new Vector2(180, 60), EndPageFrame.Grey, face);
-        var on = UiFactory.Panel("On", track.transform, new Vector2(0.5f), Vector2.Zero, new Vector2(180, 60), EndPageFrame.Green, face);
+        var face = Sprite.RoundedRect(size.Y / 2, 96, 96, "SwitchFace");
+        var track = UiFactory.Panel(name, box, new Vector2(0.5f, 1), at, size, EndPageFrame.Grey, face);
+        var on = UiFactory.Panel("On", track.transform, new Vector2(0.5f), Vector2.Zero, size, EndPageFrame.Green, face);
         on.raycastTarget = false;
-        var state = UiFactory.Label("State", track.transform, "خاموش", 26, Color.white);
+        var state = UiFactory.Label("State", track.transform, stateText, fontSize, Color.white);
         var toggle = track.gameObject.AddComponent<Toggle>();
         toggle.targetGraphic = track;
         toggle.graphic = on;

@@ -15,17 +15,14 @@ public sealed class MenuPages : Component
     public Rate? rate;
     public ControlsHelpPage? keys;
 
-    public static GameObject Build()
+    public static GameObject Build() => UiFactory.PageSet<MenuPages>(Template, SortingOrder, static (pages, at) =>
     {
-        var canvas = UiFactory.Canvas(Template, SortingOrder);
-        var pages = canvas.gameObject.AddComponent<MenuPages>();
-        pages.contact = ContactView.Build(canvas.transform);
-        pages.rate = RateView.Build(canvas.transform);
+        pages.contact = ContactView.Build(at);
+        pages.rate = RateView.Build(at);
         // The keys page after the settings panel, so it draws over it.
-        var keys = ControlsHelpView.Build(canvas.transform);
-        pages.setting = SettingView.Build(canvas.transform, keys);
+        var keys = ControlsHelpView.Build(at);
+        pages.setting = SettingView.Build(at, keys);
         keys.transform.SetAsLastSibling();
         pages.keys = keys;
-        return canvas.gameObject;
-    }
+    });
 }

@@ -12,13 +12,10 @@ public sealed class SettingsPages : Component
     public SettingPage? setting;
     public SellectControllerPage? controls;
 
-    public static GameObject Build()
+    public static GameObject Build() => UiFactory.PageSet<SettingsPages>(Template, SortingOrder, static (pages, at) =>
     {
-        var canvas = UiFactory.Canvas(Template, SortingOrder);
-        var pages = canvas.gameObject.AddComponent<SettingsPages>();
-        pages.setting = SettingsView.BuildSetting(canvas.transform);
-        pages.controls = SettingsView.BuildControls(canvas.transform);
+        pages.setting = SettingsView.BuildSetting(at);
+        pages.controls = SettingsView.BuildControls(at);
         pages.setting.controllerPage = pages.controls;
-        return canvas.gameObject;
-    }
+    });
 }

@@ -16,7 +16,7 @@ public static class SettingsView
         var page = frame.page.AddComponent<SettingPage>();
         page.root = frame.root;
         EndPageFrame.Label("SoundCaption", frame.box, "صدا", 32, Color.white, new Vector2(130, -180), new Vector2(220, 70));
-        (page.sound_toggle, page.sound_txt) = Switch(frame.box, new Vector2(-130, -180));
+        (page.sound_toggle, page.sound_txt) = MenuPageKit.Switch("SoundSwitch", frame.box, new Vector2(-130, -180), new Vector2(200, 70), "روشن", 28);
         page.controls_btn = EndPageFrame.Button("Controls", frame.box, "نوع کنترل", EndPageFrame.Grey, new Vector2(0, 330), new Vector2(300, 80));
         EndPageFrame.Label("FollowCaption", frame.box, "ما را در پیام‌رسان‌ها دنبال کنید", 24, EndPageFrame.Soft, new Vector2(0, -346), new Vector2(SettingSize.X - 80, 36));
         // The local messenger first: it sits rightmost, where a Persian row starts.
@@ -37,19 +37,6 @@ public static class SettingsView
         page.close_btn = EndPageFrame.Button("Close", frame.box, "بازگشت", EndPageFrame.Blue, new Vector2(0, 56), new Vector2(260, 72));
         frame.Open();
         return page;
-    }
-
-    // A pill that reads the state it is in; the green face is the toggle's mark.
-    static (Toggle, Text) Switch(Transform box, Vector2 fromTop)
-    {
-        var track = UiFactory.Panel("SoundSwitch", box, new Vector2(0.5f, 1), fromTop, new Vector2(200, 70), EndPageFrame.Grey, Sprite.RoundedRect(35, 96, 96, "SwitchFace"));
-        var on = UiFactory.Panel("On", track.transform, new Vector2(0.5f), Vector2.Zero, new Vector2(200, 70), EndPageFrame.Green, Sprite.RoundedRect(35, 96, 96, "SwitchFace"));
-        on.raycastTarget = false;
-        var state = UiFactory.Label("State", track.transform, "روشن", 28, Color.white);
-        var toggle = track.gameObject.AddComponent<Toggle>();
-        toggle.targetGraphic = track;
-        toggle.graphic = on;
-        return (toggle, state);
     }
 
     // A large choice with the mark of the current mode under it.

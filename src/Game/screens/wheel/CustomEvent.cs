@@ -8,7 +8,7 @@ namespace Orvane.system;
 /// the win reward; the state is stored under "SpinState" + the object's name. The timer's record is only
 /// rewritten at period ends, so playing the event does not move its cycle.
 /// </summary>
-public sealed class CustomEvent : StateBase
+public sealed class CustomEvent : StateBase, ITimedOffer
 {
     public enum State
     {

@@ -1,7 +1,6 @@
 using Orvane;
 using Orvane.system;
 using Orvane.Tool;
-using Skyguard.Engine;
 using Skyguard.Game.Data;
 
 /// <summary>The timed event as authored in data/events.json: its scene-object names, its period, its rewards and its page texts.</summary>
@@ -23,20 +22,8 @@ public sealed class EventData : IValidated
     static EventData() => RunStatics.OnReset(static () => loaded = null);
 
     /// <summary>The authored event, read once per run; on a data error it is logged and the defaults stand.</summary>
-    public static EventData Current
-    {
-        get
-        {
-            if (loaded is not null) return loaded;
-            try { loaded = GameData.Load<EventData>(File); }
-            catch (DataError e)
-            {
-                Log.Error(e.Message);
-                loaded = new EventData();
-            }
-            return loaded;
-        }
-    }
+    public static EventData Current =>
+        loaded ??= GameData.OrLogged(static () => GameData.Load<EventData>(File), static () => new EventData());
 
     public void Validate(DataCheck check)
     {

@@ -8,7 +8,7 @@ namespace Orvane.system;
 /// has been won once; the end of a period makes it free again with every segment back in play. The
 /// state is stored under "SpinState" + the object's name, each segment's claim under its own name.
 /// </summary>
-public sealed partial class Spiner : Component
+public sealed partial class Spiner : Component, ITimedOffer
 {
     public GameObject? root;
     public bool show;

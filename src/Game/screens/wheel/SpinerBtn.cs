@@ -1,23 +1,14 @@
-using Skyguard.Engine;
-
 namespace Orvane.system;
 
 /// <summary>
 /// The menu's button to the lucky wheel: opens it, and while it is closed keeps the wheel's timer
 /// counting and says what the wheel offers ("آماده", "ویدیو", "تکمیله").
 /// </summary>
-public sealed class SpinerBtn : Component
+public sealed class SpinerBtn : OfferButton
 {
-    public ButtonController? spiner_btn;
-    public Text? timer_txt;
     public Spiner? spiner;
 
-    protected override void Start()
-    {
-        if (spiner is null) return;
-        if (spiner_btn is not null) spiner_btn.onClick = spiner.Show;
-        spiner.Init();
-    }
+    protected override ITimedOffer? Offer => spiner;
 
     // Once a frame, so the closed wheel's clock runs at real speed whatever the physics rate.
     protected override void Update()

@@ -30,20 +30,8 @@ public sealed class WheelData : IValidated
     static WheelData() => RunStatics.OnReset(static () => loaded = null);
 
     /// <summary>The authored wheel, read once per run; on a data error it is logged and the wheel has no segments.</summary>
-    public static WheelData Current
-    {
-        get
-        {
-            if (loaded is not null) return loaded;
-            try { loaded = GameData.Load<WheelData>(File); }
-            catch (DataError e)
-            {
-                Log.Error(e.Message);
-                loaded = new WheelData();
-            }
-            return loaded;
-        }
-    }
+    public static WheelData Current =>
+        loaded ??= GameData.OrLogged(static () => GameData.Load<WheelData>(File), static () => new WheelData());
 
     public AnimationCurve Curve()
     {

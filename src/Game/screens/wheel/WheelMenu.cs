@@ -13,11 +13,7 @@ public static class WheelMenu
     public static Spiner AddWheel(Transform parent, Vector2 anchor, Vector2 position)
     {
         var spiner = WheelLayout.Build(WheelData.Current);
-        var button = MenuButton("WheelButton", parent, anchor, position, "چرخ شانس", Color.FromHex("#C7902B"), out var label);
-        var shower = button.gameObject.AddComponent<SpinerBtn>();
-        shower.spiner_btn = button;
-        shower.timer_txt = label;
-        shower.spiner = spiner;
+        MenuButton<SpinerBtn>("WheelButton", parent, anchor, position, "چرخ شانس", Color.FromHex("#C7902B")).spiner = spiner;
         return spiner;
     }
 
@@ -25,11 +21,7 @@ public static class WheelMenu
     public static CustomEvent AddEvent(Transform parent, Vector2 anchor, Vector2 position)
     {
         var customEvent = EventLayout.Build(EventData.Current);
-        var button = MenuButton("EventButton", parent, anchor, position, EventData.Current.title, Color.FromHex("#8E4FD1"), out var label);
-        var shower = button.gameObject.AddComponent<EventBtnShower>();
-        shower.spiner_btn = button;
-        shower.timer_txt = label;
-        shower.customEvent = customEvent;
+        MenuButton<EventBtnShower>("EventButton", parent, anchor, position, EventData.Current.title, Color.FromHex("#8E4FD1")).customEvent = customEvent;
         return customEvent;
     }
 
@@ -46,13 +38,17 @@ public static class WheelMenu
         }
     }
 
-    static ButtonController MenuButton(string name, Transform parent, Vector2 anchor, Vector2 position, string title, Color color, out Text label)
+    // The title on the upper part of the button, the offer's state on the lower.
+    static T MenuButton<T>(string name, Transform parent, Vector2 anchor, Vector2 position, string title, Color color) where T : OfferButton, new()
     {
         var button = UiFactory.Button(name, parent, anchor, position, new Vector2(230, 96), title, color);
         var caption = button.transform.Find("Label")!.gameObject.GetComponent<Text>()!;
         caption.rectTransform.Place(new Vector2(0, 0.45f), Vector2.One, Vector2.Zero, new Vector2(-12, -4));
-        label = UiFactory.Label("Timer", button.transform, "", 22, Color.FromHex("#FFF3C4"));
+        var label = UiFactory.Label("Timer", button.transform, "", 22, Color.FromHex("#FFF3C4"));
         label.rectTransform.Place(Vector2.Zero, new Vector2(1, 0.45f), new Vector2(0, 4), new Vector2(-12, 0));
-        return button;
+        var shower = button.gameObject.AddComponent<T>();
+        shower.spiner_btn = button;
+        shower.timer_txt = label;
+        return shower;
     }
 }
