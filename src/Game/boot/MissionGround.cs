@@ -32,10 +32,10 @@ public static class MissionGround
     static TerrainCollider Build(MissionLayout layout, MapStyle map)
     {
         if (MissionMusic.Named(map.music) is { } music) MissionMusic.Current = music;
-        if (layout.water is not null)
+        if (layout.water is not null || layout.terrain.ShapesItsOwnGround)
         {
-            // A mission that lays its own sea keeps its own ground, under the map's sky, fog and light:
-            // its shore, its boats' paths and its harbour were laid on that ground.
+            // A mission that shapes its own ground or lays its own sea keeps that ground, under the map's sky,
+            // fog and light: its units, paths, shore and harbour were laid on it.
             MapLook.Apply(map, layout.terrain);
             var own = MissionTerrain.Build(layout.terrain);
             MissionWater.Build(layout);

@@ -23,6 +23,12 @@ public sealed partial class MissionLayout
             given |= which;
         }
 
+        /// <summary>
+        /// Whether the mission shapes its own ground (its relief or its valley): its units were then laid on that
+        /// ground, and the map's shaping, rivers and water would put them on cliffs or under water.
+        /// </summary>
+        public bool ShapesItsOwnGround => (given & (Given.Relief | Given.Valley)) != 0;
+
         /// <summary>This terrain's fields where it set them, the map's elsewhere.</summary>
         public TerrainLayout Over(TerrainLayout map) => new()
         {
