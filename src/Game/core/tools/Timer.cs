@@ -16,7 +16,21 @@ public class Timer : Component
     public float timeRemind;
     public bool active;
 
-    string Key => "OldTime" + gameObject.name;
+    string Key => KeyOf(gameObject.name);
+
+    /// <summary>Where the timer named <paramref name="name"/> keeps the moment its last period ended.</summary>
+    public static string KeyOf(string name) => "OldTime" + name;
+
+    /// <summary>
+    /// Seconds since the timer named <paramref name="name"/> last ended a period, read from the store without the
+    /// timer in the scene; null when nothing (readable) is stored.
+    /// </summary>
+    public static double? SecondsSinceStored(string name)
+    {
+        var text = StoredSettings.GetString(KeyOf(name), "");
+        if (text.Length == 0 || !Json.TryDeserializeDateTime(text, out var moment)) return null;
+        return (Clock.LocalNow.ToUniversalTime() - moment.ToUniversalTime()).TotalSeconds;
+    }
 
     /// <summary>Time already spent in the current period.</summary>
     public float timeRemindReverce => period - timeRemind;

@@ -31,7 +31,10 @@ public sealed partial class Spiner : Component, ITimedOffer
     public SpecialData.Sound.Sfx rolling_sfx = SpecialData.Sound.Sfx.Click;
     public SpecialData.Sound.Sfx give_Reward = SpecialData.Sound.Sfx.Star;
 
-    string StateKey => "SpinState" + gameObject.name;
+    string StateKey => StateKeyOf(gameObject.name);
+
+    /// <summary>Where the wheel named <paramref name="name"/> keeps its state.</summary>
+    public static string StateKeyOf(string name) => "SpinState" + name;
 
     protected override void Awake()
     {

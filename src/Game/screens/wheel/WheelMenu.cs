@@ -31,10 +31,8 @@ public static class WheelMenu
         get
         {
             var data = WheelData.Current;
-            if (StoredSettings.GetInt("SpinState" + data.name, 0) == (int)Spiner.State.Free) return true;
-            var text = StoredSettings.GetString("OldTime" + data.timerName, "");
-            if (text.Length == 0 || !Json.TryDeserializeDateTime(text, out var moment)) return true;
-            return (Clock.LocalNow.ToUniversalTime() - moment.ToUniversalTime()).TotalSeconds >= data.period;
+            if (StoredSettings.GetInt(Spiner.StateKeyOf(data.name), 0) == (int)Spiner.State.Free) return true;
+            return Orvane.Tool.Timer.SecondsSinceStored(data.timerName) is not { } since || since >= data.period;
         }
     }
 
