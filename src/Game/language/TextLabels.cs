@@ -11,15 +11,19 @@ public static class TextLabels
         SpecialData.MaterialLanguage material = SpecialData.MaterialLanguage.Normal) where T : struct, Enum =>
         GameText.Show(UiFactory.Label(name, parent, "", fontSize, color, alignment), id, material);
 
-    /// <summary>A label for a text the code writes later; it already carries the language's font and material.</summary>
-    public static Text Blank(string name, Transform parent, int fontSize, Color color, TextAnchor alignment = TextAnchor.MiddleCenter) =>
-        GameText.Style(UiFactory.Label(name, parent, "", fontSize, color, alignment));
+    /// <summary>A label for a text the code writes (a number, a name, a text already taken from the tables), in the language's font and material.</summary>
+    public static Text Label(string name, Transform parent, string text, int fontSize, Color color, TextAnchor alignment = TextAnchor.MiddleCenter) =>
+        GameText.Style(UiFactory.Label(name, parent, text, fontSize, color, alignment));
 
-    public static ButtonController Button<T>(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, T id, Color color) where T : struct, Enum
+    public static ButtonController Button<T>(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, T id, Color color) where T : struct, Enum =>
+        Button(name, parent, anchor, position, size, GameText.Get(id), color);
+
+    /// <summary>A button whose caption the code gives (already taken from the tables), in the language's font and material.</summary>
+    public static ButtonController Button(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, string text, Color color)
     {
-        var button = UiFactory.Button(name, parent, anchor, position, size, "", color);
+        var button = UiFactory.Button(name, parent, anchor, position, size, text, color);
         var label = button.GetComponentInChildren<Text>();
-        if (label is not null) GameText.Show(label, id);
+        if (label is not null) GameText.Style(label);
         return button;
     }
 }

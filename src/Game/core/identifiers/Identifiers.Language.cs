@@ -433,6 +433,14 @@ public static partial class SpecialData
             Demo_Wrapped = 12031,
             Demo_Small = 12032,
             Demo_Medium = 12033,
+            Player_1 = 12034,
+            Player_2 = 12035,
+            Player_3 = 12036,
+            Player_4 = 12037,
+            Player_5 = 12038,
+            Player_6 = 12039,
+            Player_7 = 12040,
+            Player_8 = 12041,
         }
     }
 }

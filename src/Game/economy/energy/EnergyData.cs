@@ -20,7 +20,7 @@ public sealed class EnergyData : IValidated
 
     public CurrencyManager.CurrencyNeeded refillPrice = new(Orvane.SpecialData.NameCurrency.Gem, 5);
 
-    public string fullText = "انرژی پر است";
+    public string fullText = "";
 
     /// <summary>The authored tuning; on a data error, the error is logged and the defaults are used.</summary>
     static EnergyData? loaded;

@@ -14,8 +14,8 @@ public sealed class EventData : IValidated
     public CurrencyManager.CurrencyNeeded winReward = new(SpecialData.NameCurrency.Coin, 300);
     public CurrencyManager.CurrencyNeeded loseReward = new(SpecialData.NameCurrency.Coin, 50);
     public SpecialData.Sound.Sfx rewardSound = SpecialData.Sound.Sfx.Star;
-    public string title = "رویداد ویژه";
-    public string description = "هر چند ساعت یک جایزهٔ رایگان";
+    public string title = "";
+    public string description = "";
 
     static EventData? loaded;
 
