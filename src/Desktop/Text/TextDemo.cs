@@ -16,8 +16,17 @@ internal static class TextDemo
     static string[] Samples() =>
     [
         GameText.Get(LabText.Demo_1), GameText.Get(LabText.Demo_2), GameText.Get(LabText.Demo_3), GameText.Get(LabText.Demo_4),
-        GameText.Get(LabText.Demo_5), GameText.Get(LabText.Demo_6), GameText.Get(LabText.Demo_7), GameText.Get(LabText.Demo_8),
+        GameText.Format(LabText.Demo_5, InPersianDigits("12:30")), GameText.Get(LabText.Demo_6), GameText.Get(LabText.Demo_7), GameText.Get(LabText.Demo_8),
     ];
+
+    // The tables write numbers in Latin digits; this line also shows Persian ones beside them.
+    static string InPersianDigits(string latin)
+    {
+        var chars = latin.ToCharArray();
+        for (var i = 0; i < chars.Length; i++)
+            if (chars[i] is >= '0' and <= '9') chars[i] = (char)('\u06F0' + (chars[i] - '0'));
+        return new string(chars);
+    }
 
     public static int Run(string screenshotPath, string? fontPath = null)
     {

@@ -22,8 +22,8 @@ public static class SettingView
         setting.sfxSlider = MenuPageKit.Volume("SfxSlider", box, new Vector2(-120, -245), 440);
 
         MenuPageKit.Caption("FpsCaption", box, GameText.Get(SettingsText.Frame_Rate), -325);
-        (setting.fps30, setting.fps30_img) = MenuPageKit.Choice("Fps30", box, GameText.Get(SettingsText.Fps_30), new Vector2(20, -325), new Vector2(160, 62));
-        (setting.fps60, setting.fps60_img) = MenuPageKit.Choice("Fps60", box, GameText.Get(SettingsText.Fps_60), new Vector2(-180, -325), new Vector2(160, 62));
+        (setting.fps30, setting.fps30_img) = MenuPageKit.Choice("Fps30", box, "30", new Vector2(20, -325), new Vector2(160, 62));
+        (setting.fps60, setting.fps60_img) = MenuPageKit.Choice("Fps60", box, "60", new Vector2(-180, -325), new Vector2(160, 62));
 
         MenuPageKit.Caption("ModeCaption", box, GameText.Get(SettingsText.Control_Mode), -412);
         (setting.joystick_btn, setting.joystick_obj) = MenuPageKit.Choice("JoyStick", box, GameText.Get(SettingsText.Joystick), new Vector2(-10, -412), new Vector2(220, 62));
