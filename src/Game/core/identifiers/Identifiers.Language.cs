@@ -338,7 +338,7 @@ public static partial class SpecialData
             Back = 9003,
             Full = 9004,
             Global_Mission = 9005,
-            Level = 9006,
+            [TextValues(1)] Level = 9006,
             Yes = 9007,
             No = 9008,
             Claim = 9009,

@@ -11,7 +11,6 @@ namespace Orvane.system;
 public static class GlobalMissionLayout
 {
     public static string Title => GameText.Get(EconomyText.Global_Mission);
-    public static string LevelText => GameText.Get(EconomyText.Level);
 
     public static readonly Vector2 Size = new(560, 120);
 
