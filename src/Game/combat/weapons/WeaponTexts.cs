@@ -1,5 +1,6 @@
 using Orvane.system;
 using MissionText = Orvane.SpecialData.Language.Mission;
+
 /// <summary>What the weapons say to the player.</summary>
 public static class WeaponTexts
 {

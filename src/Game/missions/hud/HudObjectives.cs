@@ -1,5 +1,6 @@
 using Orvane.system;
 using MissionText = Orvane.SpecialData.Language.Mission;
+
 /// <summary>The win rules the objective line can read.</summary>
 public enum HudWinRule { None = 0, DestoryMainTarget = 1, ClearAll = 2, Gotarget = 3, TimeAlive = 4 }
 

@@ -1,5 +1,6 @@
 using Orvane.system;
 using HangarText = Orvane.SpecialData.Language.Hangar;
+
 /// <summary>What the hangar says.</summary>
 public static class HangarTexts
 {

@@ -1,5 +1,6 @@
 using Orvane.system;
 using MenuText = Orvane.SpecialData.Language.Menu;
+
 /// <summary>What the mission list calls each difficulty.</summary>
 public static class DifficultyLabels
 {

@@ -1,4 +1,5 @@
 using EconomyText = Orvane.SpecialData.Language.Economy;
+
 namespace Orvane.system;
 
 /// <summary>The menu's button to the timed event: opens it and shows "آماده" or the time to the next period.</summary>

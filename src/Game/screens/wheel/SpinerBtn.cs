@@ -1,4 +1,5 @@
 using EconomyText = Orvane.SpecialData.Language.Economy;
+
 namespace Orvane.system;
 
 /// <summary>
