@@ -26,4 +26,18 @@ public static class TextLabels
         if (label is not null) GameText.Style(label);
         return button;
     }
+
+    /// <summary>A screen's message box, its two buttons captioned from the tables and every label in the language's font and material.</summary>
+    public static MessageController MessageBox(Transform canvas)
+    {
+        var box = global::MessageBox.Build(canvas, GameText.Get(SpecialData.Language.Menu.Ok), GameText.Get(SpecialData.Language.Menu.Close));
+        StyleAll(box.gameObject);
+        return box;
+    }
+
+    /// <summary>Gives every label under <paramref name="root"/> (pieces the core builds) the language's font and material.</summary>
+    public static void StyleAll(GameObject root)
+    {
+        foreach (var label in root.GetComponentsInChildren<Text>(includeInactive: true)) GameText.Style(label);
+    }
 }

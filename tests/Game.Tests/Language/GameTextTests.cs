@@ -47,6 +47,19 @@ public class GameTextTests
     }
 
     [Fact]
+    public void The_message_box_is_captioned_from_the_tables_and_every_label_in_the_language_font()
+    {
+        using var world = new LanguageWorld();
+        var canvas = UiFactory.Canvas("Canvas");
+
+        var box = TextLabels.MessageBox(canvas.transform);
+        var labels = box.GetComponentsInChildren<Text>(includeInactive: true);
+
+        Assert.Equal(["", "باشه", "بستن"], System.Array.ConvertAll(labels, l => l.text));
+        Assert.All(labels, l => Assert.Equal(("persian", "Normal"), (l.font, l.materialKey)));
+    }
+
+    [Fact]
     public void An_identifier_without_a_text_shows_its_name_and_is_logged()
     {
         using var world = new LanguageWorld();

@@ -32,7 +32,7 @@ public static class FirstScene
         var spend = TextLabels.Button("SpendCoins", canvas, new Vector2(0.5f), new Vector2(0, -180), new Vector2(380, 84), LabText.Spend_Coins, Color.FromHex("#B5602A"));
         spend.onClick = SpendCoins;
 
-        MessageBox.Build(canvas, GameText.Get(MenuText.Ok), GameText.Get(MenuText.Close));
+        TextLabels.MessageBox(canvas);
     }
 
     static void Counter(Transform canvas, SpecialData.NameCurrency type, string name, float x) =>

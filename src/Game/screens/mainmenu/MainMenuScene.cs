@@ -1,7 +1,6 @@
 using System.Numerics;
 using Skyguard.Engine;
 using Orvane.system;
-using MenuText = Orvane.SpecialData.Language.Menu;
 
 /// <summary>
 /// "MainMenu": the showroom with the player's current helicopter on its stand, the camera turning about
@@ -28,7 +27,7 @@ public static class MainMenuScene
         var canvas = UiFactory.Canvas("Canvas");
         CurrencyCounters.Build(canvas.transform);
         MainMenuLayout.Build(canvas.transform, models, pages);
-        MessageBox.Build(canvas.transform, GameText.Get(MenuText.Ok), GameText.Get(MenuText.Close));
+        TextLabels.MessageBox(canvas.transform);
     }
 
     // The rig turns about the stand; the camera, its child, glides in from further back as the menu opens.

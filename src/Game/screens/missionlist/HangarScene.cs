@@ -1,7 +1,6 @@
 using System.Numerics;
 using Skyguard.Engine;
 using Orvane.system;
-using MenuText = Orvane.SpecialData.Language.Menu;
 
 /// <summary>
 /// "Hanger": the hangar with its helicopters on the stand, the currency counters, the mission list and,
@@ -27,7 +26,7 @@ public static class HangarScene
         var hangar = HangarLayout.Build(canvas, stand, catalogue.helicopters, list, listCaption: caption);
         list.HangerPanel = hangar;
         list.cameraMain = stand.camera;
-        MessageBox.Build(canvas, GameText.Get(MenuText.Ok), GameText.Get(MenuText.Close));
+        TextLabels.MessageBox(canvas);
         if (StoredSettings.ProgressNotKept) StorageNotice.Build(canvas);
     }
 
