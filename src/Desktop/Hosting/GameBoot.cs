@@ -10,6 +10,8 @@ static class GameBoot
     {
         Register();
         ReplayRun.Begin(options);
+        // After the replay's settings are in place: the language controller reads the stored language.
+        Skyguard.Game.GameServices.Start();
         var scene = ReplayRun.Scene(options);
         if (scene is null) SceneManager.LoadScene(0);
         else SceneManager.LoadScene(scene);

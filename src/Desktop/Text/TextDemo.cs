@@ -1,6 +1,8 @@
 using System;
 using System.Numerics;
+using Orvane.system;
 using Raylib_cs;
+using LabText = Orvane.SpecialData.Language.Lab;
 
 namespace Skyguard.Desktop.Text;
 
@@ -10,17 +12,21 @@ namespace Skyguard.Desktop.Text;
 /// </summary>
 internal static class TextDemo
 {
-    static readonly string[] samples =
+    // The lines come from the language tables' lab entries: one of each kind of trouble for shaping and ordering.
+    static string[] Samples() =>
     [
-        "محافظ کن از دوستانت : 3",
-        "مهمات این سلاح به پایان رسید",
-        "در حال خشابگذاری",
-        "سلامتی شما به پایان رسید",
-        "قیمت 12.3تومن  |  سطح 12  |  ۱۲:۳۰",
-        "Skyguard نسخه 1.2",
-        "می‌شود  لا  سلام  «آماده»  (خرید 3 عدد)",
-        "مُحَمَّد  بـ  ـه",
+        GameText.Get(LabText.Demo_1), GameText.Get(LabText.Demo_2), GameText.Get(LabText.Demo_3), GameText.Get(LabText.Demo_4),
+        GameText.Format(LabText.Demo_5, InPersianDigits("12:30")), GameText.Get(LabText.Demo_6), GameText.Get(LabText.Demo_7), GameText.Get(LabText.Demo_8),
     ];
+
+    // The tables write numbers in Latin digits; this line also shows Persian ones beside them.
+    static string InPersianDigits(string latin)
+    {
+        var chars = latin.ToCharArray();
+        for (var i = 0; i < chars.Length; i++)
+            if (chars[i] is >= '0' and <= '9') chars[i] = (char)('\u06F0' + (chars[i] - '0'));
+        return new string(chars);
+    }
 
     public static int Run(string screenshotPath, string? fontPath = null)
     {
@@ -41,6 +47,7 @@ internal static class TextDemo
             return 1;
         }
 
+        var samples = Samples();
         for (int frame = 0; frame < 3; frame++)
         {
             Raylib.BeginDrawing();
@@ -53,10 +60,10 @@ internal static class TextDemo
                 y += size * 1.4f;
             }
             Raylib.DrawRectangleLines(40, (int)y, 560, 150, Color.Gray);
-            text.Draw("این متن بلند باید در چند خط بشکند و هر خط جدا شکل بگیرد تا کلمه‌ها درست کنار هم بنشینند.",
+            text.Draw(GameText.Get(LabText.Demo_Wrapped),
                 new Rectangle(40, y, 560, 150), 26, Color.Gold, HorizontalAlignment.Right, VerticalAlignment.Middle, wrap: true);
-            text.Draw("16px: آماده  ویدیو  رایگان  تکمیل", new Vector2(660, y + 10), 16, Color.LightGray);
-            text.Draw("22px: برو به مقصد  نا محدود  آخرشه", new Vector2(660, y + 40), 22, Color.LightGray);
+            text.Draw(GameText.Get(LabText.Demo_Small), new Vector2(660, y + 10), 16, Color.LightGray);
+            text.Draw(GameText.Get(LabText.Demo_Medium), new Vector2(660, y + 40), 22, Color.LightGray);
             text.Draw(choice.path!, new Vector2(660, y + 120), 16, Color.Gray);
             Raylib.EndDrawing();
         }

@@ -9,7 +9,7 @@ public static class AdTemplates
     {
         Templates.Register<AdsController>(SetUp);
         // A host that brought its own network keeps it.
-        if (Skyguard.Engine.Ads.Network is NoAdNetwork) Skyguard.Engine.Ads.Network = new LocalAdNetwork();
+        if (Skyguard.Engine.Ads.Network is NoAdNetwork) Skyguard.Engine.Ads.Network = LocalAdSamples.Network();
     }
 
     static void SetUp(AdsController controller)

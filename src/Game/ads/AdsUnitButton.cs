@@ -25,7 +25,7 @@ public static class AdsUnitButton
         var holder = UiFactory.Rect(preset.name, parent, anchor, position, size);
         holder.gameObject.SetActive(false);
 
-        var button = UiFactory.Button("Button", holder.transform, new Vector2(0.5f), Vector2.Zero, size, "", Face);
+        var button = TextLabels.Button("Button", holder.transform, new Vector2(0.5f), Vector2.Zero, size, "", Face);
         button.GetComponent<RectTransform>()!.Stretch();
         var caption = button.transform.Find("Label")!.gameObject.GetComponent<Text>()!;
         caption.rectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(5, 0), new Vector2(-150, -8));
@@ -38,7 +38,7 @@ public static class AdsUnitButton
         play.raycastTarget = false;
         play.transform.localRotation = Rotation.Euler(0, 0, -90);
         var countHolder = UiFactory.Rect("Count", button.transform, new Vector2(0, 0.5f), new Vector2(44, 0), new Vector2(70, 40));
-        var count = UiFactory.Label("Text", countHolder.transform, "", 22, Color.white.WithAlpha(0.85f));
+        var count = TextLabels.Label("Text", countHolder.transform, "", 22, Color.white.WithAlpha(0.85f));
 
         var unit = holder.gameObject.AddComponent<AdsUnit>();
         unit.tapsellUnitId = AdZones.ForUnit(preset.name);

@@ -39,7 +39,7 @@ public static class EconomyTemplates
         image.raycastTarget = false;
         var icon = rect.gameObject.AddComponent<ItemRewardShower>();
         icon.icon_img = image;
-        var label = UiFactory.Label("Count", rect.transform, "", 22, Color.white);
+        var label = TextLabels.Label("Count", rect.transform, "", 22, Color.white);
         label.outlineWidth = 2;
         label.rectTransform.Place(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, -14), new Vector2(120, 28));
         icon.count_txt = label;

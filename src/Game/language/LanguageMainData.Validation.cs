@@ -13,6 +13,15 @@ public sealed partial class LanguageMainData
         typeof(SpecialData.Language.StageName),
         typeof(SpecialData.Language.Soldiers),
         typeof(SpecialData.Language.Cards),
+        typeof(SpecialData.Language.Menu),
+        typeof(SpecialData.Language.Hangar),
+        typeof(SpecialData.Language.Settings),
+        typeof(SpecialData.Language.Mission),
+        typeof(SpecialData.Language.EndPages),
+        typeof(SpecialData.Language.Economy),
+        typeof(SpecialData.Language.Online),
+        typeof(SpecialData.Language.Ads),
+        typeof(SpecialData.Language.Lab),
     ];
 
     public void Validate(DataCheck check)
@@ -68,7 +77,12 @@ public sealed partial class LanguageMainData
                 continue;
             }
             SameNames(check, where, words.ConvertAll(w => w?.name).ToArray(), Enum.GetNames(CategoryTypes[c]), ".name");
-            for (var w = 0; w < words.Count; w++) check.NotEmpty(words[w]?.value, where + "[" + w + "].value");
+            var ids = Enum.GetNames(CategoryTypes[c]);
+            for (var w = 0; w < words.Count; w++)
+            {
+                check.NotEmpty(words[w]?.value, where + "[" + w + "].value");
+                if (w < ids.Length) TextTemplate.Check(check, where + "[" + w + "].value", words[w]?.value, TextTemplate.ValuesOf(CategoryTypes[c], ids[w]));
+            }
         }
     }
 

@@ -64,6 +64,13 @@ public sealed partial class LanguageMainData : IValidated
         return entry is null ? Missing(_data) : entry.value.Replace('_', ' ');
     }
 
+    /// <summary>The text of an identifier given by its number, without boxing it; the enum is only named when the text is missing.</summary>
+    public string GetString<T>(T _data, int number) where T : struct, Enum
+    {
+        var entry = Find(number);
+        return entry is null ? Missing(_data) : entry.value.Replace('_', ' ');
+    }
+
     /// <summary>Replaces the text of an identifier for the rest of the run (the tables on disk are not touched).</summary>
     public void SetString(Enum _data, string _value)
     {
@@ -82,9 +89,11 @@ public sealed partial class LanguageMainData : IValidated
         return null;
     }
 
-    Data? Find(Enum _data)
+    Data? Find(Enum _data) => Find(Convert.ToInt32(_data));
+
+    Data? Find(int number)
     {
-        value = Convert.ToInt32(_data);
+        value = number;
         indexCategory = value / 1000;
         indexItem = value % 1000;
         var tables = nowData?.categories;

@@ -1,6 +1,8 @@
 using System.Collections.Generic;
 using Orvane.Tool;
 using Skyguard.Engine;
+using Orvane.system;
+using OnlineText = Orvane.SpecialData.Language.Online;
 
 namespace Orvane.Server;
 
@@ -12,8 +14,8 @@ public sealed partial class LeaderBord : PageStructure
 {
     public const string TemplateName = "LeaderBord";
     public const string url_LeaderBord = "games/leader-boards?game_id={0}&count={1}&order_by_key={2}&league={3}";
-    public const string Unavailable = "جدول امتیازات الان در دسترس نیست";
-    public const string NoLeague = "برای امتیاز شما لیگی تعریف نشده است";
+    public static string Unavailable => GameText.Get(OnlineText.Unavailable);
+    public static string NoLeague => GameText.Get(OnlineText.No_League);
 
     public int countplayer = 10;
     public Leage? leage;

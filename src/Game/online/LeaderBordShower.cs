@@ -1,5 +1,6 @@
 using System.Numerics;
 using Skyguard.Engine;
+using Orvane.system;
 
 namespace Orvane.Server;
 
@@ -32,7 +33,7 @@ public sealed class LeaderBordShower : Component
 
     static Text Cell(Transform row, string name, float x, float width, TextAnchor alignment)
     {
-        var label = UiFactory.Label(name, row, "", 24, Color.white, alignment);
+        var label = TextLabels.Label(name, row, "", 24, Color.white, alignment);
         label.rectTransform.Place(new Vector2(0.5f), new Vector2(0.5f), new Vector2(x, 0), new Vector2(width, Height - 4));
         return label;
     }

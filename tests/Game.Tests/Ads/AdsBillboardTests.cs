@@ -48,7 +48,7 @@ public sealed class AdsBillboardTests
         billboard.gameObject.SetActive(true);
         run.host.Step(10);
 
-        var ad = LocalAdCreative.Samples[0];
+        var ad = LocalAdSamples.Creatives()[0];
         Assert.Equal(ad.title, TextOf(AdsBanner.TitleName));
         Assert.Equal(ad.advertiser, TextOf(AdsBanner.AdvertiserName));
         Assert.Equal(ad.description, TextOf(AdsBanner.DescriptionName));

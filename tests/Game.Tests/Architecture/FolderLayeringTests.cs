@@ -19,7 +19,9 @@ public class FolderLayeringTests
         ["missions"],
         ["combat", "ads"],
         ["economy"],
-        ["online", "sound", "language"],
+        ["online", "sound"],
+        // Every screen's texts, the leaderboard's too; the tables use nothing but the core.
+        ["language"],
         ["core"],
         ["data"],
     ];

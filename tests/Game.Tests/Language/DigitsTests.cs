@@ -22,6 +22,7 @@ public sealed class DigitsTests
     [InlineData("EndPagesTest.Settings")]
     [InlineData("AdsTest")]
     [InlineData("StoryTest")]
+    [InlineData("SettingsTest")]
     public void No_label_of_a_screen_shows_persian_digits(string scene)
     {
         using var world = GameWorld.StartLookAt(scene, frames: 10);

@@ -11,7 +11,7 @@ internal static class LocalAdBannerLayout
 {
     public static readonly Vector2 Size = new(320, 50);
 
-    public static GameObject Build(Transform parent, LocalAdCreative ad, BannerPosition position, Action onClick)
+    public static GameObject Build(Transform parent, LocalAdCreative ad, LocalAdTexts texts, BannerPosition position, Action onClick)
     {
         var canvas = LocalAdUi.Canvas("LocalAdBanner", parent, LocalAdUi.BannerOrder);
         canvas.gameObject.SetActive(false);
@@ -31,7 +31,7 @@ internal static class LocalAdBannerLayout
         label.minSize = 10;
         label.wrap = false;
         var badge = LocalAdUi.Panel("Badge", face.transform, new Vector2(0, 0.5f), new Vector2(26, 0), new Vector2(44, 24), Color.FromHex("#F5C542"), LocalAdUi.Rounded);
-        TextLabel.Create("Text", badge.transform, LocalAdTexts.Badge, 14, Color.FromHex("#1B1B1B"));
+        TextLabel.Create("Text", badge.transform, texts.badge, 14, Color.FromHex("#1B1B1B"));
 
         canvas.gameObject.SetActive(true);
         return canvas.gameObject;

@@ -8,13 +8,8 @@ namespace Skyguard.Engine;
 /// </summary>
 public sealed record LocalAdCreative(string title, string advertiser, string description, string callToAction, Color color)
 {
-    /// <summary>Made-up apps, so the screens look like the real thing without reaching any server.</summary>
-    public static readonly LocalAdCreative[] Samples =
-    [
-        new("نبرد دریایی", "استودیو موج", "ناوگانت را بساز و بر دریاها فرمان بران.", "نصب رایگان", Color.FromHex("#1E6FB8")),
-        new("باغ گل‌ها", "گلخانه", "هر روز گلی تازه بکار و باغت را بزرگ کن.", "دریافت", Color.FromHex("#3C9A4E")),
-        new("مسابقه کویر", "سرعت", "با ماشین‌های تندرو در جاده‌های کویر مسابقه بده.", "بازی کن", Color.FromHex("#C0582C")),
-    ];
+    /// <summary>An ad with no words, for a network the game gave no ads of its own (the made-up ads are the game's, in its language).</summary>
+    public static readonly LocalAdCreative Blank = new("", "", "", "", Color.FromHex("#1E6FB8"));
 
     /// <summary>A one-pixel PNG standing in for the ad's pictures (banner, icon, ad-choices mark).</summary>
     public static byte[] Picture() => Convert.FromBase64String(OnePixelPng);

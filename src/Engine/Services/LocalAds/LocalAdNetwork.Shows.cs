@@ -40,7 +40,7 @@ public sealed partial class LocalAdNetwork
 
     void ShowFullScreen(IssuedAd ad, bool rewarded, float seconds, AdCallbacks? callbacks)
     {
-        var video = LocalAdVideoLayout.Build(Stage.transform, ad.creative, rewarded);
+        var video = LocalAdVideoLayout.Build(Stage.transform, ad.creative, texts, rewarded);
         Stage.fullScreen = video;
         video.Begin(seconds, rewarded, callbacks);
     }
@@ -55,7 +55,7 @@ public sealed partial class LocalAdNetwork
         }
         ad.shown = true;
         var onClick = callbacks.onClick;
-        Stage.AddBanner(adId, LocalAdBannerLayout.Build(Stage.transform, ad.creative, position, () => Post(onClick)));
+        Stage.AddBanner(adId, LocalAdBannerLayout.Build(Stage.transform, ad.creative, texts, position, () => Post(onClick)));
         Post(callbacks.onImpression);
     }
 

@@ -18,16 +18,18 @@ public sealed partial class LocalAdNetwork : IAdNetwork
     public const string Busy = "another full-screen ad is on screen";
 
     readonly LocalAdCreative[] creatives;
+    readonly LocalAdTexts texts;
     readonly Dictionary<string, IssuedAd> issued = new();
     LocalAdPresenter? presenter;
     int made;
 
-    public LocalAdNetwork() : this(LocalAdCreative.Samples) { }
+    public LocalAdNetwork() : this(null) { }
 
-    /// <summary>A network that hands out the given ads in turn (the samples when none are given).</summary>
-    public LocalAdNetwork(IReadOnlyList<LocalAdCreative>? creatives)
+    /// <summary>A network that hands out the given ads in turn (a blank one when none are given) and captions its screens with <paramref name="texts"/>.</summary>
+    public LocalAdNetwork(IReadOnlyList<LocalAdCreative>? creatives, LocalAdTexts? texts = null)
     {
-        this.creatives = creatives is { Count: > 0 } ? [.. creatives] : LocalAdCreative.Samples;
+        this.creatives = creatives is { Count: > 0 } ? [.. creatives] : [LocalAdCreative.Blank];
+        this.texts = texts ?? LocalAdTexts.None;
     }
 
     /// <summary>The rewarded video or interstitial on screen now, or null.</summary>

@@ -1,12 +1,11 @@
 namespace Skyguard.Engine;
 
-/// <summary>The Persian captions of the local network's own screens; {0} is a number of seconds.</summary>
-internal static class LocalAdTexts
+/// <summary>
+/// The captions of the local network's own screens, given by the game in its language. In
+/// <see cref="rewardIn"/> and <see cref="closeIn"/>, {0} is a number of seconds.
+/// </summary>
+public sealed record LocalAdTexts(string badge, string rewardIn, string closeIn, string earned, string closable, string close)
 {
-    public const string Badge = "تبلیغ";
-    public const string RewardIn = "پاداش تا {0} ثانیه دیگر";
-    public const string CloseIn = "بستن تا {0} ثانیه دیگر";
-    public const string Earned = "پاداش شما آماده است";
-    public const string Closable = "می‌توانید ببندید";
-    public const string Close = "بستن";
+    /// <summary>No captions: a network made without the game's texts shows its screens bare.</summary>
+    public static readonly LocalAdTexts None = new("", "", "", "", "", "");
 }

@@ -15,6 +15,8 @@ public sealed class LocalAdVideo : Component
     public const string Skipped = "SKIPPED";
 
     internal LocalAdVideoParts parts = null!;
+
+    internal LocalAdTexts texts = LocalAdTexts.None;
     AdCallbacks? callbacks;
     float length;
     float played;
@@ -79,7 +81,7 @@ public sealed class LocalAdVideo : Component
     {
         hasEnded = true;
         parts.progress.fillAmount = 1f;
-        parts.countdown.text = isRewarded ? LocalAdTexts.Earned : LocalAdTexts.Closable;
+        parts.countdown.text = isRewarded ? texts.earned : texts.closable;
         parts.close.gameObject.SetActive(true);
     }
 
@@ -89,7 +91,7 @@ public sealed class LocalAdVideo : Component
         parts.progress.fillAmount = length > 0f ? played / length : 1f;
         if (seconds == secondsShown) return;
         secondsShown = seconds;
-        parts.countdown.text = (isRewarded ? LocalAdTexts.RewardIn : LocalAdTexts.CloseIn).Replace("{0}", LocalAdUi.Number(seconds));
+        parts.countdown.text = (isRewarded ? texts.rewardIn : texts.closeIn).Replace("{0}", LocalAdUi.Number(seconds));
     }
 
     // A gentle breathing panel, a turning emblem and a sweeping light: enough to see that the video plays.

@@ -14,7 +14,7 @@ internal static class LocalAdVideoLayout
 {
     static readonly Color Ink = Color.white;
 
-    public static LocalAdVideo Build(Transform parent, LocalAdCreative ad, bool rewarded)
+    public static LocalAdVideo Build(Transform parent, LocalAdCreative ad, LocalAdTexts texts, bool rewarded)
     {
         var canvas = LocalAdUi.Canvas(rewarded ? "LocalAdVideo" : "LocalAdInterstitial", parent, LocalAdUi.FullScreenOrder);
         canvas.gameObject.SetActive(false);
@@ -41,10 +41,11 @@ internal static class LocalAdVideoLayout
         var top = LocalAdUi.Panel("Countdown", root, new Vector2(0.5f, 1), new Vector2(0, -44), new Vector2(520, 52), Color.black.WithAlpha(0.45f), LocalAdUi.Rounded);
         var countdown = TextLabel.Create("Text", top.transform, "", 28, Ink, inset: 8f);
         var badge = LocalAdUi.Panel("Badge", root, new Vector2(1, 1), new Vector2(-84, -44), new Vector2(112, 44), Color.FromHex("#F5C542"), LocalAdUi.Rounded);
-        TextLabel.Create("Text", badge.transform, LocalAdTexts.Badge, 24, Color.FromHex("#1B1B1B"));
-        var close = LocalAdUi.Button("Close", root, new Vector2(0, 1), new Vector2(96, -44), new Vector2(150, 56), LocalAdTexts.Close, Color.FromHex("#D0463B"));
+        TextLabel.Create("Text", badge.transform, texts.badge, 24, Color.FromHex("#1B1B1B"));
+        var close = LocalAdUi.Button("Close", root, new Vector2(0, 1), new Vector2(96, -44), new Vector2(150, 56), texts.close, Color.FromHex("#D0463B"));
 
         var video = canvas.gameObject.AddComponent<LocalAdVideo>();
+        video.texts = texts;
         video.parts = new LocalAdVideoParts(stage.rectTransform, emblem.rectTransform, glow.rectTransform, progress, countdown, close, callToAction);
         canvas.gameObject.SetActive(true);
         return video;

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Skyguard.Engine;
+using Orvane.system;
+using AdsText = Orvane.SpecialData.Language.Ads;
 
 /// <summary>
 /// Builds the cross-promotion panel in code: a dimmed backdrop, the picture card (the app's name shows on it until
@@ -7,8 +9,8 @@ using Skyguard.Engine;
 /// </summary>
 public static class AdControllerLayout
 {
-    public const string GoText = "دریافت بازی";
-    public const string Maker = "بازی دیگری از سازندگان اسکای‌گارد";
+    public static string GoText => GameText.Get(AdsText.Get_Game);
+    public static string Maker => GameText.Get(AdsText.Maker);
     const float CardWidth = 880;
     const float CardHeight = 495;
 
@@ -22,15 +24,15 @@ public static class AdControllerLayout
         ads.panel_pnl = backdrop.gameObject;
         var frame = UiFactory.Panel("Frame", backdrop.transform, new Vector2(0.5f), new Vector2(0, 40), new Vector2(CardWidth + 16, CardHeight + 16), Color.FromHex("#F1C453"), Sprite.RoundedRect(22, 96, 96, "PromoFrame"));
         ads.baner_img = UiFactory.Panel("Picture", frame.transform, new Vector2(0.5f), Vector2.Zero, new Vector2(CardWidth, CardHeight), Color.FromHex("#1D3557"));
-        ads.name_txt = UiFactory.Label("Name", ads.baner_img.transform, "", 64, Color.white);
+        ads.name_txt = TextLabels.Label("Name", ads.baner_img.transform, "", 64, Color.white);
         ads.name_txt.outlineWidth = 2;
         ads.name_txt.rectTransform.Place(new Vector2(0.5f), new Vector2(0.5f), new Vector2(0, 20), new Vector2(CardWidth - 120, 90));
-        var maker = UiFactory.Label("Maker", ads.baner_img.transform, Maker, 30, Color.FromHex("#F1C453"));
+        var maker = TextLabels.Label("Maker", ads.baner_img.transform, Maker, 30, Color.FromHex("#F1C453"));
         maker.rectTransform.Place(new Vector2(0.5f), new Vector2(0.5f), new Vector2(0, -50), new Vector2(CardWidth - 120, 50));
 
-        ads.click_btn = UiFactory.Button("Go", backdrop.transform, new Vector2(0.5f), new Vector2(0, -CardHeight / 2 - 20), new Vector2(320, 80), GoText, Color.FromHex("#2A9D5C"));
+        ads.click_btn = TextLabels.Button("Go", backdrop.transform, new Vector2(0.5f), new Vector2(0, -CardHeight / 2 - 20), new Vector2(320, 80), GoText, Color.FromHex("#2A9D5C"));
 
-        var quit = UiFactory.Button("Close", frame.transform, new Vector2(0, 1), new Vector2(52, -52), new Vector2(64, 64), "×", Color.FromHex("#9E2E3C"));
+        var quit = TextLabels.Button("Close", frame.transform, new Vector2(0, 1), new Vector2(52, -52), new Vector2(64, 64), "×", Color.FromHex("#9E2E3C"));
         var cross = quit.GetComponentInChildren<Text>();
         if (cross is not null) cross.fontSize = 44;
         ads.quit_btn = quit;

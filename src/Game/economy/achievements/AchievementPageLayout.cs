@@ -1,5 +1,6 @@
 using System.Numerics;
 using Skyguard.Engine;
+using EconomyText = Orvane.SpecialData.Language.Economy;
 
 namespace Orvane.system;
 
@@ -9,7 +10,7 @@ public static class AchievementPageLayout
     /// <summary>Above the menu's own interface, below the shop and the fly-in.</summary>
     public const int SortingOrder = 40;
 
-    public const string Title = "دستاوردها";
+    public static string Title => GameText.Get(EconomyText.Achievements);
 
     /// <summary>The page on a canvas of its own, closed: the menu opens it with <see cref="AchievementUI.Show"/>.</summary>
     public static AchievementUI Build(int rows)
@@ -22,9 +23,9 @@ public static class AchievementPageLayout
         page.panel = backdrop.gameObject;
         var box = UiFactory.Panel("Box", backdrop.transform, new Vector2(0.5f), Vector2.Zero, new Vector2(1160, 660), Color.FromHex("#1B2633"), Sprite.RoundedRect(28, 96, 96, "BoxFace"));
 
-        var title = UiFactory.Label("Title", box.transform, Title, 44, Color.white);
+        var title = TextLabels.Label("Title", box.transform, Title, 44, Color.white);
         title.rectTransform.Place(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -46), new Vector2(500, 64));
-        page.back_btn = UiFactory.Button("Back", box.transform, new Vector2(0, 1), new Vector2(120, -46), new Vector2(180, 62), "بازگشت", Color.FromHex("#9E2E3C"));
+        page.back_btn = TextLabels.Button("Back", box.transform, new Vector2(0, 1), new Vector2(120, -46), new Vector2(180, 62), EconomyText.Back, Color.FromHex("#9E2E3C"));
 
         var view = RectTransform.Create("Viewport", box.transform);
         view.Place(Vector2.Zero, Vector2.One, new Vector2(0, -44), new Vector2(-40, -128));

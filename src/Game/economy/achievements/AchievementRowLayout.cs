@@ -1,5 +1,6 @@
 using System.Numerics;
 using Skyguard.Engine;
+using EconomyText = Orvane.SpecialData.Language.Economy;
 
 namespace Orvane.system;
 
@@ -35,10 +36,10 @@ public static class AchievementRowLayout
         row.rewardType_img = Fixed(UiFactory.Panel("RewardIcon", t, new Vector2(0, 0.5f), new Vector2(280, 0), new Vector2(36, 36), Ink));
         row.reward_txt = Label("Reward", t, 24, Ink, new Vector2(0, 0.5f), new Vector2(200, 0), new Vector2(90, 40));
 
-        row.giveReward_btn = UiFactory.Button("Claim", t, new Vector2(0, 0.5f), new Vector2(95, 0), new Vector2(150, 60), "دریافت", ClaimReady);
+        row.giveReward_btn = TextLabels.Button("Claim", t, new Vector2(0, 0.5f), new Vector2(95, 0), new Vector2(150, 60), EconomyText.Claim, ClaimReady);
         var done = UiFactory.Panel("Completed", t, new Vector2(0, 0.5f), new Vector2(95, 0), new Vector2(150, 60), Color.FromHex("#1B2633"), Sprite.RoundedRect(18, 96, 96, "ButtonFace"));
         done.raycastTarget = false;
-        UiFactory.Label("Label", done.transform, "کامل شد", 26, Color.FromHex("#F5C542"));
+        TextLabels.Label("Label", done.transform, EconomyText.Achievement_Done, 26, Color.FromHex("#F5C542"));
         row.completed = done.gameObject;
         return face.gameObject;
     }
@@ -51,7 +52,7 @@ public static class AchievementRowLayout
 
     static Text Label(string name, Transform parent, int size, Color color, Vector2 anchor, Vector2 position, Vector2 box)
     {
-        var label = UiFactory.Label(name, parent, "", size, color, TextAnchor.MiddleRight);
+        var label = TextLabels.Label(name, parent, "", size, color, TextAnchor.MiddleRight);
         label.rectTransform.Place(anchor, anchor, position, box);
         label.wrap = false;
         return label;

@@ -16,19 +16,19 @@ public static class EnergyBar
         bar.SetActive(false);
         var icon = UiFactory.Panel("Icon", face.transform, new Vector2(1, 0.5f), new Vector2(-38, 0), new Vector2(50, 50), Ink);
         icon.raycastTarget = false;
-        var amount = UiFactory.Label("Amount", face.transform, "", 34, Ink);
+        var amount = TextLabels.Label("Amount", face.transform, "", 34, Ink);
         amount.rectTransform.Place(new Vector2(1, 0), new Vector2(1, 1), new Vector2(-100, 0), new Vector2(60, 0));
         var counter = bar.AddComponent<CurrencyShowerController>();
         counter.currency = new CurrencyManager.CurrencyName(energy);
         counter.icon = icon;
         counter.shower_Txt = amount;
 
-        var time = UiFactory.Label("Timer", face.transform, "", 30, Color.FromHex("#C9D6E3"));
+        var time = TextLabels.Label("Timer", face.transform, "", 30, Color.FromHex("#C9D6E3"));
         time.rectTransform.Place(new Vector2(0, 0), new Vector2(0, 1), new Vector2(140, 0), new Vector2(130, 0));
         time.rightToLeft = false; // a clock reads left to right
         time.gameObject.AddComponent<EnergySystemTimer>().timer_txt = time;
 
-        var more = UiFactory.Button("More", face.transform, new Vector2(0, 0.5f), new Vector2(38, 0), new Vector2(56, 56), "+", Color.FromHex("#2E9E5B"));
+        var more = TextLabels.Button("More", face.transform, new Vector2(0, 0.5f), new Vector2(38, 0), new Vector2(56, 56), "+", Color.FromHex("#2E9E5B"));
         more.GetComponentInChildren<Text>(includeInactive: true)!.fontSize = 44;
         return more;
     }

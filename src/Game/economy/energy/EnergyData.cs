@@ -2,6 +2,7 @@ using Orvane.system;
 using Orvane.Tool;
 using Skyguard.Engine;
 using Skyguard.Game.Data;
+using EconomyText = Orvane.SpecialData.Language.Economy;
 
 /// <summary>
 /// The tuning of energy, authored in data/energy.json: which ledger currency holds it, how much it
@@ -20,7 +21,7 @@ public sealed class EnergyData : IValidated
 
     public CurrencyManager.CurrencyNeeded refillPrice = new(Orvane.SpecialData.NameCurrency.Gem, 5);
 
-    public string fullText = "انرژی پر است";
+    public string fullText = GameText.Get(EconomyText.Energy_Full);
 
     /// <summary>The authored tuning; on a data error, the error is logged and the defaults are used.</summary>
     static EnergyData? loaded;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Orvane;
 using Orvane.system;
 using Skyguard.Engine;
+using EconomyText = Orvane.SpecialData.Language.Economy;
 
 /// <summary>Builds the refill page in code: a dimmed backdrop, the box with its title, the price or the full note, fill and back.</summary>
 public static class EnergyPageLayout
@@ -23,21 +24,21 @@ public static class EnergyPageLayout
         page.root = backdrop.gameObject;
         var box = UiFactory.Panel("Box", backdrop.transform, new Vector2(0.5f), Vector2.Zero, new Vector2(660, 470), Color.FromHex("#1B2633"), Sprite.RoundedRect(28, 96, 96, "BoxFace"));
 
-        var title = UiFactory.Label("Title", box.transform, "انرژی", 46, Ink);
+        var title = TextLabels.Label("Title", box.transform, EconomyText.Energy, 46, Ink);
         title.rectTransform.Place(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -50), new Vector2(400, 70));
         var icon = UiFactory.Panel("Icon", box.transform, new Vector2(0.5f, 1), new Vector2(0, -135), new Vector2(90, 90), Ink);
         icon.raycastTarget = false;
         energyIcon?.ApplyTo(icon);
-        var message = UiFactory.Label("Message", box.transform, "هر مأموریت یک انرژی می‌خواهد؛ همهٔ انرژی را یک‌جا پر کن.", 28, Ink);
+        var message = TextLabels.Label("Message", box.transform, EconomyText.Energy_Message, 28, Ink);
         message.rectTransform.Place(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -225), new Vector2(580, 80));
 
         page.showerPrice = PriceLine(box.transform);
-        var full = UiFactory.Label("FullText", box.transform, data.fullText, 32, Color.FromHex("#8FE3A0"));
+        var full = TextLabels.Label("FullText", box.transform, data.fullText, 32, Color.FromHex("#8FE3A0"));
         full.rectTransform.Place(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 150), new Vector2(580, 56));
         page.fill_txt = full;
 
-        page.fill_btn = UiFactory.Button("Fill", box.transform, new Vector2(0.5f, 0), new Vector2(130, 62), new Vector2(220, 72), "پر کن", Color.FromHex("#2E9E5B"));
-        page.back_btn = UiFactory.Button("Back", box.transform, new Vector2(0.5f, 0), new Vector2(-130, 62), new Vector2(220, 72), "بازگشت", Color.FromHex("#9E2E3C"));
+        page.fill_btn = TextLabels.Button("Fill", box.transform, new Vector2(0.5f, 0), new Vector2(130, 62), new Vector2(220, 72), EconomyText.Fill, Color.FromHex("#2E9E5B"));
+        page.back_btn = TextLabels.Button("Back", box.transform, new Vector2(0.5f, 0), new Vector2(-130, 62), new Vector2(220, 72), EconomyText.Back, Color.FromHex("#9E2E3C"));
         return page;
     }
 

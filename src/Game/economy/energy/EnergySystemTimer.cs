@@ -3,11 +3,12 @@ using Orvane;
 using Orvane.system;
 using Orvane.Tool;
 using Skyguard.Engine;
+using EconomyText = Orvane.SpecialData.Language.Economy;
 
 /// <summary>The time to the next energy unit, or "پر" (full). Its object is also a target of energy fly-ins.</summary>
 public sealed class EnergySystemTimer : Component
 {
-    public const string FullText = "پر";
+    public static string FullText => GameText.Get(EconomyText.Full);
 
     public Text? timer_txt;
 

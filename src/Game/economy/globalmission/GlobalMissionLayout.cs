@@ -1,5 +1,6 @@
 using System.Numerics;
 using Skyguard.Engine;
+using EconomyText = Orvane.SpecialData.Language.Economy;
 
 namespace Orvane.system;
 
@@ -9,8 +10,7 @@ namespace Orvane.system;
 /// </summary>
 public static class GlobalMissionLayout
 {
-    public const string Title = "مأموریت جهانی";
-    public const string LevelText = "سطح";
+    public static string Title => GameText.Get(EconomyText.Global_Mission);
 
     public static readonly Vector2 Size = new(560, 120);
 
@@ -26,9 +26,9 @@ public static class GlobalMissionLayout
         var shower = strip.gameObject.AddComponent<GlobalMissionShower>();
         var t = strip.transform;
 
-        var title = UiFactory.Label("Title", t, Title, 26, Ink, TextAnchor.MiddleRight);
+        var title = TextLabels.Label("Title", t, Title, 26, Ink, TextAnchor.MiddleRight);
         title.rectTransform.Place(new Vector2(1, 1), new Vector2(1, 1), new Vector2(-150, -26), new Vector2(260, 40));
-        var level = UiFactory.Label("Level", t, "", 24, Color.FromHex("#F5C542"), TextAnchor.MiddleLeft);
+        var level = TextLabels.Label("Level", t, "", 24, Color.FromHex("#F5C542"), TextAnchor.MiddleLeft);
         level.rectTransform.Place(new Vector2(0, 1), new Vector2(0, 1), new Vector2(120, -26), new Vector2(200, 40));
         shower.level_txt = level;
 

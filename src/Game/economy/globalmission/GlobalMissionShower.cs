@@ -1,4 +1,5 @@
 using Skyguard.Engine;
+using EconomyText = Orvane.SpecialData.Language.Economy;
 
 namespace Orvane.system;
 
@@ -15,7 +16,7 @@ public sealed class GlobalMissionShower : Component
     {
         if (icon_mg is not null) _icon?.ApplyTo(icon_mg);
         rewardShower?.Show(new CurrencyManager.CurrencyNeeded(_reward.type.type, _reward.value));
-        if (level_txt is not null && GlobalMission.Instance is { } track) level_txt.text = GlobalMissionLayout.LevelText + " " + (track.level + 1);
+        if (level_txt is not null && GlobalMission.Instance is { } track) level_txt.text = GameText.Format(EconomyText.Level, track.level + 1);
     }
 
     public void SetProgessBar(float _value, float _max)

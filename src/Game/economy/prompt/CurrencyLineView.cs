@@ -14,7 +14,7 @@ public static class CurrencyLineView
         chip.raycastTarget = false;
         var icon = UiFactory.Panel("Icon", chip.transform, new Vector2(1, 0.5f), new Vector2(-38, 0), new Vector2(46, 46), Color.white);
         icon.raycastTarget = false;
-        var amount = UiFactory.Label("Amount", chip.transform, "", 32, Color.white);
+        var amount = TextLabels.Label("Amount", chip.transform, "", 32, Color.white);
         amount.rectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(-36, 0), new Vector2(-92, -8));
         var line = chip.gameObject.AddComponent<CurrencyGroupShower_Item>();
         line.icon_img = icon;

@@ -18,7 +18,7 @@ public static class CurrencyCounterView
         var height = size.Y;
         var icon = UiFactory.Panel("Icon", panel.transform, new Vector2(1, 0.5f), new Vector2(-0.54f * height, 0), new Vector2(0.7f * height, 0.7f * height), Color.white);
         icon.raycastTarget = false;
-        var amount = UiFactory.Label("Amount", panel.transform, "", (int)(0.48f * height), Color.white);
+        var amount = TextLabels.Label("Amount", panel.transform, "", (int)(0.48f * height), Color.white);
         amount.rectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(-0.48f * height, 0), new Vector2(-1.18f * height, 0));
         var counter = panel.gameObject.AddComponent<CurrencyShowerController>();
         counter.currency = new CurrencyManager.CurrencyName(type);

@@ -1,12 +1,11 @@
-using System.Globalization;
 using Skyguard.Engine;
+using EconomyText = Orvane.SpecialData.Language.Economy;
 
 namespace Orvane.system;
 
 /// <summary>One pack's display: picture, reward lines, price, best-seller mark and buy button.</summary>
 public sealed class ItemShopController : Component
 {
-    public const string Toman = "تومن";
 
     public ButtonController? buyBtn;
     public Text? priceTxt;
@@ -44,6 +43,6 @@ public sealed class ItemShopController : Component
     public static string PriceText(float price)
     {
         var shown = (int)price / 100 / 10f;
-        return shown.ToString(CultureInfo.InvariantCulture) + Toman;
+        return GameText.Format(EconomyText.Price, shown);
     }
 }

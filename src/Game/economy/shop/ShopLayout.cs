@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using System.Numerics;
 using Skyguard.Engine;
+using EconomyText = Orvane.SpecialData.Language.Economy;
 
 namespace Orvane.system;
 
@@ -10,7 +11,7 @@ namespace Orvane.system;
 /// </summary>
 internal static class ShopLayout
 {
-    public const string FreeNote = "این نسخه پرداخت واقعی ندارد؛ بسته‌ها رایگان اهدا می‌شوند";
+    public static string FreeNote => GameText.Get(EconomyText.Free_Note);
     const float PanelWidth = 1200;
     const float CardGap = 22;
     const float MaxCardWidth = 260;
@@ -31,15 +32,15 @@ internal static class ShopLayout
         shop.root = backdrop.gameObject;
         var panel = UiFactory.Panel("Panel", backdrop.transform, new Vector2(0.5f), Vector2.Zero, new Vector2(PanelWidth, 660), Color.FromHex("#1B2633"), Sprite.RoundedRect(28, 96, 96, "ShopFace"));
 
-        var title = UiFactory.Label("Title", panel.transform, "فروشگاه", 46, Ink);
+        var title = TextLabels.Label("Title", panel.transform, EconomyText.Shop, 46, Ink);
         title.rectTransform.Place(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -48), new Vector2(260, 70));
-        var note = UiFactory.Label("FreeNote", panel.transform, FreeNote, 26, Color.FromHex("#FFD36B"));
+        var note = TextLabels.Label("FreeNote", panel.transform, FreeNote, 26, Color.FromHex("#FFD36B"));
         note.rectTransform.Place(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -108), new Vector2(PanelWidth - 80, 44));
 
         Balances(panel.transform, data.items);
         Cards(panel.transform, data.items);
 
-        shop.back_btn = UiFactory.Button("Close", panel.transform, new Vector2(0, 1), new Vector2(105, -48), new Vector2(150, 60), "بستن", Color.FromHex("#9E2E3C"));
+        shop.back_btn = TextLabels.Button("Close", panel.transform, new Vector2(0, 1), new Vector2(105, -48), new Vector2(150, 60), EconomyText.Close, Color.FromHex("#9E2E3C"));
         go.SetActive(true);
         return go;
     }

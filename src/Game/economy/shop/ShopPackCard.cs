@@ -1,5 +1,6 @@
 using System.Numerics;
 using Skyguard.Engine;
+using EconomyText = Orvane.SpecialData.Language.Economy;
 
 namespace Orvane.system;
 
@@ -30,11 +31,11 @@ internal static class ShopPackCard
         var money = UiFactory.Panel("Money", priceRow.transform, new Vector2(1, 0.5f), new Vector2(-20, 0), new Vector2(32, 32), Ink);
         money.raycastTarget = false;
         display.iconMoney_img = money;
-        var price = UiFactory.Label("Amount", priceRow.transform, "", 30, Color.FromHex("#FFE08A"));
+        var price = TextLabels.Label("Amount", priceRow.transform, "", 30, Color.FromHex("#FFE08A"));
         price.rectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(-22, 0), new Vector2(-44, 0));
         display.priceTxt = price;
 
-        display.buyBtn = UiFactory.Button("Buy", card.transform, new Vector2(0.5f, 0), new Vector2(0, 50), new Vector2(width - 50, 64), "دریافت", Color.FromHex("#2E9E5B"));
+        display.buyBtn = TextLabels.Button("Buy", card.transform, new Vector2(0.5f, 0), new Vector2(0, 50), new Vector2(width - 50, 64), EconomyText.Claim, Color.FromHex("#2E9E5B"));
 
         display.bestselling = Ribbon(card.transform, width);
         return display;
@@ -52,7 +53,7 @@ internal static class ShopPackCard
     {
         var ribbon = UiFactory.Panel("Bestselling", card, new Vector2(0.5f, 1), new Vector2(0, 0), new Vector2(width - 60, 40), Color.FromHex("#E8703A"), Sprite.RoundedRect(16, 96, 96, "RibbonFace"));
         ribbon.raycastTarget = false;
-        var label = UiFactory.Label("Label", ribbon.transform, "پرفروش‌ترین", 24, Ink);
+        var label = TextLabels.Label("Label", ribbon.transform, EconomyText.Best_Selling, 24, Ink);
         label.outlineWidth = 1;
         return ribbon.gameObject;
     }

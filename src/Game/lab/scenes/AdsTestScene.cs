@@ -2,6 +2,7 @@ using System.Numerics;
 using Orvane;
 using Orvane.system;
 using Skyguard.Engine;
+using LabText = Orvane.SpecialData.Language.Lab;
 
 /// <summary>
 /// A look at the ads: a rewarded-video button that gives 100 coins, buttons that show and hide the
@@ -20,22 +21,22 @@ public static class AdsTestScene
     public static void Build()
     {
         var canvas = LabStage.Pages("#1D2733");
-        var title = UiFactory.Label("Title", canvas, "آزمایش تبلیغ‌ها", 54, Ink);
+        var title = TextLabels.Label("Title", canvas, LabText.Ads_Title, 54, Ink);
         title.rectTransform.Place(new Vector2(0.5f, 0.87f), new Vector2(0.5f, 0.87f), Vector2.Zero, new Vector2(800, 90));
         CoinCounter(canvas);
 
         var gift = new CurrencyManager.CurrencyNeeded(SpecialData.NameCurrency.Coin, 100);
         var video = AdsUnitButton.Build(new AdsUnitData { name = VideoName, maxShow = 3, reward = gift }, canvas, new Vector2(0.5f), new Vector2(0, 130), new Vector2(300, 90));
-        var hint = UiFactory.Label("Hint", canvas, "ویدیو را تا پایان ببینید و 100 سکه بگیرید", 26, Ink.WithAlpha(0.8f));
+        var hint = TextLabels.Label("Hint", canvas, LabText.Ads_Hint, 26, Ink.WithAlpha(0.8f));
         hint.rectTransform.Place(new Vector2(0.5f), new Vector2(0.5f), new Vector2(0, 58), new Vector2(800, 40));
 
-        var show = UiFactory.Button("ShowBanner", canvas, new Vector2(0.5f), new Vector2(170, -30), new Vector2(300, 76), "نمایش بنر", Color.FromHex("#2E7DD1"));
+        var show = TextLabels.Button("ShowBanner", canvas, new Vector2(0.5f), new Vector2(170, -30), new Vector2(300, 76), LabText.Show_Banner, Color.FromHex("#2E7DD1"));
         show.onClick = () => AdsController.Instance?.ShowBanner();
-        var hide = UiFactory.Button("HideBanner", canvas, new Vector2(0.5f), new Vector2(-170, -30), new Vector2(300, 76), "حذف بنر", Color.FromHex("#B5602A"));
+        var hide = TextLabels.Button("HideBanner", canvas, new Vector2(0.5f), new Vector2(-170, -30), new Vector2(300, 76), LabText.Hide_Banner, Color.FromHex("#B5602A"));
         hide.onClick = () => AdsController.Instance?.HideBanner();
 
         var logPanel = UiFactory.Panel("AdLog", canvas, new Vector2(0.5f), new Vector2(0, -185), new Vector2(760, 190), Color.black.WithAlpha(0.35f), Sprite.RoundedRect(16, 96, 96, "LogFace"));
-        var lines = UiFactory.Label("Lines", logPanel.transform, "", 20, Ink.WithAlpha(0.9f), TextAnchor.UpperLeft);
+        var lines = TextLabels.Label("Lines", logPanel.transform, "", 20, Ink.WithAlpha(0.9f), TextAnchor.UpperLeft);
         lines.rightToLeft = false;
         lines.rectTransform.Place(Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(-32, -24));
         logPanel.gameObject.AddComponent<AdsLogPanel>().lines = lines;
@@ -50,7 +51,7 @@ public static class AdsTestScene
         var panel = UiFactory.Panel("Coins", canvas, new Vector2(1, 1), new Vector2(-150, -60), new Vector2(240, 72), new Color(1, 1, 1, 0.08f), Sprite.RoundedRect(20, 96, 96, "CounterFace"));
         panel.gameObject.SetActive(false);
         var icon = UiFactory.Panel("Icon", panel.transform, new Vector2(1, 0.5f), new Vector2(-40, 0), new Vector2(52, 52), Ink);
-        var amount = UiFactory.Label("Amount", panel.transform, "", 34, Ink);
+        var amount = TextLabels.Label("Amount", panel.transform, "", 34, Ink);
         amount.rectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(-35, 0), new Vector2(-90, 0));
         var counter = panel.gameObject.AddComponent<CurrencyShowerController>();
         counter.currency = new CurrencyManager.CurrencyName(SpecialData.NameCurrency.Coin);

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Skyguard.Engine;
+using Orvane.system;
+using LabText = Orvane.SpecialData.Language.Lab;
 
 /// <summary>
 /// A look at the cross-promotion panel, from a fixed list of three apps of which one counts as installed: the
@@ -24,7 +26,7 @@ public static class CrossPromotionTestScene
         var canvas = LabStage.Pages("#1D2733");
         var ads = AdControllerLayout.Build(canvas);
         ads.delayClose = 4;
-        var counts = UiFactory.Label("Counts", canvas, "", 26, Color.white.WithAlpha(0.85f));
+        var counts = TextLabels.Label("Counts", canvas, "", 26, Color.white.WithAlpha(0.85f));
         counts.rectTransform.Place(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 30), new Vector2(900, 40));
         var look = new GameObject("ShowAtStart").AddComponent<ShowAtStart>();
         look.ads = ads;
@@ -35,6 +37,8 @@ public static class CrossPromotionTestScene
     {
         public AdController? ads;
         public Text? counts;
+        int shownView = -1;
+        int shownClick = -1;
 
         protected override void Start()
         {
@@ -47,7 +51,16 @@ public static class CrossPromotionTestScene
         {
             if (ads is null || counts is null) return;
             var ad = ads.Shown;
-            counts.text = ad is null ? "" : "نمایش: " + ad.View + "   کلیک: " + ad.Click;
+            if (ad is null)
+            {
+                counts.text = "";
+                shownView = -1;
+                return;
+            }
+            // Written again only when a count moves: the line is not rebuilt every frame.
+            if (ad.View == shownView && ad.Click == shownClick) return;
+            (shownView, shownClick) = (ad.View, ad.Click);
+            counts.text = GameText.Format(LabText.Promotion_Counts, ad.View, ad.Click);
         }
     }
 }

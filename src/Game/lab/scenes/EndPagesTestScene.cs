@@ -2,6 +2,8 @@ using System.Numerics;
 using Orvane;
 using Orvane.system;
 using Skyguard.Engine;
+using LabText = Orvane.SpecialData.Language.Lab;
+using MissionText = Orvane.SpecialData.Language.Mission;
 
 /// <summary>
 /// A scene to look at the end-of-mission pages and the currency prompt: it opens one of them with the
@@ -38,11 +40,11 @@ public static class EndPagesTestScene
     static void Strip(Driver driver)
     {
         var canvas = UiFactory.Canvas("PageSwitcher", BuyCurrencyView.SortingOrder + 5).transform;
-        string[] labels = ["پیروزی", "شکست", "شانس دوباره", "توقف", "پیغام", "خرید", "تنظیمات", "کنترل"];
+        string[] labels = [GameText.Get(LabText.Page_Win), GameText.Get(LabText.Page_Game_Over), GameText.Get(LabText.Page_Extra_Chance), GameText.Get(LabText.Page_Pause), GameText.Get(LabText.Page_Message), GameText.Get(LabText.Page_Buy), GameText.Get(LabText.Page_Settings), GameText.Get(LabText.Page_Controls)];
         for (var i = 0; i < labels.Length; i++)
         {
             var which = (Opening)i;
-            var button = UiFactory.Button("Open" + which, canvas, new Vector2(1, 0), new Vector2(-84 - i * 158, 36), new Vector2(150, 56), labels[i], EndPageFrame.Grey);
+            var button = TextLabels.Button("Open" + which, canvas, new Vector2(1, 0), new Vector2(-84 - i * 158, 36), new Vector2(150, 56), labels[i], EndPageFrame.Grey);
             button.delay = 0.1f;
             button.onClick = () => driver.Open(which);
         }
@@ -68,14 +70,14 @@ public static class EndPagesTestScene
             {
                 case Opening.Win: pages.win!.Show(win, Confirmed); break;
                 case Opening.GameOver: pages.gameOver!.Show(lose, Confirmed); break;
-                case Opening.ExtraChance: pages.extraChance!.Show("سلامتی شما به پایان رسید ", price, () => Log.Info("EndPagesTest: extra chance taken"), CloseAll); break;
+                case Opening.ExtraChance: pages.extraChance!.Show(GameText.Get(MissionText.Health_Ended), price, () => Log.Info("EndPagesTest: extra chance taken"), CloseAll); break;
                 case Opening.Pause: pages.pause!.Show(); break;
                 case Opening.Prompt:
-                    pages.extraChance!.Show("سلامتی شما به پایان رسید ", price, () => { }, CloseAll);
-                    BuyCurrency.Instance?.Show("پیغام", "منابع کافی نداری", () => Log.Info("EndPagesTest: to the shop"));
+                    pages.extraChance!.Show(GameText.Get(MissionText.Health_Ended), price, () => { }, CloseAll);
+                    BuyCurrency.Instance?.Show(GameText.Get(LabText.Page_Message), GameText.Get(MissionText.Not_Enough_Resources), () => Log.Info("EndPagesTest: to the shop"));
                     break;
                 case Opening.PricePrompt:
-                    BuyCurrency.Instance?.Show("آیتم ویژه نداری", "خرید 3 عدد", new CurrencyManager.CurrencyNeeded(SpecialData.NameCurrency.Gem, 5), () => Log.Info("EndPagesTest: bought"));
+                    BuyCurrency.Instance?.Show(GameText.Get(MissionText.No_Power_Up), GameText.Get(MissionText.Buy_Three), new CurrencyManager.CurrencyNeeded(SpecialData.NameCurrency.Gem, 5), () => Log.Info("EndPagesTest: bought"));
                     break;
                 case Opening.Settings: GameManager.SetState(GameManager.State.Setting); break;
                 case Opening.Controls:

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Skyguard.Engine;
+using Orvane.system;
+using LabText = Orvane.SpecialData.Language.Lab;
 
 /// <summary>
 /// A look at energy: the hub, the energy display and a mission start button. Energy is spent down to
@@ -16,7 +18,7 @@ public static class EnergyTestScene
     {
         var canvas = LabStage.Pages("#15202B");
         var energy = EnergySetup.Add(canvas, new Vector2(0.5f, 1), new Vector2(0, -60));
-        var start = UiFactory.Button("StartMission", canvas, new Vector2(0.5f), new Vector2(0, -40), new Vector2(360, 84), "شروع مأموریت", Color.FromHex("#2E7DD1"));
+        var start = TextLabels.Button("StartMission", canvas, new Vector2(0.5f), new Vector2(0, -40), new Vector2(360, 84), LabText.Start_Mission, Color.FromHex("#2E7DD1"));
         start.onClick = GameManager.ShowPreLevel;
         new GameObject("OpenAtStart").AddComponent<OpenPageAtStart>().energy = energy;
     }

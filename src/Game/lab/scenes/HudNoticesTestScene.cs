@@ -1,4 +1,6 @@
 using Skyguard.Engine;
+using Orvane.system;
+using LabText = Orvane.SpecialData.Language.Lab;
 
 /// <summary>
 /// "HudTest.Notices": the HUD scene with the gun buttons saying they are reloading, to look at where the
@@ -26,7 +28,7 @@ public static class HudNoticesTestScene
             if (!strip.activeSelf)
             {
                 strip.SetActive(true);
-                if (hud.dialog.txt is not null) hud.dialog.txt.text = "فرماندهی: برج نگهبانی بالای تپه را بزن.";
+                if (hud.dialog.txt is not null) hud.dialog.txt.text = GameText.Get(LabText.Radio_Line);
                 if (hud.dialog.icon_img is { } icon)
                 {
                     icon.source = Sprite.Shape(SpriteShape.Shield, 64, 64, "Shield");

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Skyguard.Engine;
+using MenuText = Orvane.SpecialData.Language.Menu;
 
 namespace Orvane.system;
 
@@ -13,7 +14,7 @@ public static class ShopTestScene
     public static void Build()
     {
         var canvas = LabStage.Pages("#15202B");
-        var open = UiFactory.Button("OpenShop", canvas, new Vector2(0.5f), Vector2.Zero, new Vector2(320, 84), "فروشگاه", Color.FromHex("#2E7DD1"));
+        var open = TextLabels.Button("OpenShop", canvas, new Vector2(0.5f), Vector2.Zero, new Vector2(320, 84), MenuText.Shop, Color.FromHex("#2E7DD1"));
         open.gameObject.AddComponent<ShopShower>().shop1_btn = open;
         new GameObject("OpenAtStart").AddComponent<OpenShopAtStart>();
     }

@@ -2,6 +2,8 @@ using System.Collections;
 using System.Numerics;
 using Skyguard.Engine;
 using Skyguard.Game.Data;
+using Orvane.system;
+using MissionText = Orvane.SpecialData.Language.Mission;
 
 /// <summary>
 /// Plays a story on its panel and keeps guide bubbles coming at points across the screen (the middle,
@@ -14,7 +16,7 @@ public sealed class StoryDemo : Component
         new(0.5f, 0.45f), new(0.08f, 0.3f), new(0.92f, 0.3f), new(0.5f, 0.84f), new(0.72f, 0.6f),
     ];
 
-    static readonly string[] Messages = ["عالیه!", "چجوریه", "خوفه", "چه خبر", "داستان", "تموم شد", "مونده"];
+    static string[] Messages => [GameText.Get(MissionText.Guide_1), GameText.Get(MissionText.Guide_2), GameText.Get(MissionText.Guide_3), GameText.Get(MissionText.Guide_4), GameText.Get(MissionText.Guide_5), GameText.Get(MissionText.Guide_6), GameText.Get(MissionText.Guide_7)];
 
     public ShowStoryPanel? panel;
     public const string DefaultStory = Story.Sample;

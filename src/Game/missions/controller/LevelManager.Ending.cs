@@ -3,6 +3,7 @@ using Orvane.Client.Sound;
 using Orvane.system;
 using Orvane.Tool;
 using Skyguard.Engine;
+using MissionText = Orvane.SpecialData.Language.Mission;
 
 // Winning, losing and the extra chance between them.
 public partial class LevelManager
@@ -55,7 +56,7 @@ public partial class LevelManager
             Lose();
             return;
         }
-        page.Show("سلامتی شما به پایان رسید ", extraChnace, FullHp, Lose);
+        page.Show(GameText.Get(MissionText.Health_Ended), extraChnace, FullHp, Lose);
     }
 
     public void FullHp()
@@ -63,7 +64,7 @@ public partial class LevelManager
         if (extraChnace is null) return;
         if (!extraChnace.Use("", ""))
         {
-            BuyCurrency.Instance?.Show("پیغام", "منابع کافی نداری", ShowShop);
+            BuyCurrency.Instance?.Show(GameText.Get(MissionText.Message), GameText.Get(MissionText.Not_Enough_Resources), ShowShop);
             return;
         }
         if (player is not null && Alive(player)) player.ResetHp();

@@ -1,12 +1,14 @@
 using System.Globalization;
 using System.Numerics;
 using Skyguard.Engine;
+using Orvane.system;
+using MissionText = Orvane.SpecialData.Language.Mission;
 
 /// <summary>One gun's button: icon, ammunition count, magazine or reload fill; pressing fires, releasing stops.</summary>
 public sealed class GunBtnController : Component, IPointerDownHandler, IPointerUpHandler
 {
-    public const string EmptyText = "مهمات تموم شده";
-    public const string ReloadingText = "در حال بارگذاری";
+    public static string EmptyText => GameText.Get(MissionText.Gun_Empty);
+    public static string ReloadingText => GameText.Get(MissionText.Gun_Reloading);
 
     public Image? icon_img;
     public Gun? gun;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Skyguard.Engine;
+using Orvane.system;
 
 /// <summary>
 /// Dresses the player's health bar: a red badge with a white cross at its start, a gloss along its top, the
@@ -29,7 +30,7 @@ public sealed class HealthReadout : Component
         UiFactory.Panel("Cross", badge.transform, new Vector2(0.5f), Vector2.Zero, new Vector2(24f, 24f), Color.white, Sprite.Shape(SpriteShape.Cross, 64, 64, "HealthCross")).raycastTarget = false;
         var readout = frame.gameObject.AddComponent<HealthReadout>();
         readout.front = front;
-        readout.label = UiFactory.Label("HealthValue", frame, Numbers[100], 22, Color.white, TextAnchor.MiddleLeft);
+        readout.label = TextLabels.Label("HealthValue", frame, Numbers[100], 22, Color.white, TextAnchor.MiddleLeft);
         readout.label.rectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(10f, 0f), new Vector2(-20f, 0f));
         return readout;
     }

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Orvane.Tool;
 using Skyguard.Engine;
+using Orvane.system;
+using MissionText = Orvane.SpecialData.Language.Mission;
 
 /// <summary>
 /// Builds the "Hud" template: objective lines and health top right (where a Persian line starts), the
@@ -40,12 +42,12 @@ public static class HudLayout
         hud.sliderSpeed.gameObject.SetActive(false);
 
         var pause = UiFactory.Panel("Pause", root, new Vector2(0, 1), new Vector2(56, -56), new Vector2(72, 72), Shade, Sprite.Shape(SpriteShape.Circle, 96, 96, "PauseFace"));
-        UiFactory.Label("Label", pause.transform, "II", 30, Color.white);
+        TextLabels.Label("Label", pause.transform, "II", 30, Color.white);
         hud.pause_btn = pause.gameObject.AddComponent<Button>();
         hud.pause_btn.targetGraphic = pause;
 
         hud.msg = Message(root);
-        hud.showSensor_txt = UiFactory.Label("SensorText", root, "", 18, Color.white);
+        hud.showSensor_txt = TextLabels.Label("SensorText", root, "", 18, Color.white);
         hud.showSensor_txt.rectTransform.Place(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 40), new Vector2(500, 60));
         (hud.delay_Panel, hud.skipDelay_btn) = Calibration(root);
         hud.dialog = StoryPanelLayout.Build(root);
@@ -71,7 +73,7 @@ public static class HudLayout
 
     static Text Line(Transform parent, string name, float yMin, float yMax)
     {
-        var label = UiFactory.Label(name, parent, "", 24, Color.white, TextAnchor.MiddleRight);
+        var label = TextLabels.Label(name, parent, "", 24, Color.white, TextAnchor.MiddleRight);
         label.rectTransform.Place(new Vector2(0, yMin), new Vector2(1, yMax), Vector2.Zero, new Vector2(-24, 0));
         label.bestFit = true;
         label.minSize = 14;
@@ -119,7 +121,7 @@ public static class HudLayout
         var strip = UiFactory.Panel("MiniMessage", root, new Vector2(0.5f, 1), new Vector2(0, -210), new Vector2(560, 56), Shade);
         strip.raycastTarget = false;
         var message = strip.gameObject.AddComponent<MiniMessage>();
-        message.message_txt = UiFactory.Label("Text", strip.transform, "", 26, Color.white);
+        message.message_txt = TextLabels.Label("Text", strip.transform, "", 26, Color.white);
         var ani = strip.gameObject.AddComponent<Animator>();
         ani.updateMode = AnimatorUpdateMode.UnscaledTime;
         ani.AddState("Hidden");
@@ -134,12 +136,12 @@ public static class HudLayout
     static (GameObject, Button) Calibration(Transform root)
     {
         var panel = UiFactory.Panel("Calibration", root, new Vector2(0.5f), Vector2.Zero, new Vector2(620, 300), new Color(0.05f, 0.08f, 0.1f, 0.9f), Sprite.RoundedRect(26, 96, 96, "CalibrationFace"));
-        var text = UiFactory.Label("Text", panel.transform, "گوشی را در حالت دلخواه نگه دارید و دکمه را بزنید", 26, Color.white);
+        var text = TextLabels.Label("Text", panel.transform, MissionText.Calibrate, 26, Color.white);
         text.rectTransform.Place(new Vector2(0, 0.45f), new Vector2(1, 1), Vector2.Zero, new Vector2(-40, -20));
         text.bestFit = true;
         // A plain button: the HUD binds it itself, and it must answer with time stopped.
         var face = UiFactory.Panel("Skip", panel.transform, new Vector2(0.5f, 0), new Vector2(0, 70), new Vector2(260, 80), Color.FromHex("#3FA34D"), Sprite.RoundedRect(18, 96, 96, "ButtonFace"));
-        UiFactory.Label("Label", face.transform, "شروع", 28, Color.white);
+        TextLabels.Label("Label", face.transform, MissionText.Briefing_Start, 28, Color.white);
         var button = face.gameObject.AddComponent<Button>();
         button.targetGraphic = face;
         panel.gameObject.SetActive(false);

@@ -1,3 +1,6 @@
+using Orvane.system;
+using MissionText = Orvane.SpecialData.Language.Mission;
+
 /// <summary>The win rules the objective line can read.</summary>
 public enum HudWinRule { None = 0, DestoryMainTarget = 1, ClearAll = 2, Gotarget = 3, TimeAlive = 4 }
 
@@ -22,22 +25,18 @@ public interface IHudMission
 /// <summary>The two objective lines of the HUD, in Persian.</summary>
 public static class HudObjectives
 {
-    public const string MainTargets = "اهداف مهم را از بین ببر : ";
-    public const string AllTargets = "همه اهداف را از بین ببر : ";
-    public const string GoToTarget = "برو به مقصد";
-    public const string Survive = "در این مدت از خودت دفاع کن : ";
-    public const string Protect = "محافظ کن از دوستانت : ";
+    public static string GoToTarget => GameText.Get(MissionText.Go_To_Target);
 
     public static string WinLine(IHudMission m) => m.winRule switch
     {
-        HudWinRule.DestoryMainTarget => MainTargets + m.countRemindEnemyTxt,
-        HudWinRule.ClearAll => AllTargets + m.countRemindEnemyTxt,
+        HudWinRule.DestoryMainTarget => GameText.Format(MissionText.Main_Targets, m.countRemindEnemyTxt),
+        HudWinRule.ClearAll => GameText.Format(MissionText.All_Targets, m.countRemindEnemyTxt),
         HudWinRule.Gotarget => GoToTarget,
         // Truncated, not rounded: 9.7 s left reads 9.
-        HudWinRule.TimeAlive => Survive + ((int)m.nowTime).ToString(System.Globalization.CultureInfo.InvariantCulture),
+        HudWinRule.TimeAlive => GameText.Format(MissionText.Survive, (int)m.nowTime),
         _ => "",
     };
 
     public static string ExtraLine(IHudMission m) =>
-        m.extraRule == HudExtraRule.Protect ? Protect + m.countAliveFriendTxt : "";
+        m.extraRule == HudExtraRule.Protect ? GameText.Format(MissionText.Protect, m.countAliveFriendTxt) : "";
 }

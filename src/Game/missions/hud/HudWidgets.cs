@@ -1,5 +1,6 @@
 using System.Numerics;
 using Skyguard.Engine;
+using Orvane.system;
 
 /// <summary>The HUD's small building blocks: filled bars, gun buttons, the lock marker, floating bars.</summary>
 public static class HudWidgets
@@ -38,12 +39,12 @@ public static class HudWidgets
         fill.raycastTarget = false;
         var icon = UiFactory.Panel("Icon", face.transform, new Vector2(0.5f), new Vector2(0, 12), new Vector2(56, 56), Color.white);
         icon.raycastTarget = false;
-        var count = UiFactory.Label("Count", face.transform, "0", 24, Color.white);
+        var count = TextLabels.Label("Count", face.transform, "0", 24, Color.white);
         count.rectTransform.Place(new Vector2(0, 0), new Vector2(1, 0), new Vector2(0, 22), new Vector2(0, 30));
-        var infinite = UiFactory.Label("Infinite", face.transform, "∞", 30, Color.white);
+        var infinite = TextLabels.Label("Infinite", face.transform, "∞", 30, Color.white);
         infinite.rectTransform.Place(new Vector2(0, 0), new Vector2(1, 0), new Vector2(0, 22), new Vector2(0, 30));
         infinite.gameObject.SetActive(false);
-        var hint = UiFactory.Label("Key", face.transform, key, 18, new Color(1f, 1f, 1f, 0.7f));
+        var hint = TextLabels.Label("Key", face.transform, key, 18, new Color(1f, 1f, 1f, 0.7f));
         hint.rectTransform.Place(new Vector2(0, 1), new Vector2(1, 1), new Vector2(0, -14), new Vector2(0, 24));
         var ani = face.gameObject.AddComponent<Animator>();
         ani.AddState("Full");

@@ -27,14 +27,14 @@ public static class PowerUpButtons
         face.gameObject.AddComponent<Button>().targetGraphic = face;
         var icon = UiFactory.Panel("Icon", face.transform, new Vector2(0.5f), new Vector2(0, 8), new Vector2(44, 44), Color.white);
         icon.raycastTarget = false;
-        var count = UiFactory.Label("Count", face.transform, "", 22, Color.white);
+        var count = TextLabels.Label("Count", face.transform, "", 22, Color.white);
         count.rectTransform.Place(new Vector2(0, 0), new Vector2(1, 0), new Vector2(0, 18), new Vector2(0, 26));
         var counter = face.gameObject.AddComponent<CurrencyShowerController>();
         counter.currency = new CurrencyManager.CurrencyName(stock);
         counter.icon = icon;
         counter.shower_Txt = count;
         var (key, pad) = keys;
-        var hint = UiFactory.Label("Key", face.transform, key.ToString(), 16, new Color(1f, 1f, 1f, 0.7f));
+        var hint = TextLabels.Label("Key", face.transform, key.ToString(), 16, new Color(1f, 1f, 1f, 0.7f));
         hint.rectTransform.Place(new Vector2(0, 1), new Vector2(1, 1), new Vector2(0, -12), new Vector2(0, 20));
 
         var shower = face.gameObject.AddComponent<PowerUpShower>();
@@ -54,7 +54,7 @@ public static class PowerUpButtons
     // Top left of the button, where it covers neither the stock nor the gun buttons.
     static void More(Transform face, Config.Item offer)
     {
-        var more = UiFactory.Button("More", face, new Vector2(0, 1), new Vector2(4, -4), new Vector2(38, 38), "+", Color.FromHex("#2E9E5B"));
+        var more = TextLabels.Button("More", face, new Vector2(0, 1), new Vector2(4, -4), new Vector2(38, 38), "+", Color.FromHex("#2E9E5B"));
         more.GetComponentInChildren<Text>(includeInactive: true)!.fontSize = 30;
         more.delay = 0.1f;
         more.onClick = () => GameManager.buyPowerUpPage?.Show(offer);

@@ -2,6 +2,7 @@ using System;
 using Orvane.system;
 using Orvane.Tool;
 using Skyguard.Engine;
+using MissionText = Orvane.SpecialData.Language.Mission;
 
 /// <summary>
 /// A power-up button in flight: a press spends one unit of its stock and runs the effect. With the
@@ -10,10 +11,10 @@ using Skyguard.Engine;
 public sealed class PowerUpShower : Component
 {
     /// <summary>The hint's texts when the stock is empty.</summary>
-    public static readonly string[] EmptyTexts = ["تموم شده", "باید بخری", "موجود نیست"];
+    public static string[] EmptyTexts => [GameText.Get(MissionText.Power_Up_Empty_1), GameText.Get(MissionText.Power_Up_Empty_2), GameText.Get(MissionText.Power_Up_Empty_3)];
 
-    public const string BuyTitle = "آیتم ویژه نداری";
-    public const string BuyText = "خرید 3 عدد";
+    public static string BuyTitle => GameText.Get(MissionText.No_Power_Up);
+    public static string BuyText => GameText.Get(MissionText.Buy_Three);
 
     /// <summary>Units a bought pack adds.</summary>
     public const int PackSize = 3;

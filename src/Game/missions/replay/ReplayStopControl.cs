@@ -1,5 +1,7 @@
 using System.Numerics;
 using Skyguard.Engine;
+using Orvane.system;
+using MissionText = Orvane.SpecialData.Language.Mission;
 
 /// <summary>
 /// The stop button over a replay being watched. The recorded input drives the game, so the button reads the
@@ -8,8 +10,8 @@ using Skyguard.Engine;
 /// </summary>
 public sealed class ReplayStopControl : Component
 {
-    public const string StopLabel = "توقف بازپخش";
-    public const string WatchingLabel = "بازپخش بهترین پرواز";
+    public static string StopLabel => GameText.Get(MissionText.Replay_Stop);
+    public static string WatchingLabel => GameText.Get(MissionText.Replay_Watching);
 
     RectTransform? button;
 
@@ -19,8 +21,8 @@ public sealed class ReplayStopControl : Component
         var face = UiFactory.Panel("Stop", canvas.transform, new Vector2(0.5f, 1), new Vector2(0, -50), new Vector2(260, 64), Color.FromHex("#9E2E3C"), Sprite.RoundedRect(18, 96, 96, "ButtonFace"));
         // Not a button: the recorded fingers must not press it, only the player's.
         face.raycastTarget = false;
-        UiFactory.Label("Label", face.transform, StopLabel, 28, Color.white).raycastTarget = false;
-        var caption = UiFactory.Label("Watching", canvas.transform, WatchingLabel, 24, Color.white);
+        TextLabels.Label("Label", face.transform, StopLabel, 28, Color.white).raycastTarget = false;
+        var caption = TextLabels.Label("Watching", canvas.transform, WatchingLabel, 24, Color.white);
         caption.raycastTarget = false;
         caption.rectTransform.Place(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -104), new Vector2(400, 36));
         caption.outlineWidth = 2;

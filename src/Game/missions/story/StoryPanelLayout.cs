@@ -1,6 +1,7 @@
 using System.Numerics;
 using Orvane;
 using Skyguard.Engine;
+using Orvane.system;
 
 /// <summary>
 /// Builds the story panel under a canvas (the HUD's): a dark strip along the top of the screen, between
@@ -31,7 +32,7 @@ public static class StoryPanelLayout
         portrait.raycastTarget = false;
         portrait.preserveAspect = true;
 
-        var line = UiFactory.Label("Text", strip.transform, "", 28, Color.white, TextAnchor.MiddleRight);
+        var line = TextLabels.Label("Text", strip.transform, "", 28, Color.white, TextAnchor.MiddleRight);
         line.rectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(-(PortraitSize + 16) / 2, 0), new Vector2(-(PortraitSize + 16) - 40, -24));
         line.bestFit = true;
         line.minSize = 18;

@@ -1,13 +1,16 @@
+using Orvane.system;
+using MissionText = Orvane.SpecialData.Language.Mission;
+
 /// <summary>What the guide tells a new player at each step; a few words each, the bubble is small.</summary>
 public static class TutorialTexts
 {
-    public const string Start = "برای پرواز شروع را بزن";
-    public const string TiltSideways = "گوشی را به چپ و راست کج کن";
-    public const string TiltForward = "گوشی را به جلو و عقب کج کن";
-    public const string StickForward = "دسته را به جلو ببر";
-    public const string StickRight = "دسته را به راست ببر";
-    public const string FirstMark = "به نشانه‌ی زرد برو";
-    public const string SecondMark = "حالا به نشانه‌ی بعدی برو";
-    public const string DestroyOne = "یک دشمن را نابود کن";
-    public const string WinMission = "حالا ماموریت را تمام کن";
+    public static string Start => GameText.Get(MissionText.Tutorial_Start);
+    public static string TiltSideways => GameText.Get(MissionText.Tutorial_Tilt_Sideways);
+    public static string TiltForward => GameText.Get(MissionText.Tutorial_Tilt_Forward);
+    public static string StickForward => GameText.Get(MissionText.Tutorial_Stick_Forward);
+    public static string StickRight => GameText.Get(MissionText.Tutorial_Stick_Right);
+    public static string FirstMark => GameText.Get(MissionText.Tutorial_First_Mark);
+    public static string SecondMark => GameText.Get(MissionText.Tutorial_Second_Mark);
+    public static string DestroyOne => GameText.Get(MissionText.Tutorial_Destroy_One);
+    public static string WinMission => GameText.Get(MissionText.Tutorial_Win);
 }

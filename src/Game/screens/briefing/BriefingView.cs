@@ -2,6 +2,7 @@ using System.Numerics;
 using Orvane;
 using Orvane.system;
 using Skyguard.Engine;
+using MissionText = Orvane.SpecialData.Language.Mission;
 
 /// <summary>
 /// Builds the briefing page over the waiting mission: settings and energy top left, the player's coins
@@ -39,14 +40,14 @@ public static class BriefingView
         EnergySetup.Add(screen, new Vector2(0, 1), new Vector2(360, -56));
         Counter(screen, SpecialData.NameCurrency.Coin, new Vector2(-150, -56));
         Counter(screen, SpecialData.NameCurrency.Gem, new Vector2(-410, -56));
-        page.openShop_btn = UiFactory.Button("OpenShop", screen, new Vector2(1, 1), new Vector2(-570, -56), new Vector2(56, 56), "+", EndPageFrame.Green);
+        page.openShop_btn = TextLabels.Button("OpenShop", screen, new Vector2(1, 1), new Vector2(-570, -56), new Vector2(56, 56), "+", EndPageFrame.Green);
         page.openShop_btn.GetComponentInChildren<Text>(includeInactive: true)!.fontSize = 44;
     }
 
     static void Card(MainMenu page, Transform screen)
     {
         var card = UiFactory.Panel("Card", screen, new Vector2(0.5f), new Vector2(0, -40), CardSize, Face, Sprite.RoundedRect(28, 96, 96, "PageFace")).transform;
-        Label(card, "Caption", "مأموریت", 24, EndPageFrame.Soft, -42, 34);
+        Label(card, "Caption", GameText.Get(MissionText.Briefing_Mission), 24, EndPageFrame.Soft, -42, 34);
         page.level_txt = Label(card, "Title", "", 50, Ink, -94, 66);
         var band = UiFactory.Panel("Band", card, new Vector2(0.5f, 1), new Vector2(0, -136), new Vector2(180, 6), Amber, Sprite.RoundedRect(3, 32, 32, "BandFace"));
         band.raycastTarget = false;
@@ -54,24 +55,24 @@ public static class BriefingView
 
         var chip = UiFactory.Panel("Difficulty", card, new Vector2(0.5f, 1), new Vector2(0, -276), new Vector2(300, 52), Chip, Sprite.RoundedRect(18, 96, 96, "ChipFace"));
         chip.raycastTarget = false;
-        var caption = UiFactory.Label("Caption", chip.transform, "سختی", 24, EndPageFrame.Soft);
+        var caption = TextLabels.Label("Caption", chip.transform, MissionText.Briefing_Difficulty, 24, EndPageFrame.Soft);
         caption.rectTransform.Place(new Vector2(0.5f, 0), new Vector2(1, 1), Vector2.Zero, new Vector2(-20, 0));
-        page.diffilulity_txt = UiFactory.Label("Value", chip.transform, "", 26, Amber);
+        page.diffilulity_txt = TextLabels.Label("Value", chip.transform, "", 26, Amber);
         page.diffilulity_txt.rectTransform.Place(new Vector2(0, 0), new Vector2(0.5f, 1), Vector2.Zero, new Vector2(-20, 0));
 
-        Label(card, "RewardCaption", "جایزه‌ی ستاره‌ی بعدی", 24, EndPageFrame.Soft, -316, 34);
+        Label(card, "RewardCaption", GameText.Get(MissionText.Briefing_Next_Star_Reward), 24, EndPageFrame.Soft, -316, 34);
         var row = UiFactory.Rect("Rewards", card, new Vector2(0.5f, 1), new Vector2(0, -370), new Vector2(CardSize.X - 40, CurrencyLineView.Size.Y));
         page.reward = new CurrencyGroupShower_Item[LevelData.LevelState.MaxRewards];
         for (var i = 0; i < page.reward.Length; i++)
             page.reward[i] = CurrencyLineView.Build("Line" + (i + 1), row.transform, new Vector2(0.5f), Vector2.Zero);
 
-        page.play_btn = UiFactory.Button("Play", card, new Vector2(0.5f, 0), new Vector2(140, 54), new Vector2(320, 84), "شروع", EndPageFrame.Green);
-        page.shop_btn = UiFactory.Button("Shop", card, new Vector2(0.5f, 0), new Vector2(-180, 54), new Vector2(240, 84), "فروشگاه", EndPageFrame.Blue);
+        page.play_btn = TextLabels.Button("Play", card, new Vector2(0.5f, 0), new Vector2(140, 54), new Vector2(320, 84), MissionText.Briefing_Start, EndPageFrame.Green);
+        page.shop_btn = TextLabels.Button("Shop", card, new Vector2(0.5f, 0), new Vector2(-180, 54), new Vector2(240, 84), MissionText.Briefing_Shop, EndPageFrame.Blue);
     }
 
     static Text Label(Transform parent, string name, string text, int size, Color color, float fromTop, float height)
     {
-        var label = UiFactory.Label(name, parent, text, size, color);
+        var label = TextLabels.Label(name, parent, text, size, color);
         label.rectTransform.Place(new Vector2(0, 1), new Vector2(1, 1), new Vector2(0, fromTop), new Vector2(-60, height));
         label.bestFit = true;
         label.minSize = 16;

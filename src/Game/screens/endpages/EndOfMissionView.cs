@@ -1,6 +1,7 @@
 using System.Numerics;
 using Orvane.system;
 using Skyguard.Engine;
+using EndPagesText = Orvane.SpecialData.Language.EndPages;
 
 /// <summary>Builds the win and game-over pages in code: heading, message, the reward row, a slot for the video button, the leave button.</summary>
 public static class EndOfMissionView
@@ -10,25 +11,25 @@ public static class EndOfMissionView
     /// <summary>The win page; with <paramref name="video"/> it offers that rewarded video.</summary>
     public static Win BuildWin(Transform canvas, EndPageVideo? video = null)
     {
-        var frame = EndPageFrame.Build("Win", canvas, BoxSize, "پیروزی", Color.FromHex("#FFD66B"));
+        var frame = EndPageFrame.Build("Win", canvas, BoxSize, GameText.Get(EndPagesText.Win), Color.FromHex("#FFD66B"));
         var stars = Stars(frame.box);
-        var lines = Body(frame, "ماموریت با موفقیت انجام شد", "جایزه شما");
+        var lines = Body(frame, GameText.Get(EndPagesText.Win_Text), GameText.Get(EndPagesText.Your_Reward));
         var page = frame.page.AddComponent<Win>();
         page.stars = stars;
         page.ShowStars(1);
         page.rewards = lines;
-        Finish(frame, page, video, "دریافت جایزه", EndPageFrame.Green);
+        Finish(frame, page, video, GameText.Get(EndPagesText.Collect_Reward), EndPageFrame.Green);
         return page;
     }
 
     /// <summary>The game-over page; with <paramref name="video"/> it offers that rewarded video.</summary>
     public static GameOver BuildGameOver(Transform canvas, EndPageVideo? video = null)
     {
-        var frame = EndPageFrame.Build("GameOver", canvas, BoxSize, "شکست", Color.FromHex("#FF6B6B"));
-        var lines = Body(frame, "هلیکوپتر شما نابود شد", "جایزه تلاش شما");
+        var frame = EndPageFrame.Build("GameOver", canvas, BoxSize, GameText.Get(EndPagesText.Game_Over), Color.FromHex("#FF6B6B"));
+        var lines = Body(frame, GameText.Get(EndPagesText.Game_Over_Text), GameText.Get(EndPagesText.Effort_Reward));
         var page = frame.page.AddComponent<GameOver>();
         page.reward = lines;
-        Finish(frame, page, video, "بازگشت", EndPageFrame.Blue);
+        Finish(frame, page, video, GameText.Get(EndPagesText.Back), EndPageFrame.Blue);
         return page;
     }
 

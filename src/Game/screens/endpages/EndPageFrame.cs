@@ -1,5 +1,6 @@
 using System.Numerics;
 using Skyguard.Engine;
+using Orvane.system;
 
 /// <summary>
 /// The common look of the end-of-mission pages: a page object whose root is a dimmed backdrop over the
@@ -45,14 +46,14 @@ internal readonly struct EndPageFrame
     /// <summary>A label centred <paramref name="fromTop"/> below the top of its parent.</summary>
     public static Text Label(string name, Transform parent, string text, int size, Color color, Vector2 fromTop, Vector2 area)
     {
-        var label = UiFactory.Label(name, parent, text, size, color);
+        var label = TextLabels.Label(name, parent, text, size, color);
         label.rectTransform.Place(new Vector2(0.5f, 1), new Vector2(0.5f, 1), fromTop, area);
         return label;
     }
 
     /// <summary>A button centred <paramref name="fromBottom"/> above the bottom of its parent.</summary>
     public static ButtonController Button(string name, Transform parent, string text, Color color, Vector2 fromBottom, Vector2 size) =>
-        UiFactory.Button(name, parent, new Vector2(0.5f, 0), fromBottom, size, text, color);
+        TextLabels.Button(name, parent, new Vector2(0.5f, 0), fromBottom, size, text, color);
 
     public void Open() => page.SetActive(true);
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Skyguard.Engine;
+using Orvane.system;
 
 /// <summary>
 /// The three name tags kept over the gun mounts of the helicopter on the stand, each on a thin leader;
@@ -32,7 +33,7 @@ internal static class HangarGunTags
         var face = UiFactory.Panel("Face", point.transform, new Vector2(0.5f, 0.5f), new Vector2(0, rise), new Vector2(170, Height), new Color(0.05f, 0.08f, 0.12f, 0.8f), Sprite.RoundedRect(16, 64, 64, "TagFace"));
         face.raycastTarget = false;
         var tag = point.gameObject.AddComponent<WorldShowUi>();
-        tag.title_txt = UiFactory.Label("Label", face.transform, "", 20, Color.white);
+        tag.title_txt = TextLabels.Label("Label", face.transform, "", 20, Color.white);
         return tag;
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Skyguard.Engine;
 using static HangarUi;
+using Orvane.system;
 
 /// <summary>
 /// Builds the hangar panel: the back button and heading along the top, the helicopter on the left with
@@ -34,17 +35,17 @@ public static class HangarLayout
         root.Stretch();
         panel.root = root.gameObject;
 
-        var heading = UiFactory.Label("Heading", root.transform, HangarTexts.Heading, 40, Color.white, TextAnchor.MiddleRight);
+        var heading = TextLabels.Label("Heading", root.transform, HangarTexts.Heading, 40, Color.white, TextAnchor.MiddleRight);
         heading.rectTransform.Place(new Vector2(1, 1), new Vector2(1, 1), new Vector2(-170, -46), new Vector2(300, 60));
         heading.outlineColor = new Color(0, 0, 0, 0.5f);
         heading.outlineWidth = 2;
-        panel.back_btn = UiFactory.Button("Back", root.transform, new Vector2(0, 1), new Vector2(100, -46), new Vector2(160, 60), HangarTexts.Back, Plain);
+        panel.back_btn = TextLabels.Button("Back", root.transform, new Vector2(0, 1), new Vector2(100, -46), new Vector2(160, 60), HangarTexts.Back, Plain);
 
         var tags = HangarGunTags.Build(panel, root.transform);
         // Next reads leftwards, as the page turns in a right-to-left book.
-        panel.nextHeli_btn = UiFactory.Button("NextHeli", root.transform, new Vector2(0, 0), new Vector2(110, 56), new Vector2(170, 64), HangarTexts.NextHeli, Plain);
-        panel.previousHeli_btn = UiFactory.Button("PreviousHeli", root.transform, new Vector2(0, 0), new Vector2(300, 56), new Vector2(170, 64), HangarTexts.PreviousHeli, Plain);
-        panel.next_btn = UiFactory.Button("Start", root.transform, new Vector2(1, 0), new Vector2(-20 - BoxSize.X / 2, 56), new Vector2(BoxSize.X, 66), HangarTexts.Start, Go);
+        panel.nextHeli_btn = TextLabels.Button("NextHeli", root.transform, new Vector2(0, 0), new Vector2(110, 56), new Vector2(170, 64), HangarTexts.NextHeli, Plain);
+        panel.previousHeli_btn = TextLabels.Button("PreviousHeli", root.transform, new Vector2(0, 0), new Vector2(300, 56), new Vector2(170, 64), HangarTexts.PreviousHeli, Plain);
+        panel.next_btn = TextLabels.Button("Start", root.transform, new Vector2(1, 0), new Vector2(-20 - BoxSize.X / 2, 56), new Vector2(BoxSize.X, 66), HangarTexts.Start, Go);
 
         var box = UiFactory.Panel("HangarDetails", root.transform, new Vector2(1, 0.5f), new Vector2(-20 - BoxSize.X / 2, 20), BoxSize, Face, Sprite.RoundedRect(26, 96, 96, "DetailsFace")).transform;
         var heli = HeliPage(panel, box);

@@ -26,7 +26,7 @@ internal static class HangarUi
     /// <summary>A label across the box, its centre <paramref name="fromTop"/> units below the box's top.</summary>
     public static Text Line(string name, Transform box, int size, Color color, float fromTop, float height, float width, TextAnchor alignment = TextAnchor.MiddleCenter)
     {
-        var label = UiFactory.Label(name, box, "", size, color, alignment);
+        var label = TextLabels.Label(name, box, "", size, color, alignment);
         label.rectTransform.Place(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, fromTop), new Vector2(width, height));
         return label;
     }
@@ -34,7 +34,7 @@ internal static class HangarUi
     /// <summary>A label at <paramref name="x"/> across from the box's centre line.</summary>
     public static Text Cell(string name, Transform box, int size, Color color, float x, float fromTop, float width, float height, TextAnchor alignment = TextAnchor.MiddleCenter, string text = "")
     {
-        var label = UiFactory.Label(name, box, text, size, color, alignment);
+        var label = TextLabels.Label(name, box, text, size, color, alignment);
         label.rectTransform.Place(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(x, fromTop), new Vector2(width, height));
         return label;
     }
@@ -53,7 +53,7 @@ internal static class HangarUi
 
     public static ButtonController Button(string name, Transform box, Vector2 anchor, Vector2 position, Vector2 size, string text, Color color, int fontSize = 28)
     {
-        var button = UiFactory.Button(name, box, anchor, position, size, text, color);
+        var button = TextLabels.Button(name, box, anchor, position, size, text, color);
         var label = button.GetComponentInChildren<Text>();
         if (label is not null) label.fontSize = fontSize;
         return button;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Orvane;
 using Orvane.system;
 using Skyguard.Engine;
+using MenuText = Orvane.SpecialData.Language.Menu;
 
 /// <summary>
 /// The main menu's interface over the showroom: the game's name in the top right, the start and shop
@@ -12,16 +13,15 @@ using Skyguard.Engine;
 /// </summary>
 public static class MainMenuLayout
 {
-    public const string Title = "اسکای‌گارد";
-    public const string Motto = "نگهبان آسمان";
-    public const string StartLabel = "شروع";
-    public const string ShopLabel = "فروشگاه";
-    public const string SettingLabel = "تنظیمات";
-    public const string ContactLabel = "تماس با ما";
-    public const string RateLabel = "امتیاز بدهید";
-    public const string HelicopterCaption = "بالگرد: ";
-    public const string AchievementsLabel = "دستاوردها";
-    public const string LeaderboardLabel = "جدول امتیازات";
+    public static string Title => GameText.Get(MenuText.Title);
+    public static string Motto => GameText.Get(MenuText.Motto);
+    public static string StartLabel => GameText.Get(MenuText.Start);
+    public static string ShopLabel => GameText.Get(MenuText.Shop);
+    public static string SettingLabel => GameText.Get(MenuText.Settings);
+    public static string ContactLabel => GameText.Get(MenuText.Contact);
+    public static string RateLabel => GameText.Get(MenuText.Rate);
+    public static string AchievementsLabel => GameText.Get(MenuText.Achievements);
+    public static string LeaderboardLabel => GameText.Get(MenuText.Leaderboard);
 
     static readonly Color Gold = Color.FromHex("#F2B233");
     static readonly Color Face = new(0.05f, 0.08f, 0.12f, 0.72f);
@@ -36,11 +36,11 @@ public static class MainMenuLayout
         menu.helicopters = models;
         Heading(holder.transform);
 
-        menu.start_btn = Quiet(UiFactory.Button("Start", holder.transform, new Vector2(1, 0), new Vector2(-190, 78), new Vector2(340, 100), StartLabel, Color.FromHex("#2E9E5B")), 40);
-        menu.shop_btn = Quiet(UiFactory.Button("Shop", holder.transform, new Vector2(1, 0), new Vector2(-510, 70), new Vector2(240, 84), ShopLabel, Color.FromHex("#D9822B")), 32);
-        menu.settingShow_btn = Quiet(UiFactory.Button("SettingButton", holder.transform, new Vector2(0, 0), new Vector2(535, 66), new Vector2(190, 68), SettingLabel, Plain), 26);
-        menu.contactUs_btn = Quiet(UiFactory.Button("ContactUsButton", holder.transform, new Vector2(0, 0), new Vector2(325, 66), new Vector2(190, 68), ContactLabel, Plain), 26);
-        menu.rate_btn = Quiet(UiFactory.Button("RateButton", holder.transform, new Vector2(0, 0), new Vector2(115, 66), new Vector2(190, 68), RateLabel, Plain), 26);
+        menu.start_btn = Quiet(TextLabels.Button("Start", holder.transform, new Vector2(1, 0), new Vector2(-190, 78), new Vector2(340, 100), StartLabel, Color.FromHex("#2E9E5B")), 40);
+        menu.shop_btn = Quiet(TextLabels.Button("Shop", holder.transform, new Vector2(1, 0), new Vector2(-510, 70), new Vector2(240, 84), ShopLabel, Color.FromHex("#D9822B")), 32);
+        menu.settingShow_btn = Quiet(TextLabels.Button("SettingButton", holder.transform, new Vector2(0, 0), new Vector2(535, 66), new Vector2(190, 68), SettingLabel, Plain), 26);
+        menu.contactUs_btn = Quiet(TextLabels.Button("ContactUsButton", holder.transform, new Vector2(0, 0), new Vector2(325, 66), new Vector2(190, 68), ContactLabel, Plain), 26);
+        menu.rate_btn = Quiet(TextLabels.Button("RateButton", holder.transform, new Vector2(0, 0), new Vector2(115, 66), new Vector2(190, 68), RateLabel, Plain), 26);
 
         Corners(holder.transform, menu);
 
@@ -66,10 +66,10 @@ public static class MainMenuLayout
         }
         if (parent.Find("EventButton")?.gameObject.GetComponent<ButtonController>() is { } eventButton) MenuButtonDress.Icon(eventButton, SpriteShape.Hourglass);
 
-        menu.achievements_btn = Quiet(UiFactory.Button("AchievementsButton", parent, topRight, new Vector2(-135, -410), new Vector2(230, 72), AchievementsLabel, Color.FromHex("#2F6A9E")), 26);
+        menu.achievements_btn = Quiet(TextLabels.Button("AchievementsButton", parent, topRight, new Vector2(-135, -410), new Vector2(230, 72), AchievementsLabel, Color.FromHex("#2F6A9E")), 26);
         MenuButtonDress.Icon(menu.achievements_btn, SpriteShape.Star);
         menu.achievementsBadge = MenuButtonDress.Badge(menu.achievements_btn, static () => Achievement.Existing?.CountReady() ?? 0, numbered: true);
-        menu.leaderboard_btn = Quiet(UiFactory.Button("LeaderboardButton", parent, topRight, new Vector2(-135, -492), new Vector2(230, 72), LeaderboardLabel, Color.FromHex("#2F6A9E")), 24);
+        menu.leaderboard_btn = Quiet(TextLabels.Button("LeaderboardButton", parent, topRight, new Vector2(-135, -492), new Vector2(230, 72), LeaderboardLabel, Color.FromHex("#2F6A9E")), 24);
         MenuButtonDress.Icon(menu.leaderboard_btn, SpriteShape.Shield);
 
         // Below the counters, clear of the rotor.
@@ -78,11 +78,11 @@ public static class MainMenuLayout
 
     static void Heading(Transform parent)
     {
-        var title = UiFactory.Label("Title", parent, Title, 60, Gold, TextAnchor.MiddleRight);
+        var title = TextLabels.Label("Title", parent, Title, 60, Gold, TextAnchor.MiddleRight);
         title.rectTransform.Place(new Vector2(1, 1), new Vector2(1, 1), new Vector2(-170, -52), new Vector2(300, 80));
         title.outlineColor = new Color(0, 0, 0, 0.6f);
         title.outlineWidth = 3;
-        var motto = UiFactory.Label("Motto", parent, Motto, 28, Color.FromHex("#DDE6F0"), TextAnchor.MiddleRight);
+        var motto = TextLabels.Label("Motto", parent, Motto, 28, Color.FromHex("#DDE6F0"), TextAnchor.MiddleRight);
         motto.rectTransform.Place(new Vector2(1, 1), new Vector2(1, 1), new Vector2(-170, -114), new Vector2(300, 40));
         motto.outlineColor = new Color(0, 0, 0, 0.5f);
         motto.outlineWidth = 2;
@@ -102,6 +102,6 @@ public static class MainMenuLayout
     {
         var face = UiFactory.Panel("Helicopter", parent, new Vector2(0.5f, 0), new Vector2(0, 148), new Vector2(320, 52), Face, Sprite.RoundedRect(20, 96, 96, "CaptionFace"));
         face.raycastTarget = false;
-        UiFactory.Label("Label", face.transform, HelicopterCaption + helicopter.persianName, 26, Color.white);
+        TextLabels.Label("Label", face.transform, GameText.Format(MenuText.Helicopter, helicopter.persianName), 26, Color.white);
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Skyguard.Engine;
+using Orvane.system;
 
 /// <summary>
 /// "MainMenu": the showroom with the player's current helicopter on its stand, the camera turning about
@@ -26,7 +27,7 @@ public static class MainMenuScene
         var canvas = UiFactory.Canvas("Canvas");
         CurrencyCounters.Build(canvas.transform);
         MainMenuLayout.Build(canvas.transform, models, pages);
-        MessageBox.Build(canvas.transform, "باشه", "بستن");
+        TextLabels.MessageBox(canvas.transform);
     }
 
     // The rig turns about the stand; the camera, its child, glides in from further back as the menu opens.

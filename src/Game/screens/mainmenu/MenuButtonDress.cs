@@ -1,5 +1,6 @@
 using System.Numerics;
 using Skyguard.Engine;
+using Orvane.system;
 
 /// <summary>Dresses a main-menu button: an icon at its right edge (where a right-to-left reader starts) and a badge in its top-left corner.</summary>
 public static class MenuButtonDress
@@ -29,7 +30,7 @@ public static class MenuButtonDress
         var badge = button.gameObject.AddComponent<MenuBadge>();
         var dot = UiFactory.Panel("Badge", button.transform, new Vector2(0, 1), new Vector2(17, -17), new Vector2(30, 30), BadgeColor, Sprite.Shape(SpriteShape.Circle, 64, 64, "BadgeDot"));
         dot.raycastTarget = false;
-        var label = UiFactory.Label("Count", dot.transform, "!", 20, Color.white);
+        var label = TextLabels.Label("Count", dot.transform, "!", 20, Color.white);
         label.raycastTarget = false;
         badge.dot = dot.gameObject;
         badge.label = label;

@@ -1,6 +1,8 @@
 using System.Collections;
 using System.Numerics;
 using Skyguard.Engine;
+using Orvane.system;
+using MenuText = Orvane.SpecialData.Language.Menu;
 
 /// <summary>
 /// The first scene (build index 0): the game's name on a dark sky for a moment, then the main menu.
@@ -9,7 +11,7 @@ using Skyguard.Engine;
 public sealed class SplashScene : Component
 {
     public const string Name = "Splash";
-    public const string Loading = "در حال آماده شدن…";
+    public static string Loading => GameText.Get(MenuText.Preparing);
 
     /// <summary>Real seconds the name stays up before the main menu loads.</summary>
     public float hold = 0.6f;
@@ -25,9 +27,9 @@ public sealed class SplashScene : Component
         camera.clearFlags = CameraClearFlags.SolidColor;
         camera.backgroundColor = Color.FromHex("#101826");
         var canvas = UiFactory.Canvas("Canvas").transform;
-        var title = UiFactory.Label("Title", canvas, MainMenuLayout.Title, 84, Color.FromHex("#F2B233"));
+        var title = TextLabels.Label("Title", canvas, MainMenuLayout.Title, 84, Color.FromHex("#F2B233"));
         title.rectTransform.Place(new Vector2(0.5f), new Vector2(0.5f), new Vector2(0, 30), new Vector2(700, 120));
-        var loading = UiFactory.Label("Loading", canvas, Loading, 28, Color.FromHex("#B8C4D2"));
+        var loading = TextLabels.Label("Loading", canvas, Loading, 28, Color.FromHex("#B8C4D2"));
         loading.rectTransform.Place(new Vector2(0.5f), new Vector2(0.5f), new Vector2(0, -70), new Vector2(700, 50));
         new GameObject(nameof(SplashScene)).AddComponent<SplashScene>();
     }

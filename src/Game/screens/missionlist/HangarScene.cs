@@ -1,5 +1,6 @@
 using System.Numerics;
 using Skyguard.Engine;
+using Orvane.system;
 
 /// <summary>
 /// "Hanger": the hangar with its helicopters on the stand, the currency counters, the mission list and,
@@ -25,7 +26,7 @@ public static class HangarScene
         var hangar = HangarLayout.Build(canvas, stand, catalogue.helicopters, list, listCaption: caption);
         list.HangerPanel = hangar;
         list.cameraMain = stand.camera;
-        MessageBox.Build(canvas, "باشه", "بستن");
+        TextLabels.MessageBox(canvas);
         if (StoredSettings.ProgressNotKept) StorageNotice.Build(canvas);
     }
 
@@ -34,6 +35,6 @@ public static class HangarScene
     {
         var face = UiFactory.Panel("Helicopter", canvas, new Vector2(0, 0.5f), new Vector2(200, -88), new Vector2(300, 50), new Color(0.05f, 0.08f, 0.12f, 0.7f), Sprite.RoundedRect(20, 96, 96, "CaptionFace"));
         face.raycastTarget = false;
-        return UiFactory.Label("Label", face.transform, HangarTexts.Caption(helicopter), 26, Color.white);
+        return TextLabels.Label("Label", face.transform, HangarTexts.Caption(helicopter), 26, Color.white);
     }
 }

@@ -1,6 +1,8 @@
 using System;
 using Orvane.Tool;
 using Skyguard.Engine;
+using Orvane.system;
+using MenuText = Orvane.SpecialData.Language.Menu;
 
 /// <summary>
 /// One entry of the mission list: the mission's number, icon and stars, a lock while it is closed and a
@@ -10,10 +12,10 @@ using Skyguard.Engine;
 public sealed class LevelShowerUi : Component, ObjectPoolInterface
 {
     /// <summary>Said when a mission with three stars is clicked.</summary>
-    public static readonly string[] FinishedTexts = ["تموم شده", "سه ستاره کردیش", "برو بعدی"];
+    public static string[] FinishedTexts => [GameText.Get(MenuText.Finished_1), GameText.Get(MenuText.Finished_2), GameText.Get(MenuText.Finished_3)];
 
     /// <summary>Said when a mission that is not open yet is clicked.</summary>
-    public static readonly string[] LockedTexts = ["قفله", "باید قبلیشو بازی کنی", "زوده فعلا"];
+    public static string[] LockedTexts => [GameText.Get(MenuText.Locked_1), GameText.Get(MenuText.Locked_2), GameText.Get(MenuText.Locked_3)];
 
     public LevelData? level;
     public Image? icon_img;

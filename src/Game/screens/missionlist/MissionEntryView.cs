@@ -1,5 +1,7 @@
 using System.Numerics;
 using Skyguard.Engine;
+using Orvane.system;
+using MenuText = Orvane.SpecialData.Language.Menu;
 
 /// <summary>
 /// Builds one entry of the mission list: a card with the mission's number on top, its icon, a row of
@@ -33,7 +35,7 @@ public static class MissionEntryView
         entry.sellect_btn = go.AddComponent<Button>();
         entry.sellect_btn.targetGraphic = back;
 
-        var number = UiFactory.Label("Number", go.transform, "", 34, Color.white);
+        var number = TextLabels.Label("Number", go.transform, "", 34, Color.white);
         // On the right, read first; the left corner holds the finished badge.
         number.rectTransform.Place(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(36, -28), new Vector2(60, 44));
         number.outlineColor = new Color(0, 0, 0, 0.6f);
@@ -88,7 +90,7 @@ public static class MissionEntryView
     {
         var badge = UiFactory.Panel("Completed", card, new Vector2(0, 1), new Vector2(40, -20), new Vector2(68, 28), Color.FromHex("#2E9E5B"), Sprite.RoundedRect(12, 64, 64, "DoneBadge"));
         badge.raycastTarget = false;
-        UiFactory.Label("Label", badge.transform, "تکمیل", 18, Color.white);
+        TextLabels.Label("Label", badge.transform, MenuText.Completed, 18, Color.white);
         return badge.gameObject;
     }
 }

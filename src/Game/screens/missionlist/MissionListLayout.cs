@@ -1,6 +1,7 @@
 using System.Numerics;
 using Orvane.system;
 using Skyguard.Engine;
+using MenuText = Orvane.SpecialData.Language.Menu;
 
 /// <summary>
 /// Builds the mission list on its own canvas: the heading and the back button along the top, the details
@@ -9,11 +10,11 @@ using Skyguard.Engine;
 /// </summary>
 public static class MissionListLayout
 {
-    public const string Heading = "انتخاب مأموریت";
-    public const string NextLabel = "انتخاب بالگرد"; // the hangar comes next, where the mission starts
-    public const string BackLabel = "بازگشت";
-    public const string DifficultyCaption = "درجه سختی";
-    public const string RewardCaption = "جایزه ستاره بعدی";
+    public static string Heading => GameText.Get(MenuText.Choose_Mission);
+    public static string NextLabel => GameText.Get(MenuText.Choose_Helicopter); // the hangar comes next, where the mission starts
+    public static string BackLabel => GameText.Get(MenuText.Back);
+    public static string DifficultyCaption => GameText.Get(MenuText.Difficulty);
+    public static string RewardCaption => GameText.Get(MenuText.Next_Star_Reward);
 
     static readonly Color Face = new(0.09f, 0.13f, 0.18f, 0.9f);
     static readonly Color Gold = Color.FromHex("#F2B233");
@@ -34,11 +35,11 @@ public static class MissionListLayout
         root.Stretch();
         panel.root = root.gameObject;
 
-        var heading = UiFactory.Label("Heading", root.transform, Heading, 40, Color.white, TextAnchor.MiddleRight);
+        var heading = TextLabels.Label("Heading", root.transform, Heading, 40, Color.white, TextAnchor.MiddleRight);
         heading.rectTransform.Place(new Vector2(1, 1), new Vector2(1, 1), new Vector2(-170, -46), new Vector2(300, 60));
         heading.outlineColor = new Color(0, 0, 0, 0.5f);
         heading.outlineWidth = 2;
-        panel.back_btn = UiFactory.Button("Back", root.transform, new Vector2(0, 1), new Vector2(100, -46), new Vector2(160, 60), BackLabel, Color.FromHex("#55657A"));
+        panel.back_btn = TextLabels.Button("Back", root.transform, new Vector2(0, 1), new Vector2(100, -46), new Vector2(160, 60), BackLabel, Color.FromHex("#55657A"));
 
         Details(panel, root.transform);
         Row(panel, root.transform, missions.Length);
@@ -68,7 +69,7 @@ public static class MissionListLayout
         for (var k = 0; k < panel.reward.Length; k++)
             panel.reward[k] = RewardSlot(info.transform, k, width);
 
-        panel.next_btn = UiFactory.Button("Next", box, new Vector2(0.5f, 0), new Vector2(0, 50), new Vector2(300, 66), NextLabel, Color.FromHex("#2E9E5B"));
+        panel.next_btn = TextLabels.Button("Next", box, new Vector2(0.5f, 0), new Vector2(0, 50), new Vector2(300, 66), NextLabel, Color.FromHex("#2E9E5B"));
         ReplayOffer.Build(panel, box);
     }
 
@@ -80,12 +81,12 @@ public static class MissionListLayout
         caption.alignment = TextAnchor.MiddleRight;
         var pill = UiFactory.Panel("Difficulty", info, new Vector2(0, 1), new Vector2(20 + 80, -180), new Vector2(160, 38), Color.FromHex("#2E7DD1"), Sprite.RoundedRect(18, 64, 64, "DifficultyFace"));
         pill.raycastTarget = false;
-        panel.diffilulity_txt = UiFactory.Label("Label", pill.transform, "", 24, Color.white);
+        panel.diffilulity_txt = TextLabels.Label("Label", pill.transform, "", 24, Color.white);
     }
 
     static Text Line(string name, Transform box, int size, Color color, float fromTop, float height, float width)
     {
-        var label = UiFactory.Label(name, box, "", size, color);
+        var label = TextLabels.Label(name, box, "", size, color);
         label.rectTransform.Place(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, fromTop), new Vector2(width, height));
         return label;
     }

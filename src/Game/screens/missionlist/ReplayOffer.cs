@@ -1,5 +1,7 @@
 using System.Numerics;
 using Skyguard.Engine;
+using Orvane.system;
+using MenuText = Orvane.SpecialData.Language.Menu;
 
 /// <summary>
 /// The mission list's offer to watch the chosen mission's best win again: shown only when a replay of it is
@@ -7,9 +9,9 @@ using Skyguard.Engine;
 /// </summary>
 public sealed class ReplayOffer : Component
 {
-    public const string WatchLabel = "بازپخش";
-    public const string DamagedText = "بازپخش این مأموریت خراب است و پخش نمی‌شود";
-    public const string ChangedText = "این مأموریت پس از ضبط این بازپخش تغییر کرده است و بازپخش پخش نمی‌شود";
+    public static string WatchLabel => GameText.Get(MenuText.Replay);
+    public static string DamagedText => GameText.Get(MenuText.Replay_Damaged);
+    public static string ChangedText => GameText.Get(MenuText.Replay_Changed);
 
     public SellectMissionPanel? panel;
     public ButtonController? watch_btn;
@@ -18,7 +20,7 @@ public sealed class ReplayOffer : Component
 
     public static ReplayOffer Build(SellectMissionPanel panel, Transform box)
     {
-        var button = UiFactory.Button("WatchReplay", box, new Vector2(0.5f, 0), WatchAt, new Vector2(150, 66), WatchLabel, Color.FromHex("#2E7DD1"));
+        var button = TextLabels.Button("WatchReplay", box, new Vector2(0.5f, 0), WatchAt, new Vector2(150, 66), WatchLabel, Color.FromHex("#2E7DD1"));
         var offer = box.gameObject.AddComponent<ReplayOffer>();
         offer.panel = panel;
         offer.watch_btn = button;

@@ -2,6 +2,7 @@ using System;
 using Orvane.system;
 using Orvane.Tool;
 using Skyguard.Engine;
+using MenuText = Orvane.SpecialData.Language.Menu;
 
 /// <summary>
 /// The mission list of the hangar scene: one entry per mission in play order, the details of the chosen
@@ -33,8 +34,8 @@ public sealed partial class SellectMissionPanel : Component
     /// <summary>The difficulty and the rewards: shown with a chosen mission, hidden when there is none to choose.</summary>
     public GameObject? infoObj;
 
-    public const string AllDoneTitle = "همه مأموریت‌ها تمام شد";
-    public const string AllDoneText = "هر مأموریتی که باز است سه ستاره دارد";
+    public static string AllDoneTitle => GameText.Get(MenuText.All_Done_Title);
+    public static string AllDoneText => GameText.Get(MenuText.All_Done_Text);
 
     Action<LevelShowerUi>? onSellect;
 

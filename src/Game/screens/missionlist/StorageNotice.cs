@@ -1,5 +1,7 @@
 using System.Numerics;
 using Skyguard.Engine;
+using Orvane.system;
+using MenuText = Orvane.SpecialData.Language.Menu;
 
 /// <summary>
 /// A strip under the currency counters of the mission list while progress cannot be saved (a full disk, a read-only
@@ -7,12 +9,12 @@ using Skyguard.Engine;
 /// </summary>
 public static class StorageNotice
 {
-    public const string Text = "پیشرفت بازی ذخیره نمی‌شود: فضای دیسک یا دسترسی پوشه را بررسی کنید";
+    public static string Text => GameText.Get(MenuText.Progress_Not_Saved);
 
     public static void Build(Transform canvas)
     {
         var strip = UiFactory.Panel("StorageNotice", canvas, new Vector2(0, 1), new Vector2(400, -112), new Vector2(760, 48), new Color(0.55f, 0.12f, 0.12f, 0.85f), Sprite.RoundedRect(20, 96, 96, "NoticeFace"));
         strip.raycastTarget = false;
-        UiFactory.Label("Label", strip.transform, Text, 24, Color.white).raycastTarget = false;
+        TextLabels.Label("Label", strip.transform, Text, 24, Color.white).raycastTarget = false;
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Orvane.system;
 using Skyguard.Engine;
+using MissionText = Orvane.SpecialData.Language.Mission;
 
 /// <summary>
 /// Builds the pre-mission page: the mission's name, the two booster cards side by side (the first on
@@ -15,15 +16,15 @@ public static class PreLevelView
 
     public static PreLevel Build(Transform canvas, BoosterData data)
     {
-        var frame = EndPageFrame.Build("PreLevel", canvas, BoxSize, "آماده‌ی پرواز", EndPageFrame.Green);
+        var frame = EndPageFrame.Build("PreLevel", canvas, BoxSize, GameText.Get(MissionText.Ready_To_Fly), EndPageFrame.Green);
         var page = frame.page.AddComponent<PreLevel>();
         page.root = frame.root;
         page.level_txt = EndPageFrame.Label("Mission", frame.box, "", 34, Color.white, new Vector2(0, -150), new Vector2(BoxSize.X - 80, 50));
-        EndPageFrame.Label("Hint", frame.box, "یک تقویت برای این مأموریت بردار", 24, EndPageFrame.Soft, new Vector2(0, -196), new Vector2(BoxSize.X - 80, 36));
+        EndPageFrame.Label("Hint", frame.box, GameText.Get(MissionText.Booster_Hint), 24, EndPageFrame.Soft, new Vector2(0, -196), new Vector2(BoxSize.X - 80, 36));
         page.booster_01 = Booster(frame.box, data.boosters[0], new Vector2(190, -26));
         page.booster_02 = Booster(frame.box, data.boosters[1], new Vector2(-190, -26));
-        page.play_btn = EndPageFrame.Button("Play", frame.box, "پرواز", EndPageFrame.Green, new Vector2(130, 64), new Vector2(300, 84));
-        page.cancel_btn = EndPageFrame.Button("Cancel", frame.box, "انصراف", EndPageFrame.Grey, new Vector2(-170, 64), new Vector2(220, 84));
+        page.play_btn = EndPageFrame.Button("Play", frame.box, GameText.Get(MissionText.Fly), EndPageFrame.Green, new Vector2(130, 64), new Vector2(300, 84));
+        page.cancel_btn = EndPageFrame.Button("Cancel", frame.box, GameText.Get(MissionText.Cancel), EndPageFrame.Grey, new Vector2(-170, 64), new Vector2(220, 84));
         frame.Open();
         return page;
     }
@@ -66,7 +67,7 @@ public static class PreLevelView
         Edge(look.transform, new Vector2(1, 0), new Vector2(1, 1), new Vector2(-Thick * 0.5f, 0), new Vector2(Thick, 0));
         var chip = UiFactory.Panel("Chip", look.transform, new Vector2(0.5f, 0), new Vector2(0, 46), new Vector2(200, 56), Gold, Sprite.RoundedRect(18, 96, 96, "ChipFace"));
         chip.raycastTarget = false;
-        UiFactory.Label("Label", chip.transform, "انتخاب شد", 26, Color.FromHex("#1E2A38"));
+        TextLabels.Label("Label", chip.transform, MissionText.Booster_Chosen, 26, Color.FromHex("#1E2A38"));
         return look.gameObject;
     }
 
@@ -82,13 +83,13 @@ public static class PreLevelView
     {
         var cover = UiFactory.Panel("Lock", card, new Vector2(0.5f), Vector2.Zero, CardSize, new Color(0, 0, 0, 0.6f), Sprite.RoundedRect(22, 96, 96, "CardFace"));
         cover.raycastTarget = false;
-        UiFactory.Label("Label", cover.transform, "قفل", 34, EndPageFrame.Soft);
+        TextLabels.Label("Label", cover.transform, MissionText.Booster_Locked, 34, EndPageFrame.Soft);
         return cover.gameObject;
     }
 
     static void Label(Transform parent, string name, string text, int size, Color color, float fromTop, float height)
     {
-        var label = UiFactory.Label(name, parent, text, size, color);
+        var label = TextLabels.Label(name, parent, text, size, color);
         label.rectTransform.Place(new Vector2(0, 1), new Vector2(1, 1), new Vector2(0, fromTop), new Vector2(-24, height));
     }
 }

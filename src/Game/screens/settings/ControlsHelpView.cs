@@ -1,5 +1,7 @@
 using System.Numerics;
 using Skyguard.Engine;
+using Orvane.system;
+using SettingsText = Orvane.SpecialData.Language.Settings;
 
 /// <summary>Builds the keys page: one row per action, read right to left: the action, its keys, its gamepad button.</summary>
 public static class ControlsHelpView
@@ -9,26 +11,26 @@ public static class ControlsHelpView
     const float FirstRow = -168;
 
     // What each does, the keyboard, the gamepad (— where a pad has nothing for it).
-    static readonly (string action, string keys, string pad)[] Rows =
+    static (string action, string keys, string pad)[] Rows =>
     [
-        ("هدایت بالگرد", "W A S D یا جهت‌ها", "استیک چپ"),
-        ("سلاح اول", "Space یا J", "RT"),
-        ("سلاح دوم", "K", "LT"),
-        ("سلاح سوم", "L", "A"),
-        ("تعمیر", "H", "X"),
-        ("پر کردن مهمات", "T", "Y"),
-        ("توقف", "Esc", "Start"),
-        ("کج کردن گوشی", "کلید راست ماوس", "استیک چپ"),
-        ("تمام‌صفحه", "F11", "—"),
-        ("عکس از صفحه", "F12", "—"),
+        (GameText.Get(SettingsText.Steer), GameText.Get(SettingsText.Steer_Keys), GameText.Get(SettingsText.Left_Stick)),
+        (GameText.Get(SettingsText.First_Gun), GameText.Get(SettingsText.First_Gun_Keys), "RT"),
+        (GameText.Get(SettingsText.Second_Gun), "K", "LT"),
+        (GameText.Get(SettingsText.Third_Gun), "L", "A"),
+        (GameText.Get(SettingsText.Repair), "H", "X"),
+        (GameText.Get(SettingsText.Refill_Ammo), "T", "Y"),
+        (GameText.Get(SettingsText.Pause), "Esc", "Start"),
+        (GameText.Get(SettingsText.Tilt), GameText.Get(SettingsText.Tilt_Keys), GameText.Get(SettingsText.Left_Stick)),
+        (GameText.Get(SettingsText.Full_Screen), "F11", "—"),
+        (GameText.Get(SettingsText.Screenshot), "F12", "—"),
     ];
 
     public static ControlsHelpPage Build(Transform canvas)
     {
-        var frame = EndPageFrame.Build("ControlsHelpPage", canvas, Size, "کلیدها", MenuPageKit.Accent);
+        var frame = EndPageFrame.Build("ControlsHelpPage", canvas, Size, GameText.Get(SettingsText.Keys), MenuPageKit.Accent);
         var page = frame.page.AddComponent<ControlsHelpPage>();
         page.root = frame.root;
-        Row(frame.box, "Head", FirstRow + 4, ("کار", "صفحه‌کلید", "دسته بازی"), EndPageFrame.Soft);
+        Row(frame.box, "Head", FirstRow + 4, (GameText.Get(SettingsText.Key_Action), GameText.Get(SettingsText.Key_Keyboard), GameText.Get(SettingsText.Key_Gamepad)), EndPageFrame.Soft);
         for (var i = 0; i < Rows.Length; i++)
         {
             var y = FirstRow - (i + 1) * RowHeight;
@@ -39,7 +41,7 @@ public static class ControlsHelpView
             }
             Row(frame.box, "Row" + i, y, Rows[i], Color.white);
         }
-        page.back_btn = EndPageFrame.Button("Back", frame.box, "بازگشت", EndPageFrame.Blue, new Vector2(0, 46), new Vector2(260, 64));
+        page.back_btn = EndPageFrame.Button("Back", frame.box, GameText.Get(SettingsText.Back), EndPageFrame.Blue, new Vector2(0, 46), new Vector2(260, 64));
         page.back_btn.delay = 0.1f;
         frame.Open();
         return page;
@@ -54,7 +56,7 @@ public static class ControlsHelpView
 
     static void Cell(Transform box, string name, string text, Vector2 at, float width, Color color, TextAnchor alignment)
     {
-        var label = UiFactory.Label(name, box, text, 24, color, alignment);
+        var label = TextLabels.Label(name, box, text, 24, color, alignment);
         label.rectTransform.Place(new Vector2(0.5f, 1), new Vector2(0.5f, 1), at, new Vector2(width, RowHeight));
     }
 }

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Skyguard.Engine;
+using Orvane.system;
+using SettingsText = Orvane.SpecialData.Language.Settings;
 
 /// <summary>Controls the menu's settings pages share: a captioned row, a volume slider, an on/off switch, a choice with its mark.</summary>
 internal static class MenuPageKit
@@ -10,7 +12,7 @@ internal static class MenuPageKit
     /// <summary>A caption at the right end of a row, where a Persian row starts.</summary>
     public static Text Caption(string name, Transform box, string text, float fromTop)
     {
-        var label = UiFactory.Label(name, box, text, 28, Color.white, TextAnchor.MiddleRight);
+        var label = TextLabels.Label(name, box, text, 28, Color.white, TextAnchor.MiddleRight);
         label.rectTransform.Place(new Vector2(1, 1), new Vector2(1, 1), new Vector2(-40 - 130, fromTop), new Vector2(260, 56));
         return label;
     }
@@ -40,7 +42,7 @@ internal static class MenuPageKit
 
     /// <summary>A pill that reads the state it is in; the green face is the toggle's mark.</summary>
     public static (Toggle, Text) Switch(string name, Transform box, Vector2 at) =>
-        Switch(name, box, at, new Vector2(180, 60), "خاموش", 26);
+        Switch(name, box, at, new Vector2(180, 60), GameText.Get(SettingsText.Off), 26);
 
     /// <summary>The pill at any size, its ends fully round, reading <paramref name="stateText"/> until the page sets it.</summary>
     public static (Toggle, Text) Switch(string name, Transform box, Vector2 at, Vector2 size, string stateText, int fontSize)
@@ -49,7 +51,7 @@ internal static class MenuPageKit
         var track = UiFactory.Panel(name, box, new Vector2(0.5f, 1), at, size, EndPageFrame.Grey, face);
         var on = UiFactory.Panel("On", track.transform, new Vector2(0.5f), Vector2.Zero, size, EndPageFrame.Green, face);
         on.raycastTarget = false;
-        var state = UiFactory.Label("State", track.transform, stateText, fontSize, Color.white);
+        var state = TextLabels.Label("State", track.transform, stateText, fontSize, Color.white);
         var toggle = track.gameObject.AddComponent<Toggle>();
         toggle.targetGraphic = track;
         toggle.graphic = on;
@@ -59,7 +61,7 @@ internal static class MenuPageKit
     /// <summary>A button with a green bar under it that marks the current choice.</summary>
     public static (ButtonController, GameObject) Choice(string name, Transform box, string text, Vector2 at, Vector2 size)
     {
-        var button = UiFactory.Button(name, box, new Vector2(0.5f, 1), at, size, text, EndPageFrame.Grey);
+        var button = TextLabels.Button(name, box, new Vector2(0.5f, 1), at, size, text, EndPageFrame.Grey);
         button.delay = 0.1f;
         var mark = UiFactory.Panel(name + "Mark", box, new Vector2(0.5f, 1), at - new Vector2(0, size.Y / 2 + 7), new Vector2(size.X - 30, 6), EndPageFrame.Green, Sprite.RoundedRect(3, 32, 32, "MarkFace"));
         mark.raycastTarget = false;

@@ -1,5 +1,7 @@
 using Skyguard.Engine;
 using TypeMove = HelicopterController.TypeMove;
+using Orvane.system;
+using SettingsText = Orvane.SpecialData.Language.Settings;
 
 // The panel's own controls, and what a desktop player expects beside the volumes: the control mode,
 // full screen and the list of keys.
@@ -69,6 +71,6 @@ public sealed partial class Setting
     void ShowFullScreen()
     {
         fullScreen_toggle?.SetIsOnWithoutNotify(Screen.fullScreen);
-        if (fullScreen_txt is not null) fullScreen_txt.text = Screen.fullScreen ? "روشن" : "خاموش";
+        if (fullScreen_txt is not null) fullScreen_txt.text = Screen.fullScreen ? GameText.Get(SettingsText.On) : GameText.Get(SettingsText.Off);
     }
 }

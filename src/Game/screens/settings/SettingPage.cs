@@ -1,6 +1,8 @@
 using System;
 using Orvane.Client.Sound;
 using Skyguard.Engine;
+using Orvane.system;
+using SettingsText = Orvane.SpecialData.Language.Settings;
 
 /// <summary>
 /// The settings page inside a mission: the sound switch (stored under "Sound", 1 on, 0 muted), the
@@ -107,7 +109,7 @@ public sealed class SettingPage : PageStructure
 
     void ApplySound(bool on)
     {
-        if (sound_txt is not null) sound_txt.text = on ? "روشن" : "خاموش";
+        if (sound_txt is not null) sound_txt.text = on ? GameText.Get(SettingsText.On) : GameText.Get(SettingsText.Off);
         var sound = SoundController.Instance;
         if (on) sound?.UnMuteMasterMixer();
         else sound?.MuteMasterMixer();

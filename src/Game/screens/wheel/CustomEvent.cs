@@ -1,5 +1,6 @@
 using Orvane.Tool;
 using Skyguard.Engine;
+using EconomyText = Orvane.SpecialData.Language.Economy;
 
 namespace Orvane.system;
 
@@ -56,7 +57,7 @@ public sealed class CustomEvent : StateBase, ITimedOffer
         else
         {
             Ready();
-            if (timer_Reset_txt is not null) timer_Reset_txt.text = "آماده";
+            if (timer_Reset_txt is not null) timer_Reset_txt.text = GameText.Get(EconomyText.Ready);
         }
         if (play_btn is not null) play_btn.onClick = PlayEvent;
     }
@@ -66,7 +67,7 @@ public sealed class CustomEvent : StateBase, ITimedOffer
         var button = play_btn?.GetComponent<Button>();
         if (button is not null) button.interactable = true;
         play_btn?.gameObject.SetActive(state == State.Free);
-        if (spinBtn_txt is not null) spinBtn_txt.text = state == State.Free ? "رایگان" : "تکمیل";
+        if (spinBtn_txt is not null) spinBtn_txt.text = state == State.Free ? GameText.Get(EconomyText.Free) : GameText.Get(EconomyText.Taken);
     }
 
     public void Ready(int _periods = 1)
@@ -91,7 +92,7 @@ public sealed class CustomEvent : StateBase, ITimedOffer
 
     protected override void LateUpdate()
     {
-        if (timer_Reset_txt is not null) timer_Reset_txt.text = state == State.Free ? "آماده" : timer?.TimeRemindStr ?? "";
+        if (timer_Reset_txt is not null) timer_Reset_txt.text = state == State.Free ? GameText.Get(EconomyText.Ready) : timer?.TimeRemindStr ?? "";
     }
 
     public void Nextstate()

@@ -2,6 +2,7 @@ using Orvane;
 using Orvane.system;
 using Orvane.Tool;
 using Skyguard.Game.Data;
+using EconomyText = Orvane.SpecialData.Language.Economy;
 
 /// <summary>The timed event as authored in data/events.json: its scene-object names, its period, its rewards and its page texts.</summary>
 public sealed class EventData : IValidated
@@ -14,8 +15,8 @@ public sealed class EventData : IValidated
     public CurrencyManager.CurrencyNeeded winReward = new(SpecialData.NameCurrency.Coin, 300);
     public CurrencyManager.CurrencyNeeded loseReward = new(SpecialData.NameCurrency.Coin, 50);
     public SpecialData.Sound.Sfx rewardSound = SpecialData.Sound.Sfx.Star;
-    public string title = "رویداد ویژه";
-    public string description = "هر چند ساعت یک جایزهٔ رایگان";
+    public string title = GameText.Get(EconomyText.Event_Title);
+    public string description = GameText.Get(EconomyText.Event_Description);
 
     static EventData? loaded;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Orvane.Tool;
 using Skyguard.Engine;
+using EconomyText = Orvane.SpecialData.Language.Economy;
 
 namespace Orvane.system;
 
@@ -25,21 +26,21 @@ public static class EventLayout
         var box = UiFactory.Panel("Box", backdrop.transform, new Vector2(0.5f), new Vector2(0, -45), new Vector2(680, 540), Color.FromHex("#231B33"), Sprite.RoundedRect(28, 96, 96, "BoxFace"));
         var badge = UiFactory.Panel("Badge", box.transform, new Vector2(0.5f, 1), new Vector2(0, -70), new Vector2(84, 84), Color.FromHex("#FF9F43"), Sprite.Shape(SpriteShape.Star, 64, 64));
         badge.raycastTarget = false;
-        var title = UiFactory.Label("Title", box.transform, data.title, 48, Ink);
+        var title = TextLabels.Label("Title", box.transform, data.title, 48, Ink);
         title.rectTransform.Place(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -150), new Vector2(600, 70));
-        var note = UiFactory.Label("Note", box.transform, data.description, 26, Ink.WithAlpha(0.8f));
+        var note = TextLabels.Label("Note", box.transform, data.description, 26, Ink.WithAlpha(0.8f));
         note.rectTransform.Place(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -205), new Vector2(600, 44));
 
         customEvent.rewardShower = RewardLine(box.transform);
 
-        var left = UiFactory.Label("TimerReset", box.transform, "", 34, Color.FromHex("#FFE27A"));
+        var left = TextLabels.Label("TimerReset", box.transform, "", 34, Color.FromHex("#FFE27A"));
         left.rectTransform.Place(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 175), new Vector2(300, 50));
         customEvent.timer_Reset_txt = left;
 
-        var play = UiFactory.Button("Play", box.transform, new Vector2(0.5f, 0), new Vector2(130, 80), new Vector2(230, 80), "", Color.FromHex("#2E9E5B"));
+        var play = TextLabels.Button("Play", box.transform, new Vector2(0.5f, 0), new Vector2(130, 80), new Vector2(230, 80), "", Color.FromHex("#2E9E5B"));
         customEvent.play_btn = play;
         customEvent.spinBtn_txt = play.transform.Find("Label")!.gameObject.GetComponent<Text>();
-        customEvent.hide_btn = UiFactory.Button("Close", box.transform, new Vector2(0.5f, 0), new Vector2(-130, 80), new Vector2(230, 80), "بستن", Color.FromHex("#9E2E3C"));
+        customEvent.hide_btn = TextLabels.Button("Close", box.transform, new Vector2(0.5f, 0), new Vector2(-130, 80), new Vector2(230, 80), EconomyText.Close, Color.FromHex("#9E2E3C"));
 
         var gamePlay = new GameObject("EventPlay");
         gamePlay.transform.SetParent(holder.transform, false);
@@ -62,7 +63,7 @@ public static class EventLayout
         var icon = UiFactory.Panel("Icon", line.transform, new Vector2(1, 0.5f), new Vector2(-46, 0), new Vector2(56, 56), Ink);
         icon.raycastTarget = false;
         item.icon_img = icon;
-        var amount = UiFactory.Label("Amount", line.transform, "", 40, Ink);
+        var amount = TextLabels.Label("Amount", line.transform, "", 40, Ink);
         amount.rectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(-46, 0), new Vector2(-100, 0));
         amount.rightToLeft = false;
         item.count_Txt = amount;

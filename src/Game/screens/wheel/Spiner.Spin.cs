@@ -1,5 +1,6 @@
 using System;
 using Skyguard.Engine;
+using EconomyText = Orvane.SpecialData.Language.Economy;
 
 namespace Orvane.system;
 
@@ -62,7 +63,7 @@ public sealed partial class Spiner
     protected override void LateUpdate()
     {
         if (rolling) Turn();
-        if (timer_Reset_txt is not null) timer_Reset_txt.text = state == State.Free ? "آماده" : timer?.TimeRemindStr ?? "";
+        if (timer_Reset_txt is not null) timer_Reset_txt.text = state == State.Free ? GameText.Get(EconomyText.Ready) : timer?.TimeRemindStr ?? "";
     }
 
     void Turn()

@@ -1,5 +1,6 @@
 using Orvane.Tool;
 using Skyguard.Engine;
+using EconomyText = Orvane.SpecialData.Language.Economy;
 
 namespace Orvane.system;
 
@@ -70,7 +71,7 @@ public sealed partial class Spiner : Component, ITimedOffer
     {
         SpinButtonUsable(true);
         var free = state != State.SeeAds;
-        if (spinBtn_txt is not null) spinBtn_txt.text = state switch { State.Free => "رایگان", State.SeeAds => "ویدیو", _ => "تکمیل" };
+        if (spinBtn_txt is not null) spinBtn_txt.text = state switch { State.Free => GameText.Get(EconomyText.Free), State.SeeAds => GameText.Get(EconomyText.Video), _ => GameText.Get(EconomyText.Taken) };
         freeObj?.SetActive(free);
         videoObj?.SetActive(!free);
         spin_btn?.gameObject.SetActive(state != State.Wait);

@@ -1,3 +1,5 @@
+using EconomyText = Orvane.SpecialData.Language.Economy;
+
 namespace Orvane.system;
 
 /// <summary>
@@ -20,8 +22,8 @@ public sealed class SpinerBtn : OfferButton
 
     public static string Label(Spiner.State _state) => _state switch
     {
-        Spiner.State.Free => "آماده",
-        Spiner.State.SeeAds => "ویدیو",
-        _ => "تکمیله",
+        Spiner.State.Free => GameText.Get(EconomyText.Ready),
+        Spiner.State.SeeAds => GameText.Get(EconomyText.Video),
+        _ => GameText.Get(EconomyText.Spent),
     };
 }

@@ -2,6 +2,7 @@ using System;
 using System.Numerics;
 using Orvane.Tool;
 using Skyguard.Engine;
+using EconomyText = Orvane.SpecialData.Language.Economy;
 
 namespace Orvane.system;
 
@@ -96,7 +97,7 @@ public static class WheelLayout
         var icon = UiFactory.Panel("Icon", holder, new Vector2(0.5f), new Vector2(0, Diameter * 0.34f), new Vector2(58, 58), Ink);
         icon.raycastTarget = false;
         item.icon_img = icon;
-        var amount = UiFactory.Label("Amount", holder, "", 30, Ink);
+        var amount = TextLabels.Label("Amount", holder, "", 30, Ink);
         amount.rectTransform.Place(new Vector2(0.5f), new Vector2(0.5f), new Vector2(0, Diameter * 0.2f), new Vector2(110, 44));
         amount.rightToLeft = false;
         amount.bestFit = true;
@@ -138,18 +139,18 @@ public static class WheelLayout
     static void Side(Spiner spiner, Transform box)
     {
         var side = new Vector2(320, 0);
-        var title = UiFactory.Label("Title", box, "چرخ شانس", 52, Ink);
+        var title = TextLabels.Label("Title", box, EconomyText.Lucky_Wheel, 52, Ink);
         title.rectTransform.Place(new Vector2(0.5f), new Vector2(0.5f), side + new Vector2(0, 200), new Vector2(380, 80));
-        var note = UiFactory.Label("Note", box, "هر دور یک جایزه؛ هر خانه یک بار", 24, Ink.WithAlpha(0.75f));
+        var note = TextLabels.Label("Note", box, EconomyText.Wheel_Note, 24, Ink.WithAlpha(0.75f));
         note.rectTransform.Place(new Vector2(0.5f), new Vector2(0.5f), side + new Vector2(0, 145), new Vector2(380, 40));
 
-        var clock = UiFactory.Label("TimerTitle", box, "چرخش رایگان بعدی", 26, Ink.WithAlpha(0.8f));
+        var clock = TextLabels.Label("TimerTitle", box, EconomyText.Next_Free_Spin, 26, Ink.WithAlpha(0.8f));
         clock.rectTransform.Place(new Vector2(0.5f), new Vector2(0.5f), side + new Vector2(0, 75), new Vector2(380, 40));
-        var left = UiFactory.Label("TimerReset", box, "", 38, Color.FromHex("#FFE27A"));
+        var left = TextLabels.Label("TimerReset", box, "", 38, Color.FromHex("#FFE27A"));
         left.rectTransform.Place(new Vector2(0.5f), new Vector2(0.5f), side + new Vector2(0, 30), new Vector2(300, 54));
         spiner.timer_Reset_txt = left;
 
-        var spin = UiFactory.Button("Spin", box, new Vector2(0.5f), side + new Vector2(0, -70), new Vector2(280, 90), "", Color.FromHex("#2E9E5B"));
+        var spin = TextLabels.Button("Spin", box, new Vector2(0.5f), side + new Vector2(0, -70), new Vector2(280, 90), "", Color.FromHex("#2E9E5B"));
         var word = spin.transform.Find("Label")!.gameObject.GetComponent<Text>()!;
         word.fontSize = 36;
         word.rectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(-30, 0), new Vector2(-80, 0));
@@ -163,7 +164,7 @@ public static class WheelLayout
         play.transform.localEulerAngles = new Vector3(0, 0, -90);
         spiner.videoObj = play.gameObject;
 
-        spiner.hide_btn = UiFactory.Button("Close", box, new Vector2(0.5f), side + new Vector2(0, -190), new Vector2(220, 72), "بستن", Color.FromHex("#9E2E3C"));
+        spiner.hide_btn = TextLabels.Button("Close", box, new Vector2(0.5f), side + new Vector2(0, -190), new Vector2(220, 72), EconomyText.Close, Color.FromHex("#9E2E3C"));
     }
 
     // The wheel's rewarded video, with no button of its own: the spin button asks for it.

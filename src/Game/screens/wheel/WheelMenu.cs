@@ -1,5 +1,6 @@
 using System.Numerics;
 using Skyguard.Engine;
+using MenuText = Orvane.SpecialData.Language.Menu;
 
 namespace Orvane.system;
 
@@ -13,7 +14,7 @@ public static class WheelMenu
     public static Spiner AddWheel(Transform parent, Vector2 anchor, Vector2 position)
     {
         var spiner = WheelLayout.Build(WheelData.Current);
-        MenuButton<SpinerBtn>("WheelButton", parent, anchor, position, "چرخ شانس", Color.FromHex("#C7902B")).spiner = spiner;
+        MenuButton<SpinerBtn>("WheelButton", parent, anchor, position, GameText.Get(MenuText.Wheel), Color.FromHex("#C7902B")).spiner = spiner;
         return spiner;
     }
 
@@ -39,10 +40,10 @@ public static class WheelMenu
     // The title on the upper part of the button, the offer's state on the lower.
     static T MenuButton<T>(string name, Transform parent, Vector2 anchor, Vector2 position, string title, Color color) where T : OfferButton, new()
     {
-        var button = UiFactory.Button(name, parent, anchor, position, new Vector2(230, 96), title, color);
+        var button = TextLabels.Button(name, parent, anchor, position, new Vector2(230, 96), title, color);
         var caption = button.transform.Find("Label")!.gameObject.GetComponent<Text>()!;
         caption.rectTransform.Place(new Vector2(0, 0.45f), Vector2.One, Vector2.Zero, new Vector2(-12, -4));
-        var label = UiFactory.Label("Timer", button.transform, "", 22, Color.FromHex("#FFF3C4"));
+        var label = TextLabels.Label("Timer", button.transform, "", 22, Color.FromHex("#FFF3C4"));
         label.rectTransform.Place(Vector2.Zero, new Vector2(1, 0.45f), new Vector2(0, 4), new Vector2(-12, 0));
         var shower = button.gameObject.AddComponent<T>();
         shower.spiner_btn = button;

@@ -35,7 +35,7 @@ public sealed class LocalAdNativeTests
     {
         using var run = new LocalAdRun();
         var view = new RecordingView();
-        var ad = LocalAdCreative.Samples[0];
+        var ad = LocalAdRun.Samples[0];
 
         run.network.ShowNative(Native(run), view, run.Callbacks());
         run.host.Step();

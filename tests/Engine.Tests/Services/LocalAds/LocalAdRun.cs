@@ -10,7 +10,17 @@ namespace Skyguard.Engine.Tests;
 internal sealed class LocalAdRun : IDisposable
 {
     public readonly HeadlessHost host = new(frameSeconds: 0.1f);
-    public readonly LocalAdNetwork network = new();
+    /// <summary>The ads and captions a game gives the network, here in Persian as the game's are.</summary>
+    public static readonly LocalAdCreative[] Samples =
+    [
+        new("نبرد دریایی", "استودیو موج", "ناوگانت را بساز و بر دریاها فرمان بران.", "نصب رایگان", Color.FromHex("#1E6FB8")),
+        new("باغ گل‌ها", "گلخانه", "هر روز گلی تازه بکار و باغت را بزرگ کن.", "دریافت", Color.FromHex("#3C9A4E")),
+        new("مسابقه کویر", "سرعت", "با ماشین‌های تندرو در جاده‌های کویر مسابقه بده.", "بازی کن", Color.FromHex("#C0582C")),
+    ];
+
+    public static readonly LocalAdTexts Captions = new("تبلیغ", "پاداش تا {0} ثانیه دیگر", "بستن تا {0} ثانیه دیگر", "پاداش شما آماده است", "می‌توانید ببندید", "بستن");
+
+    public readonly LocalAdNetwork network = new(Samples, Captions);
     public readonly List<string> heard = new();
 
     public LocalAdRun(float fillRate = 1f, float delaySeconds = 0.5f, float videoSeconds = 2f)

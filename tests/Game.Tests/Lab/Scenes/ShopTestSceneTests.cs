@@ -17,6 +17,6 @@ public sealed class ShopTestSceneTests
         Assert.True(ShopRig.Shown(shop));
         Assert.Same(shop, GameManager.shop);
         Assert.Equal(GameData.Load<ShopData>(ShopData.File).items.Length, shop.items.Length);
-        Assert.All(shop.items, pack => Assert.EndsWith(ItemShopController.Toman, pack.item!.priceTxt!.text));
+        Assert.All(shop.items, pack => Assert.EndsWith("تومن", pack.item!.priceTxt!.text));
     }
 }

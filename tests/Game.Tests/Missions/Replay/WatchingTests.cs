@@ -93,8 +93,8 @@ public sealed class WatchingTests : IDisposable
     }
 
     [Theory]
-    [InlineData("damaged", ReplayOffer.DamagedText)]
-    [InlineData("changed", ReplayOffer.ChangedText)]
+    [InlineData("damaged", "بازپخش این مأموریت خراب است و پخش نمی‌شود")]
+    [InlineData("changed", "این مأموریت پس از ضبط این بازپخش تغییر کرده است و بازپخش پخش نمی‌شود")]
     public void A_replay_that_cannot_be_played_is_explained_and_not_played(string fault, string message)
     {
         WinMission01();

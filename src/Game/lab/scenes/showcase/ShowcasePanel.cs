@@ -1,6 +1,8 @@
 using System.Numerics;
 using Skyguard.Engine;
 using EngineColor = Skyguard.Engine.Color;
+using Orvane.system;
+using LabText = Orvane.SpecialData.Language.Lab;
 
 namespace Skyguard.Game.Lab;
 
@@ -17,9 +19,9 @@ static class ShowcasePanel
         background.source = Sprite.RoundedRect(18f);
         background.color = new EngineColor(0.08f, 0.1f, 0.16f, 0.82f);
 
-        var title = Label(panel, "Title", "نگهبان آسمان", 34, new Vector2(0f, 150f), new Vector2(320f, 60f));
+        var title = Label(panel, "Title", GameText.Get(LabText.Showcase_Title), 34, new Vector2(0f, 150f), new Vector2(320f, 60f));
         title.color = new EngineColor(1f, 0.85f, 0.35f);
-        var status = Label(panel, "Status", "حجم صدا: 50%", 22, new Vector2(0f, 80f), new Vector2(320f, 40f));
+        var status = Label(panel, "Status", GameText.Format(LabText.Volume, 50), 22, new Vector2(0f, 80f), new Vector2(320f, 40f));
 
         var sliderRect = RectTransform.Create("Slider", panel.transform)
             .Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0f, 20f), new Vector2(280f, 24f));
@@ -40,7 +42,7 @@ static class ShowcasePanel
         slider.fillRect = fill;
         slider.handleRect = handle;
         slider.value = 0.5f;
-        slider.onValueChanged.AddListener(v => status.text = "حجم صدا: " + Number((int)(v * 100f)) + "%");
+        slider.onValueChanged.AddListener(v => status.text = GameText.Format(LabText.Volume, (int)(v * 100f)));
 
         var buttonRect = RectTransform.Create("Button", panel.transform)
             .Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0f, -70f), new Vector2(240f, 64f));
@@ -48,11 +50,11 @@ static class ShowcasePanel
         buttonImage.source = Sprite.RoundedRect(16f);
         buttonImage.color = new EngineColor(0.2f, 0.65f, 0.35f);
         var button = buttonRect.AddComponent<Button>();
-        var buttonLabel = Label(buttonRect, "Label", "شروع مأموریت", 26, Vector2.Zero, new Vector2(220f, 56f));
+        var buttonLabel = Label(buttonRect, "Label", GameText.Get(LabText.Start_Mission), 26, Vector2.Zero, new Vector2(220f, 56f));
         buttonLabel.raycastTarget = false;
         var presses = 0;
-        var counter = Label(panel, "Counter", "هنوز شروع نشده", 20, new Vector2(0f, -150f), new Vector2(320f, 40f));
-        button.onClick.AddListener(() => counter.text = "تعداد شروع: " + Number(++presses));
+        var counter = Label(panel, "Counter", GameText.Get(LabText.Not_Started), 20, new Vector2(0f, -150f), new Vector2(320f, 40f));
+        button.onClick.AddListener(() => counter.text = GameText.Format(LabText.Start_Count, ++presses));
     }
 
     static Engine.Text Label(RectTransform parent, string name, string text, int size, Vector2 position, Vector2 box)
@@ -63,9 +65,6 @@ static class ShowcasePanel
         label.text = text;
         label.fontSize = size;
         label.color = EngineColor.white;
-        return label;
+        return GameText.Style(label);
     }
-
-    // Numbers in the game's texts are written in Latin digits, as the counters and prices are.
-    static string Number(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }
