@@ -36,7 +36,8 @@ public static class MissionGround
         // shape and its sea, painted and planted as its map is, without the map's rivers, roads and village.
         var own = layout.water is not null || layout.terrain.ShapesItsOwnGround;
         var style = own ? map.OnOwnGround(layout.water) : map;
-        var terrain = layout.terrain.Over(map.terrain);
+        // Its own shape is all its own: the map's canyon axis and ledges would tip its units onto cliffs.
+        var terrain = own ? layout.terrain : layout.terrain.Over(map.terrain);
         MapLook.Apply(style, terrain);
         var ground = MapGround.Build(style, terrain);
         if (layout.water is not null) MissionWater.Build(layout);

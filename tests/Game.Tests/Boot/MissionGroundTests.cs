@@ -49,7 +49,7 @@ public sealed class MissionGroundTests
         Fresh.Run();
         var layout = MissionScene.LoadChecked("Mission11");
         var map = MapCatalogue.Load(layout.map);
-        var height = MapGround.Height(map.OnOwnGround(layout.water), layout.terrain.Over(map.terrain));
+        var height = MapGround.Height(map.OnOwnGround(layout.water), layout.terrain);
         // What flies low follows the ground: a bed falling away with the distance out would take it under the water.
         for (var x = -900f; x < layout.water!.shoreX - 50f; x += 100f)
             Assert.InRange(height(x, 100f), layout.water.level - 8f, layout.water.level);

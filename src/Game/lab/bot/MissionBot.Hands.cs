@@ -40,22 +40,26 @@ public sealed partial class MissionBot
         (finger ??= new StickFinger()).Drag(stick, new Vector2(x, y));
     }
 
-    // Holds the machine gun while locked, taps the rockets and the missiles; the buttons' own press
-    // and release are what a finger on them triggers.
-    void Fire(bool locked)
+    /// <summary>Metres within which the machine gun and the rockets are fired at the lock: from further off most of them miss a moving unit.</summary>
+    public float straightShotsWithin = 150f;
+
+    // Holds the machine gun while locked and near, taps the rockets then and the homing missiles whenever
+    // locked; the buttons' own press and release are what a finger on them triggers.
+    void Fire(bool locked, bool near)
     {
         LiftTap();
         var buttons = Buttons();
         if (buttons is null) return;
-        if (locked != holdingGun)
+        var hold = locked && near;
+        if (hold != holdingGun)
         {
-            holdingGun = locked;
-            if (locked) buttons.gun_01?.Down();
+            holdingGun = hold;
+            if (hold) buttons.gun_01?.Down();
             else buttons.gun_01?.Up();
         }
         if (!locked || tapped is not null) return;
         var now = Time.time;
-        if (now >= nextRocket && Tap(buttons.gun_02)) nextRocket = now + rocketEvery;
+        if (near && now >= nextRocket && Tap(buttons.gun_02)) nextRocket = now + rocketEvery;
         else if (now >= nextMissile && Tap(buttons.gun_03)) nextMissile = now + missileEvery;
     }
 

@@ -74,7 +74,8 @@ public sealed partial class MissionBot : Component
         if (mark is not null) Steer(player, mark.transform.position, 0f);
         else Steer(player, Aim(level, player), level.targets.Count == 0 && level.target is not null ? 0f : 70f);
         // Shots at a keep its turrets still shield are wasted ammunition.
-        Fire(player.target is not null && !Shielded(player.target));
+        var locked = player.target is { } lockedOn && !Shielded(lockedOn) && Worth(level, lockedOn);
+        Fire(locked, locked && Vector3.Distance(player.target!.transform.position, player.transform.position) <= straightShotsWithin);
         UsePowerUps(player);
     }
 
@@ -98,7 +99,7 @@ public sealed partial class MissionBot : Component
         if (level.targets.Count > 0 || level.target is null)
         {
             var kept = closingOn is not null && Alive(closingOn) && !closingOn.dead && Time.time - closingOnLockedAt <= keepLockFor;
-            if (player.target is { } locked && Alive(locked) && !locked.dead)
+            if (player.target is { } locked && Alive(locked) && !locked.dead && Worth(level, locked))
             {
                 if (!kept) closingOn = locked;
                 if (locked == closingOn) closingOnLockedAt = Time.time;
