@@ -29,7 +29,10 @@ public sealed partial class MissionBot
         var turn = MathX.DeltaAngle(heading, wanted);
         var distance = new Vector2(to.X, to.Z).Length();
         // The stick's x turns the rig, its y pushes it on (or back) and tilts it.
-        var x = MathF.Abs(turn) > 4f ? MathX.Clamp(turn / TurnFullAt, -1f, 1f) : 0f;
+        // A long frame holds the stick for longer before the bot looks again: full over for a small error then
+        // swings the nose past the unit and back, and the guns with it.
+        var full = TurnFullAt * MathF.Max(1f, Time.deltaTime * 30f);
+        var x = MathF.Abs(turn) > 4f ? MathX.Clamp(turn / full, -1f, 1f) : 0f;
         // Pushes on until well inside the stand-off and starts again only once outside it: pushing and
         // letting go on the same edge rocks the helicopter nose down and up every frame, and its guns with it.
         if (distance > standOff) closing = true;
