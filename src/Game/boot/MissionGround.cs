@@ -32,20 +32,17 @@ public static class MissionGround
     static TerrainCollider Build(MissionLayout layout, MapStyle map)
     {
         if (MissionMusic.Named(map.music) is { } music) MissionMusic.Current = music;
-        if (layout.water is not null || layout.terrain.ShapesItsOwnGround)
-        {
-            // A mission that shapes its own ground or lays its own sea keeps that ground, under the map's sky,
-            // fog and light: its units, paths, shore and harbour were laid on it.
-            MapLook.Apply(map, layout.terrain);
-            var own = MissionTerrain.Build(layout.terrain);
-            MissionWater.Build(layout);
-            return own;
-        }
-        var terrain = layout.terrain.Over(map.terrain);
-        MapLook.Apply(map, terrain);
-        var ground = MapGround.Build(map, terrain);
-        MapLook.Water(map, terrain);
-        MapProps.Build(map, terrain, ground, KeptClear(layout));
+        // A mission that shapes its own ground or lays its own sea had its units laid on that ground: it keeps its
+        // shape and its sea, painted and planted as its map is, without the map's rivers, roads and village.
+        var own = layout.water is not null || layout.terrain.ShapesItsOwnGround;
+        var style = own ? map.OnOwnGround(layout.water) : map;
+        // Its own shape is all its own: the map's canyon axis and ledges would tip its units onto cliffs.
+        var terrain = own ? layout.terrain : layout.terrain.Over(map.terrain);
+        MapLook.Apply(style, terrain);
+        var ground = MapGround.Build(style, terrain);
+        if (layout.water is not null) MissionWater.Build(layout);
+        else if (style.water.level > MapStyle.NoWater) MapLook.Water(style, terrain);
+        MapProps.Build(style, terrain, ground, KeptClear(layout));
         return ground;
     }
 

@@ -31,8 +31,19 @@ public static class MissionScene
         }
         if (!string.IsNullOrEmpty(layout.map) && MapCatalogue.IsName(layout.map) && !MapCatalogue.Exists(layout.map))
             check.Fail("map", "\"" + layout.map + "\" has no map file " + MapStyle.FileOf(layout.map));
+        else if (!string.IsNullOrEmpty(layout.map) && MapCatalogue.IsName(layout.map) && UnitCatalog.Shipped.units.Length > 0)
+            Footing(check, layout);
         check.ThrowIfFailed();
         return layout;
+    }
+
+    // A map that fails its own checks is reported on its own line.
+    static void Footing(DataCheck check, MissionLayout layout)
+    {
+        MapStyle map;
+        try { map = MapCatalogue.Load(layout.map); }
+        catch (DataError) { return; }
+        MissionFooting.Check(check, layout, map, UnitCatalog.Shipped);
     }
 
     /// <summary>The checked layout, or null with the problem on the log.</summary>

@@ -43,6 +43,8 @@ public class DataCatalogTests
         ["app-settings.json", "\"links.telegram\": \"https://t.me/skyguard_game\"", "\"links.telegram\": \"tg://resolve?domain=skyguard_game\"", "app-settings.json: links.telegram", "must be an http or https link"],
         ["app-settings.json", "\"links.market\": \"https://cafebazaar.ir/app/ir.orvane.skyguard\"", "\"links.market\": \"bazaar://details\"", "app-settings.json: links.market", "must be an http or https link"],
         ["stories/sample.json", null, null, "stories/sample.json", "cannot be read"],
+        ["missions/scenes/Mission11.json", "\"kind\": \"Tank\", \"red\": true, \"at\": [160, 0, 250]", "\"kind\": \"Tank\", \"red\": true, \"at\": [-600, 0, 250]", "missions/scenes/Mission11.json: units[6].at", "a Tank keeps to the ground, but this is under water"],
+        ["missions/scenes/Mission11.json", "\"at\": [-260, 0, -150], \"yaw\": 0, \"path\": [[-260, 110]", "\"at\": [-260, 0, -150], \"yaw\": 0, \"path\": [[260, 110]", "missions/scenes/Mission11.json: units[0].path[0]", "a PatrolBoat must float, but this is dry land"],
         ["energy.json", "\"currency\": \"Energy\"", "\"currency\": \"Fuel\"", "energy.json: currency", "\"Fuel\" is not a currency of currencies.json"],
     ];
 

@@ -29,7 +29,10 @@ public sealed partial class MissionBot
         var turn = MathX.DeltaAngle(heading, wanted);
         var distance = new Vector2(to.X, to.Z).Length();
         // The stick's x turns the rig, its y pushes it on (or back) and tilts it.
-        var x = MathF.Abs(turn) > 4f ? MathX.Clamp(turn / TurnFullAt, -1f, 1f) : 0f;
+        // A long frame holds the stick for longer before the bot looks again: full over for a small error then
+        // swings the nose past the unit and back, and the guns with it.
+        var full = TurnFullAt * MathF.Max(1f, Time.deltaTime * 30f);
+        var x = MathF.Abs(turn) > 4f ? MathX.Clamp(turn / full, -1f, 1f) : 0f;
         // Pushes on until well inside the stand-off and starts again only once outside it: pushing and
         // letting go on the same edge rocks the helicopter nose down and up every frame, and its guns with it.
         if (distance > standOff) closing = true;
@@ -40,22 +43,26 @@ public sealed partial class MissionBot
         (finger ??= new StickFinger()).Drag(stick, new Vector2(x, y));
     }
 
-    // Holds the machine gun while locked, taps the rockets and the missiles; the buttons' own press
-    // and release are what a finger on them triggers.
-    void Fire(bool locked)
+    /// <summary>Metres within which the machine gun and the rockets are fired at the lock: from further off most of them miss a moving unit.</summary>
+    public float straightShotsWithin = 150f;
+
+    // Holds the machine gun while locked and near, taps the rockets then and the homing missiles whenever
+    // locked; the buttons' own press and release are what a finger on them triggers.
+    void Fire(bool locked, bool near)
     {
         LiftTap();
         var buttons = Buttons();
         if (buttons is null) return;
-        if (locked != holdingGun)
+        var hold = locked && near;
+        if (hold != holdingGun)
         {
-            holdingGun = locked;
-            if (locked) buttons.gun_01?.Down();
+            holdingGun = hold;
+            if (hold) buttons.gun_01?.Down();
             else buttons.gun_01?.Up();
         }
         if (!locked || tapped is not null) return;
         var now = Time.time;
-        if (now >= nextRocket && Tap(buttons.gun_02)) nextRocket = now + rocketEvery;
+        if (near && now >= nextRocket && Tap(buttons.gun_02)) nextRocket = now + rocketEvery;
         else if (now >= nextMissile && Tap(buttons.gun_03)) nextMissile = now + missileEvery;
     }
 

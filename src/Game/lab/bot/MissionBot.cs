@@ -71,10 +71,13 @@ public sealed partial class MissionBot : Component
         if (player is null || !Alive(player) || player.dead) { Release(); return; }
         // The tutorial's marked places first, as the guide asks; a destination is flown right into; a unit is fought from a little way off.
         var mark = played < FollowGuideFor ? GuideMark() : null;
-        if (mark is not null) Steer(player, mark.transform.position, 0f);
-        else Steer(player, Aim(level, player), level.targets.Count == 0 && level.target is not null ? 0f : 70f);
         // Shots at a keep its turrets still shield are wasted ammunition.
-        Fire(player.target is not null && !Shielded(player.target));
+        var locked = player.target is { } lockedOn && !Shielded(lockedOn) && Worth(level, lockedOn);
+        var passing = Passing(locked ? player.target : null);
+        if (mark is not null) Steer(player, mark.transform.position, 0f);
+        else Steer(player, Aim(level, player), passing || (level.targets.Count == 0 && level.target is not null) ? 0f : 70f);
+        locked &= !passing;
+        Fire(locked, locked && Vector3.Distance(player.target!.transform.position, player.transform.position) <= straightShotsWithin);
         UsePowerUps(player);
     }
 
@@ -98,7 +101,7 @@ public sealed partial class MissionBot : Component
         if (level.targets.Count > 0 || level.target is null)
         {
             var kept = closingOn is not null && Alive(closingOn) && !closingOn.dead && Time.time - closingOnLockedAt <= keepLockFor;
-            if (player.target is { } locked && Alive(locked) && !locked.dead)
+            if (player.target is { } locked && Alive(locked) && !locked.dead && Worth(level, locked))
             {
                 if (!kept) closingOn = locked;
                 if (locked == closingOn) closingOnLockedAt = Time.time;
@@ -106,8 +109,17 @@ public sealed partial class MissionBot : Component
             }
             if (kept) return Unshielded(closingOn!, player.transform.position).transform.position;
         }
+        // The nearest one left: going down the list in order crosses the map and back between kills.
+        Hp? nearest = null;
+        var best = float.PositiveInfinity;
+        var at = player.transform.position;
         foreach (var target in level.targets)
-            if (Alive(target) && !target.dead) return Unshielded(target, player.transform.position).transform.position;
+        {
+            if (!Alive(target) || target.dead) continue;
+            var d = Vector3.DistanceSquared(target.transform.position, at);
+            if (d < best) { best = d; nearest = target; }
+        }
+        if (nearest is not null) return Unshielded(nearest, at).transform.position;
         if (level.target is not null) return level.target.position;
         var red = level.FindNearRedWithoutPlayer(player.transform.position, 5000f);
         return red?.transform.position;

@@ -40,7 +40,7 @@ public static class MapGround
             if (sea is not null)
             {
                 var past = ShoreDistance(sea, towards, x, z);
-                if (past > 0f) h -= past * sea.drop;
+                if (past > 0f) h = MathF.Max(h - past * sea.drop, MathF.Min(h, sea.floor));
             }
             var (outside, line) = rivers.Nearest(x, z);
             if (line >= 0 && outside < BankWidth)

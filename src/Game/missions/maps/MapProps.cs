@@ -19,6 +19,9 @@ public static class MapProps
     /// <summary>And this far from a road's or river's edge.</summary>
     const float LineMargin = 5f;
 
+    /// <summary>And this far inland from the shore, metres.</summary>
+    const float ShoreMargin = 4f;
+
     /// <summary>Builds the props under one object and answers it.</summary>
     /// <param name="keepClear">Places no scattered prop may stand near: the mission's units, their paths, the start.</param>
     public static GameObject Build(MapStyle map, MissionLayout.TerrainLayout terrain, TerrainCollider ground, IReadOnlyList<Vector2> keepClear)
@@ -92,6 +95,8 @@ public static class MapProps
         if (MathF.Abs(p.X) > margin || MathF.Abs(p.Y) > margin) return false;
         var y = ground.HeightAt(new Vector3(p.X, 0f, p.Y));
         if (y < map.water.level + 0.6f || y < rule.heights[0] || y > rule.heights[1]) return false;
+        // A mission's own sea is a sheet over the low ground, not a plane the ground dips under.
+        if (map.sea is { } sea && MapGround.ShoreDistance(sea, Towards(sea), p.X, p.Y) > -ShoreMargin) return false;
         var up = ground.NormalAt(new Vector3(p.X, y, p.Y)).Y;
         if (MathF.Acos(MathX.Clamp(up, -1f, 1f)) * MathX.Rad2Deg > rule.maxSlope) return false;
         if (lines.Nearest(p.X, p.Y) is { line: >= 0, outside: < LineMargin }) return false;
@@ -99,6 +104,8 @@ public static class MapProps
             if (Vector2.DistanceSquared(keepClear[i], p) < ClearRadius * ClearRadius) return false;
         return true;
     }
+
+    static Vector2 Towards(MapStyle.SeaLayout sea) => Vector2.Normalize(new Vector2(sea.towards[0], sea.towards[1]));
 
     static float Range(Random random, float lo, float hi) => lo + (float)random.NextDouble() * (hi - lo);
 

@@ -27,6 +27,7 @@ public sealed partial class MapStyle
             if (sea.towards is { Length: 2 }) check.Require(sea.towards[0] * sea.towards[0] + sea.towards[1] * sea.towards[1] > 1e-6f, "sea.towards", "must not be [0, 0]");
             check.Positive(sea.drop, "sea.drop");
             check.NotNegative(sea.wander, "sea.wander");
+            check.Require(float.IsFinite(sea.floor), "sea.floor", "must be a number");
             check.NotNegative(sea.beachWidth, "sea.beachWidth");
             Colour(check, sea.beach, "sea.beach");
         }

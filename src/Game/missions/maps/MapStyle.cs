@@ -87,6 +87,9 @@ public sealed partial class MapStyle : IValidated
         /// <summary>How far the shore line wanders, metres.</summary>
         public float wander = 40f;
 
+        /// <summary>The sea bed falls no lower than this height, metres: what flies low follows the ground under the sea.</summary>
+        public float floor = -1000f;
+
         /// <summary>Sand along the shore.</summary>
         public string beach = "#D8C89A";
         public float beachWidth = 25f;
