@@ -13,6 +13,7 @@ static class HeadlessRunner
     {
         using var host = new HeadlessHost(options.FrameTimes) { AllowExceptions = true };
         Screen.SetResolution(options.Width, options.Height);
+        RepeatableRun.FixFromNow();
         GameBoot.Start(options);
         // A replay ends with its last recorded frame.
         host.StepUntil(static () => Application.quitRequested || ReplayRun.Done,

@@ -4,8 +4,8 @@ using Skyguard.Engine;
 namespace Skyguard.Desktop;
 
 /// <summary>
-/// The window's --fixed-frame-time: every frame advances the game by the same step, and the random numbers and
-/// the wall clock start the same way, so a run draws the same pictures every time (screenshot comparisons).
+/// Runs that must repeat: the window's --fixed-frame-time (every frame the same step, the random numbers and the
+/// wall clock started the same way, so a run draws the same pictures every time) and every headless run.
 /// </summary>
 static class RepeatableRun
 {
@@ -19,5 +19,18 @@ static class RepeatableRun
     {
         RandomNumbers.Seed(Seed);
         Clock.Set(static () => StartedAt.AddSeconds(Time.realtimeAsDouble));
+    }
+
+    /// <summary>
+    /// Headless: the random numbers seeded, and the clock moving with game time from the moment the run started,
+    /// so a loaded machine's slow frames cannot change what happens, while timers kept in the data folder still
+    /// see the real days pass between runs.
+    /// </summary>
+    public static void FixFromNow()
+    {
+        RandomNumbers.Seed(Seed);
+        var started = Clock.LocalNow;
+        var origin = Time.realtimeAsDouble;
+        Clock.Set(() => started.AddSeconds(Time.realtimeAsDouble - origin));
     }
 }

@@ -53,6 +53,7 @@ static class ReplayRun
     public static void Begin(HostOptions options)
     {
         hashAtEnd = null;
+        MissionStateHash.Forget();
         Watch.Restart();
         if (toPlay is not null) ReplaySession.StartPlaying(toPlay);
         else if (options.Record is not null)
@@ -65,7 +66,7 @@ static class ReplayRun
     /// <summary>Called when the loop has ended, before the game is told it quits.</summary>
     public static void LoopEnded()
     {
-        if (ReplaySession.mode != ReplaySession.Mode.Off) hashAtEnd = MissionStateHash.Compute();
+        if (ReplaySession.mode != ReplaySession.Mode.Off) hashAtEnd = MissionStateHash.Final();
         Watch.Stop();
     }
 
@@ -78,7 +79,7 @@ static class ReplayRun
         var recording = ReplaySession.Stop();
         if (recording is null) return code;
         // The bot's line was written at the moment the run ended; its hash is the one to keep.
-        var hash = (recording.bot ? MissionBot.printedStateHash : null) ?? hashAtEnd ?? MissionStateHash.Compute();
+        var hash = (recording.bot ? MissionBot.printedStateHash : null) ?? hashAtEnd ?? MissionStateHash.Final();
         if (mode == ReplaySession.Mode.Recording) return Save(options.Record!, recording, hash, overflowed, code);
         if (!recording.bot)
         {

@@ -45,8 +45,9 @@ public static class ReplaySession
         var recording = new Recording
         {
             scene = scene, dataVersion = dataVersion, bot = bot, startedAtTicks = started.Ticks,
-            // Any seed will do, as long as it is written down.
-            seed = (int)(started.Ticks ^ (started.Ticks >> 32)),
+            // Any seed will do, as long as it is written down; drawn from the game's own numbers, a seeded run
+            // records the same seed every time.
+            seed = RandomNumbers.Range(0, int.MaxValue),
             settings = StoredSettings.Snapshot(),
         };
         Begin(recording, Mode.Recording);

@@ -37,18 +37,31 @@ public class MissionBotTests : IClassFixture<FrameTimeRuns>
     [MemberData(nameof(Missions))]
     public void The_bot_wins_the_mission_at_the_first_tier(string scene)
     {
-        var folder = GameProcess.TempFolder();
-        try
-        {
-            var (code, stdout, stderr) = GameProcess.Run("dotnet", new[] { GameProcess.GameDll, "--headless", "--autoplay", "--scene", scene, "--data-dir", folder });
-            Assert.True(code == 0, "exit " + code + "\n" + stderr);
-            var last = stdout.TrimEnd().Split('\n')[^1];
-            using var result = JsonDocument.Parse(last);
-            Assert.Equal(scene, result.RootElement.GetProperty("scene").GetString());
-            Assert.Equal("win", result.RootElement.GetProperty("result").GetString());
-            Assert.True(result.RootElement.GetProperty("frames").GetInt32() > 0);
-        }
-        finally { Directory.Delete(folder, recursive: true); }
+        var (code, stdout, stderr) = frameTimeRuns.Default(scene);
+        Assert.True(code == 0, "exit " + code + "\n" + stderr);
+        var last = stdout.TrimEnd().Split('\n')[^1];
+        using var result = JsonDocument.Parse(last);
+        Assert.Equal(scene, result.RootElement.GetProperty("scene").GetString());
+        Assert.Equal("win", result.RootElement.GetProperty("result").GetString());
+        Assert.True(result.RootElement.GetProperty("frames").GetInt32() > 0);
+    }
+
+    // Two runs of one mission at 1/60 s, started at other moments among sixty others on a busy machine:
+    // nothing the wall clock or the load decides may reach the fight.
+    [Theory]
+    [MemberData(nameof(Missions))]
+    public void A_headless_run_ends_the_same_however_busy_the_machine(string scene)
+    {
+        var first = LastLine(frameTimeRuns.Default(scene).stdout);
+        var second = LastLine(frameTimeRuns.Result(scene, "1/60").stdout);
+        foreach (var field in new[] { "result", "frames", "state_hash" })
+            Assert.True(first.GetProperty(field).ToString() == second.GetProperty(field).ToString(), field + " differs:\n" + first + "\n" + second);
+    }
+
+    static JsonElement LastLine(string stdout)
+    {
+        using var line = JsonDocument.Parse(stdout.TrimEnd().Split('\n')[^1]);
+        return line.RootElement.Clone();
     }
 
     [Fact]

@@ -37,6 +37,7 @@ public sealed partial class MissionBot : Component
         HelicopterController.indexController = 0;
         outcome = null;
         printedStateHash = null;
+        MissionStateHash.Forget();
         var go = new GameObject("MissionBot");
         DontDestroyOnLoad(go);
         var bot = go.AddComponent<MissionBot>();
@@ -172,7 +173,7 @@ public sealed partial class MissionBot : Component
     static void PrintLine(string scene, string result, int frames, double perStep, string extra)
     {
         outcome = result;
-        printedStateHash = MissionStateHash.Compute();
+        printedStateHash = MissionStateHash.Final();
         Console.Out.WriteLine(Line(scene, result, frames, perStep, extra, printedStateHash));
     }
 

@@ -23,6 +23,7 @@ public partial class LevelManager
         Log.Info("Win");
         isWin = true;
         Time.timeScale = 0;
+        MissionStateHash.MissionEnded();
         GameManager.win?.ShowStars(data is null ? 1 : data.stars + 1);
         MissionRecorder.MissionWon(data is null ? 1 : data.stars + 1);
         GameManager.win?.Show(WinReward, ConfirmWin);
@@ -79,6 +80,7 @@ public partial class LevelManager
         if (Ended) return;
         Time.timeScale = 0;
         isLose = true;
+        MissionStateHash.MissionEnded();
         Log.Info("Lose");
         if (GameManager.gameOver is null) ConfirmLose(false);
         else GameManager.gameOver.Show(data?.nowState.rewardLose ?? [], ConfirmLose);

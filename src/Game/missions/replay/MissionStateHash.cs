@@ -12,6 +12,21 @@ using Skyguard.Engine;
 /// </summary>
 public static class MissionStateHash
 {
+    static string? atMissionEnd;
+
+    /// <summary>Taken by the mission the moment it is won or lost, before its end page and the way back.</summary>
+    public static void MissionEnded() => atMissionEnd = Compute();
+
+    /// <summary>
+    /// The state a run ended in: the mission's own while one is on; once it has ended and the game has gone
+    /// back to the menus, the state it ended in, so the hash speaks of the fight and not of the hangar.
+    /// </summary>
+    public static string Final() =>
+        LevelManager.instance is { } level && EngineObject.Alive(level) ? Compute() : atMissionEnd ?? Compute();
+
+    /// <summary>A new run forgets the last one's end.</summary>
+    public static void Forget() => atMissionEnd = null;
+
     public static string Compute()
     {
         var text = new StringBuilder(4096);
