@@ -78,6 +78,8 @@ static class ReplayRun
         var overflowed = ReplaySession.overflowed;
         var recording = ReplaySession.Stop();
         if (recording is null) return code;
+        // The game's own recording of a mission left unfinished: it keeps only won runs, so nothing is written.
+        if (mode == ReplaySession.Mode.Recording && options.Record is null) return code;
         // The bot's line was written at the moment the run ended; its hash is the one to keep.
         var hash = (recording.bot ? MissionBot.printedStateHash : null) ?? hashAtEnd ?? MissionStateHash.Final();
         if (mode == ReplaySession.Mode.Recording) return Save(options.Record!, recording, hash, overflowed, code);

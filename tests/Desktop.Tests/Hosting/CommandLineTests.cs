@@ -87,4 +87,19 @@ public class CommandLineTests
         }
         finally { Directory.Delete(folder, recursive: true); }
     }
+
+    // The game records every mission for its best-win replay; a window closed mid-flight is no failure.
+    [Fact]
+    public void Quitting_in_the_middle_of_a_mission_is_no_failure_and_keeps_no_replay()
+    {
+        var folder = GameProcess.TempFolder();
+        try
+        {
+            var (code, stdout, stderr) = GameProcess.Run("dotnet", new[] { GameProcess.GameDll, "--headless", "--data-dir", folder, "--scene", "Mission01", "--frames", "60" });
+            Assert.True(code == 0, stdout + stderr);
+            Assert.DoesNotContain("replay", stderr);
+            Assert.Empty(Directory.GetFiles(folder, "*.replay*", SearchOption.AllDirectories));
+        }
+        finally { Directory.Delete(folder, recursive: true); }
+    }
 }
