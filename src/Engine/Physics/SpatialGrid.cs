@@ -64,17 +64,32 @@ internal sealed class SpatialGrid
     double widthSum;
     int widthCount;
 
+    /// <summary>Makes room for <paramref name="slotCount"/> slots, each in a column or two, so the rebuilds to come grow nothing.</summary>
+    public void Reserve(int slotCount)
+    {
+        Room(slotCount);
+        if (entrySlot.Length < slotCount * 2)
+        {
+            Array.Resize(ref entrySlot, slotCount * 2);
+            Array.Resize(ref entryNext, slotCount * 2);
+        }
+        table.Reserve(slotCount);
+    }
+
+    void Room(int slotCount)
+    {
+        if (slotMin.Length >= slotCount) return;
+        var room = Math.Max(slotCount, slotMin.Length * 2);
+        Array.Resize(ref slotMin, room);
+        Array.Resize(ref slotMax, room);
+        Array.Resize(ref slotTrigger, room);
+        Array.Resize(ref slotLarge, room);
+    }
+
     /// <summary>Starts a rebuild over slots 0..<paramref name="slotCount"/>; each is then staged once, in any order, before <see cref="Build"/>.</summary>
     public void Begin(int slotCount)
     {
-        if (slotMin.Length < slotCount)
-        {
-            var room = Math.Max(slotCount, slotMin.Length * 2);
-            Array.Resize(ref slotMin, room);
-            Array.Resize(ref slotMax, room);
-            Array.Resize(ref slotTrigger, room);
-            Array.Resize(ref slotLarge, room);
-        }
+        Room(slotCount);
         stagedCount = slotCount;
         widthSum = 0d;
         widthCount = 0;

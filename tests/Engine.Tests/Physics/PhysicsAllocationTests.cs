@@ -57,6 +57,31 @@ public class PhysicsAllocationTests
         Assert.Equal(0, allocated);
     }
 
+    // A pool of rounds made at load and kept switched off: the battle switches them on by the thousand, long after the tables were sized.
+    [Fact]
+    public void Switching_on_colliders_made_switched_off_allocates_nothing()
+    {
+        using var host = new HeadlessHost(0.02f);
+        var rounds = new GameObject[3000];
+        for (var i = 0; i < rounds.Length; i++)
+        {
+            rounds[i] = Sphere(V(i % 60 * 3, 5, i / 60 * 3), 0.5f, "round", trigger: true).gameObject;
+            rounds[i].SetActive(false);
+        }
+        host.World.StepPhysicsOnce(0.02f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var round in rounds) round.SetActive(true);
+        host.World.StepPhysicsOnce(0.02f);
+        foreach (var round in rounds) round.SetActive(false);
+        foreach (var round in rounds) round.SetActive(true);
+        host.World.StepPhysicsOnce(0.02f);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(3000, host.World.physics.ColliderCount);
+        Assert.Equal(0, allocated);
+    }
+
     sealed class ContactCounter : Component
     {
         public static int Count;
