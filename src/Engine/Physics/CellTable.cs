@@ -37,12 +37,6 @@ internal sealed class CellTable
         }
     }
 
-    /// <summary>Makes room for <paramref name="count"/> cells, so filling that many grows nothing.</summary>
-    public void Reserve(int count)
-    {
-        while ((count + 1) * 2 > cells.Length) Grow();
-    }
-
     /// <summary>The first entry of the cell, or -1 when it is empty.</summary>
     public int Find(long key)
     {

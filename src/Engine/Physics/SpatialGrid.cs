@@ -64,7 +64,11 @@ internal sealed class SpatialGrid
     double widthSum;
     int widthCount;
 
-    /// <summary>Makes room for <paramref name="slotCount"/> slots, each in a column or two, so the rebuilds to come grow nothing.</summary>
+    /// <summary>
+    /// Makes room for <paramref name="slotCount"/> slots, each in a column or two, so the rebuilds to come grow nothing.
+    /// The column table is left to grow with the columns in use: sized for every collider, most of it would sit empty
+    /// and each lookup would land further from the last.
+    /// </summary>
     public void Reserve(int slotCount)
     {
         Room(slotCount);
@@ -73,7 +77,6 @@ internal sealed class SpatialGrid
             Array.Resize(ref entrySlot, slotCount * 2);
             Array.Resize(ref entryNext, slotCount * 2);
         }
-        table.Reserve(slotCount);
     }
 
     void Room(int slotCount)

@@ -57,7 +57,8 @@ public class PhysicsAllocationTests
         Assert.Equal(0, allocated);
     }
 
-    // A pool of rounds made at load and kept switched off: the battle switches them on by the thousand, long after the tables were sized.
+    // A pool of rounds made at load, at its gun, and kept switched off: the battle switches them on by the thousand,
+    // long after the tables were sized. Solid, so the stacked rounds make no contacts of their own.
     [Fact]
     public void Switching_on_colliders_made_switched_off_allocates_nothing()
     {
@@ -65,9 +66,10 @@ public class PhysicsAllocationTests
         var rounds = new GameObject[3000];
         for (var i = 0; i < rounds.Length; i++)
         {
-            rounds[i] = Sphere(V(i % 60 * 3, 5, i / 60 * 3), 0.5f, "round", trigger: true).gameObject;
+            rounds[i] = Sphere(V(i % 4 * 2 + 1, 5, i / 4 % 4 * 2 + 1), 0.5f, "round").gameObject;
             rounds[i].SetActive(false);
         }
+        Sphere(V(1, 5, 1), 0.5f, "gun");
         host.World.StepPhysicsOnce(0.02f);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -78,7 +80,7 @@ public class PhysicsAllocationTests
         host.World.StepPhysicsOnce(0.02f);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        Assert.Equal(3000, host.World.physics.ColliderCount);
+        Assert.Equal(3001, host.World.physics.ColliderCount);
         Assert.Equal(0, allocated);
     }
 
