@@ -58,9 +58,19 @@ public class PhysicsAllocationTests
     }
 
     // A pool of rounds made at load, at its gun, and kept switched off: the battle switches them on by the thousand,
-    // long after the tables were sized. Solid, so the stacked rounds make no contacts of their own.
+    // long after the tables were sized. Solid, so the stacked rounds make no contacts of their own. Played once in a
+    // world of its own first, so that what is measured is the tables of a fresh world, not the first run of the code.
     [Fact]
     public void Switching_on_colliders_made_switched_off_allocates_nothing()
+    {
+        SwitchOnPool(out _);
+        var allocated = SwitchOnPool(out var colliders);
+
+        Assert.Equal(3001, colliders);
+        Assert.Equal(0, allocated);
+    }
+
+    static long SwitchOnPool(out int colliders)
     {
         using var host = new HeadlessHost(0.02f);
         var rounds = new GameObject[3000];
@@ -79,9 +89,8 @@ public class PhysicsAllocationTests
         foreach (var round in rounds) round.SetActive(true);
         host.World.StepPhysicsOnce(0.02f);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-
-        Assert.Equal(3001, host.World.physics.ColliderCount);
-        Assert.Equal(0, allocated);
+        colliders = host.World.physics.ColliderCount;
+        return allocated;
     }
 
     sealed class ContactCounter : Component
