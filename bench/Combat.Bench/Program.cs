@@ -31,18 +31,22 @@ if (args.Length > 0 && args[0] == "--types")
     }
     return;
 }
-// "--scale [warm-up s] [measured s] [units...]": the full battle at four sizes (or those named), six red to one blue,
-// to see how the cost grows. Warmed 30 s like --full, so the pools and buffers have reached their peak.
+// "--scale [--fixed-field] [warm-up s] [measured s] [units...]": the full battle at four sizes (or those named), six red
+// to one blue, to see how the cost grows. Warmed 30 s like --full, so the pools and buffers have reached their peak.
+// The ground grows with the head count, as a bigger mission's would; --fixed-field crowds every size onto the 1.2 km one.
 if (args.Length > 0 && args[0] == "--scale")
 {
+    var fixedField = args.Length > 1 && args[1] == "--fixed-field";
+    if (fixedField) args = [args[0], .. args[2..]];
     var scaleWarm = args.Length > 1 ? double.Parse(args[1], CultureInfo.InvariantCulture) : 30;
     var scaleMeasure = args.Length > 2 ? double.Parse(args[2], CultureInfo.InvariantCulture) : 10;
-    Console.WriteLine($"Combat scale: warm-up {scaleWarm} s, measured {scaleMeasure} s of game time at 1/60 s frames, no drawing.");
+    Console.WriteLine($"Combat scale: warm-up {scaleWarm} s, measured {scaleMeasure} s of game time at 1/60 s frames, no drawing, "
+        + (fixedField ? "every size on the 1.2 km ground." : $"the ground growing past {StressMission.FieldUnits} units to keep their spacing."));
     var sizes = args.Length > 3 ? Array.ConvertAll(args[3..], a => int.Parse(a, CultureInfo.InvariantCulture)) : [100, 350, 1000, 3000];
     foreach (var units in sizes)
     {
         var blue = (int)Math.Round(units / 7.0);
-        var r = StressRun.Run(new StressSetup($"scale {units}", units - blue, blue, true), scaleWarm, scaleMeasure);
+        var r = StressRun.Run(new StressSetup($"scale {units}", units - blue, blue, true, fieldGrows: !fixedField), scaleWarm, scaleMeasure);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"units={units} frame_ms={r.meter.MeanFrame:F2} step_ms={r.meter.MeanStep:F2} bytes_per_frame={r.meter.BytesPerFrame:F0}"));
     }

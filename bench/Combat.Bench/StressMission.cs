@@ -7,16 +7,21 @@ using Skyguard.Game;
 namespace Skyguard.Bench.Combat;
 
 /// <summary>What a stress run puts on the field.</summary>
-public sealed record StressSetup(string name, int red, int blue, bool playerFires, string[]? kinds = null, double? warmSeconds = null);
+public sealed record StressSetup(string name, int red, int blue, bool playerFires, string[]? kinds = null, double? warmSeconds = null, bool fieldGrows = false);
 
 /// <summary>
 /// A mission on a shipped mission's ground (1.2 km): red units of four kinds in a ring north of the start, blue units south
 /// of it, the player's rig in between. Nobody dies and the mission never ends, so the load stays the same.
+/// A setup whose field grows lays a bigger battle out as a bigger mission would be: the ground, the area and the rings
+/// grow with the head count past <see cref="FieldUnits"/>, so the units stand as close together as in the shipped-size battle.
 /// </summary>
 public static class StressMission
 {
     public const string Scene = "Stress";
     public const float Tough = 1e12f;
+
+    /// <summary>The head count the shipped-size ground is laid out for.</summary>
+    public const int FieldUnits = 350;
 
     static readonly string[] RedKinds = ["Tank", "AntiAir", "AttackHelicopter", "Jet"];
     static readonly string[] BlueKinds = ["Tank", "AttackHelicopter", "AntiAir", "Jet"];
@@ -26,14 +31,16 @@ public static class StressMission
         var units = new MissionLayout.PlacedUnit[setup.red + setup.blue];
         var red = setup.kinds ?? RedKinds;
         var blue = setup.kinds ?? BlueKinds;
-        for (var i = 0; i < setup.red; i++) units[i] = Placed(red[i % red.Length], true, i, setup.red, 60f, 420f);
-        for (var i = 0; i < setup.blue; i++) units[setup.red + i] = Placed(blue[i % blue.Length], false, i, setup.blue, 240f, 120f);
+        var grow = setup.fieldGrows ? MathF.Max(1f, MathF.Sqrt((setup.red + setup.blue) / (float)FieldUnits)) : 1f;
+        for (var i = 0; i < setup.red; i++) units[i] = Placed(red[i % red.Length], true, i, setup.red, 60f * grow, 420f * grow);
+        for (var i = 0; i < setup.blue; i++) units[setup.red + i] = Placed(blue[i % blue.Length], false, i, setup.blue, 240f * grow, 120f * grow);
+        var half = 580f * grow;
         return new MissionLayout
         {
             mission = "Mission01",
-            // The ground of a shipped mission: the same size and detail, so the battle costs what a mission would.
-            terrain = new MissionLayout.TerrainLayout { seed = 7, size = 1200f, resolution = 129, relief = 50f, valley = 260f },
-            area = [-580f, 580f, -580f, 580f],
+            // The ground of a shipped mission: the same size and detail (grown, the same detail per metre), so the battle costs what a mission would.
+            terrain = new MissionLayout.TerrainLayout { seed = 7, size = 1200f * grow, resolution = (int)MathF.Round(128f * grow) + 1, relief = 50f, valley = 260f },
+            area = [-half, half, -half, half],
             start = [0f, 40f, 0f],
             win = LevelManager.TypeWin.None,
             units = units,

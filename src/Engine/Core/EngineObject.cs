@@ -43,6 +43,13 @@ public abstract class EngineObject
         return found;
     }
 
+    /// <summary>Every component of type T into <paramref name="found"/>, emptied first: a caller that asks again and again keeps one list.</summary>
+    public static void FindObjectsOfType<T>(List<T> found, bool includeInactive = false) where T : class
+    {
+        found.Clear();
+        World.Current.CollectComponents(found, includeInactive);
+    }
+
     public static T? FindObjectOfType<T>(bool includeInactive = false) where T : class =>
         World.Current.FirstComponent<T>(includeInactive);
 

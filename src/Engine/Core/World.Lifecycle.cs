@@ -69,6 +69,7 @@ public sealed partial class World
         if ((hooks & Hooks.LateUpdate) != 0) Member(lateUpdates, joined);
         if ((hooks & Hooks.FixedUpdate) != 0) Member(fixedUpdates, joined);
         if ((hooks & Hooks.ApplicationEvents) != 0) Member(applicationListeners, joined);
+        if (c is Collider) physics.Member(joined);
     }
 
     static void Member(SlotList list, bool joined)

@@ -28,6 +28,30 @@ internal sealed partial class PhysicsWorld
 
     internal int ColliderCount => slotCount - freeSlots.Count;
 
+    /// <summary>Colliders made and not destroyed, enabled or not.</summary>
+    int liveColliders;
+
+    /// <summary>
+    /// A collider was made or destroyed. Every live one holds room in the tables, so a pool of switched-off
+    /// copies coming into play mid-battle grows nothing.
+    /// </summary>
+    internal void Member(bool joined)
+    {
+        liveColliders += joined ? 1 : -1;
+        if (!joined || liveColliders <= slots.Length) return;
+        Grow(Math.Max(liveColliders, slots.Length * 2));
+    }
+
+    void Grow(int room)
+    {
+        Array.Resize(ref slots, room);
+        // Room for every slot to come free at once, so switching colliders off never grows the list.
+        freeSlots.Capacity = Math.Max(freeSlots.Capacity, room);
+        pending.Capacity = Math.Max(pending.Capacity, room);
+        triggerSlots.Capacity = Math.Max(triggerSlots.Capacity, room);
+        grid.Reserve(room);
+    }
+
     internal void Add(Collider c)
     {
         if (c.world is not null) return;
@@ -39,13 +63,7 @@ internal sealed partial class PhysicsWorld
         }
         else
         {
-            if (slotCount == slots.Length)
-            {
-                Array.Resize(ref slots, slots.Length * 2);
-                // Room for every slot to come free at once, so switching colliders off never grows the list.
-                freeSlots.Capacity = slots.Length;
-                pending.Capacity = Math.Max(pending.Capacity, slots.Length);
-            }
+            if (slotCount == slots.Length) Grow(slots.Length * 2);
             slot = slotCount++;
         }
         slots[slot] = c;

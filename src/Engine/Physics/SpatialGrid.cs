@@ -64,17 +64,35 @@ internal sealed class SpatialGrid
     double widthSum;
     int widthCount;
 
+    /// <summary>
+    /// Makes room for <paramref name="slotCount"/> slots, each in a column or two, so the rebuilds to come grow nothing.
+    /// The column table is left to grow with the columns in use: sized for every collider, most of it would sit empty
+    /// and each lookup would land further from the last.
+    /// </summary>
+    public void Reserve(int slotCount)
+    {
+        Room(slotCount);
+        if (entrySlot.Length < slotCount * 2)
+        {
+            Array.Resize(ref entrySlot, slotCount * 2);
+            Array.Resize(ref entryNext, slotCount * 2);
+        }
+    }
+
+    void Room(int slotCount)
+    {
+        if (slotMin.Length >= slotCount) return;
+        var room = Math.Max(slotCount, slotMin.Length * 2);
+        Array.Resize(ref slotMin, room);
+        Array.Resize(ref slotMax, room);
+        Array.Resize(ref slotTrigger, room);
+        Array.Resize(ref slotLarge, room);
+    }
+
     /// <summary>Starts a rebuild over slots 0..<paramref name="slotCount"/>; each is then staged once, in any order, before <see cref="Build"/>.</summary>
     public void Begin(int slotCount)
     {
-        if (slotMin.Length < slotCount)
-        {
-            var room = Math.Max(slotCount, slotMin.Length * 2);
-            Array.Resize(ref slotMin, room);
-            Array.Resize(ref slotMax, room);
-            Array.Resize(ref slotTrigger, room);
-            Array.Resize(ref slotLarge, room);
-        }
+        Room(slotCount);
         stagedCount = slotCount;
         widthSum = 0d;
         widthCount = 0;

@@ -20,6 +20,25 @@ public class FindTests
     }
 
     [Fact]
+    public void Find_by_type_into_a_list_empties_it_first_and_fills_it_as_the_plain_search_does()
+    {
+        using var host = new HeadlessHost();
+        var on = new GameObject("on").AddComponent<Marker>();
+        var off = new GameObject("off");
+        var hidden = off.AddComponent<Marker>();
+        off.SetActive(false);
+        var stale = new GameObject("stale").AddComponent<Marker>();
+        var found = new System.Collections.Generic.List<Marker> { stale, stale };
+        EngineObject.Destroy(stale.gameObject);
+        host.Step(1);
+
+        EngineObject.FindObjectsOfType(found);
+        Assert.Equal([on], found);
+        EngineObject.FindObjectsOfType(found, includeInactive: true);
+        Assert.Equal([on, hidden], found);
+    }
+
+    [Fact]
     public void Components_in_children_and_parents()
     {
         using var host = new HeadlessHost();

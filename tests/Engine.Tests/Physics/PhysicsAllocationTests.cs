@@ -57,6 +57,42 @@ public class PhysicsAllocationTests
         Assert.Equal(0, allocated);
     }
 
+    // A pool of rounds made at load, at its gun, and kept switched off: the battle switches them on by the thousand,
+    // long after the tables were sized. Solid, so the stacked rounds make no contacts of their own. Played once in a
+    // world of its own first, so that what is measured is the tables of a fresh world, not the first run of the code.
+    [Fact]
+    public void Switching_on_colliders_made_switched_off_allocates_nothing()
+    {
+        SwitchOnPool(out _);
+        var allocated = SwitchOnPool(out var colliders);
+
+        Assert.Equal(3001, colliders);
+        Assert.Equal(0, allocated);
+    }
+
+    static long SwitchOnPool(out int colliders)
+    {
+        using var host = new HeadlessHost(0.02f);
+        var rounds = new GameObject[3000];
+        for (var i = 0; i < rounds.Length; i++)
+        {
+            rounds[i] = Sphere(V(i % 4 * 2 + 1, 5, i / 4 % 4 * 2 + 1), 0.5f, "round").gameObject;
+            rounds[i].SetActive(false);
+        }
+        Sphere(V(1, 5, 1), 0.5f, "gun");
+        host.World.StepPhysicsOnce(0.02f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var round in rounds) round.SetActive(true);
+        host.World.StepPhysicsOnce(0.02f);
+        foreach (var round in rounds) round.SetActive(false);
+        foreach (var round in rounds) round.SetActive(true);
+        host.World.StepPhysicsOnce(0.02f);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        colliders = host.World.physics.ColliderCount;
+        return allocated;
+    }
+
     sealed class ContactCounter : Component
     {
         public static int Count;

@@ -21,6 +21,9 @@ internal sealed class UnitGrid
     /// <summary>The farthest that is in all: <see cref="Slack"/> along each of the three axes at once.</summary>
     const float Diagonal = Slack * 1.7320508f;
 
+    /// <summary>Room for rounding where a column's edges are worked out.</summary>
+    const float Margin = 0.5f;
+
     // About half a gun's reach: a search for the first unit in range looks at some 6 by 6 columns.
     const float CellSize = 96f;
     const int MaxCells = 1 << 16;
@@ -36,6 +39,7 @@ internal sealed class UnitGrid
     int builtFrame = -1;
     double builtStepTime = double.NaN;
     bool stale = true;
+    bool bounded;
 
     /// <summary>The list changed: the next search rebuilds.</summary>
     public void Invalidate() => stale = true;
@@ -62,7 +66,9 @@ internal sealed class UnitGrid
             minZ = MathF.Min(minZ, p.Z);
             maxZ = MathF.Max(maxZ, p.Z);
         }
-        if (!(maxX - minX < 1e7f) || !(maxZ - minZ < 1e7f))
+        // A unit far off or lost (not a number) puts every unit in one column, where each is measured.
+        bounded = maxX - minX < 1e7f && maxZ - minZ < 1e7f;
+        if (!bounded)
         {
             minX = minZ = maxX = maxZ = 0f;
         }
@@ -100,15 +106,42 @@ internal sealed class UnitGrid
         var best = int.MaxValue;
         int x0 = Column(pos.X - range - Slack), x1 = Column(pos.X + range + Slack);
         int z0 = Row(pos.Z - range - Slack), z1 = Row(pos.Z + range + Slack);
-        for (var z = z0; z <= z1; z++)
-            for (var x = x0; x <= x1; x++)
-                for (var u = head[z * columns + x]; u >= 0 && u < best; u = next[u])
-                    if (Vector3.DistanceSquared(built[u], pos) < reach && Vector3.DistanceSquared(units[u].transform.position, pos) < squared)
-                    {
-                        best = u;
-                        break;
-                    }
+        // Nearest columns first: on a crowded field they hold a unit in range at once, and every column after
+        // that is read only up to the best index found, so the crowd at the edge of the range costs little.
+        int cx = Column(pos.X), cz = Row(pos.Z);
+        var rings = Math.Max(Math.Max(cx - x0, x1 - cx), Math.Max(cz - z0, z1 - cz));
+        for (var ring = 0; ring <= rings; ring++)
+        {
+            for (var z = Math.Max(z0, cz - ring); z <= Math.Min(z1, cz + ring); z++)
+            {
+                var edge = ring == 0 || z == cz - ring || z == cz + ring;
+                for (var x = cx - ring; x <= cx + ring; x += edge ? 1 : 2 * ring)
+                {
+                    if (x < x0 || x > x1 || !Reaches(x, z, pos, squared)) continue;
+                    for (var u = head[z * columns + x]; u >= 0 && u < best; u = next[u])
+                        if (Vector3.DistanceSquared(built[u], pos) < reach && Vector3.DistanceSquared(units[u].transform.position, pos) < squared)
+                        {
+                            best = u;
+                            break;
+                        }
+                }
+            }
+        }
         return best == int.MaxValue ? -1 : best;
+    }
+
+    /// <summary>
+    /// Whether a unit of the column may now stand closer to <paramref name="pos"/> than the square root of
+    /// <paramref name="squared"/>: its units stood inside it at the rebuild and have moved less than <see cref="Slack"/> since.
+    /// </summary>
+    bool Reaches(int x, int z, Vector3 pos, float squared)
+    {
+        if (!bounded) return true;
+        var left = origin.X + x * cell - Slack - Margin;
+        var bottom = origin.Y + z * cell - Slack - Margin;
+        var dx = MathF.Max(0f, MathF.Max(left - pos.X, pos.X - (left + cell + 2f * (Slack + Margin))));
+        var dz = MathF.Max(0f, MathF.Max(bottom - pos.Z, pos.Z - (bottom + cell + 2f * (Slack + Margin))));
+        return dx * dx + dz * dz < squared;
     }
 
     /// <summary>The list index of the nearest unit (the lowest among equals), or -1 when there is none.</summary>
@@ -130,7 +163,7 @@ internal sealed class UnitGrid
                 var edge = z == cz - ring || z == cz + ring;
                 for (var x = cx - ring; x <= cx + ring; x += edge || ring == 0 ? 1 : 2 * ring)
                 {
-                    if (x < 0 || x >= columns) continue;
+                    if (x < 0 || x >= columns || !Reaches(x, z, pos, bestSquared)) continue;
                     for (var u = head[z * columns + x]; u >= 0; u = next[u])
                     {
                         var squared = Vector3.DistanceSquared(units[u].transform.position, pos);

@@ -27,6 +27,9 @@ public sealed class GuideController : Component, ObjectPoolInterface
 
     readonly List<Rect> keepClear = [];
 
+    // Kept between bubbles: a big battle has thousands of faces, and a fresh list for each bubble was garbage.
+    readonly List<Graphic> faces = [];
+
     public void Show(string[] txts, Vector3 pos)
     {
         if (txts is null || txts.Length == 0) return;
@@ -99,13 +102,15 @@ public sealed class GuideController : Component, ObjectPoolInterface
     {
         keepClear.Clear();
         var own = GetComponent<RectTransform>()?.canvas;
-        foreach (var face in FindObjectsOfType<Graphic>())
+        FindObjectsOfType(faces);
+        foreach (var face in faces)
         {
             if (!face.raycastTarget || !face.isActiveAndEnabled) continue;
             if (face.canvas is not { renderMode: CanvasRenderMode.ScreenSpaceOverlay } canvas || canvas == own) continue;
             var box = face.rectTransform.GetScreenRect();
             if (box.width > 0f && box.height > 0f && box.width < Screen.width * 0.5f && box.height < Screen.height * 0.5f) keepClear.Add(box);
         }
+        faces.Clear();
     }
 
     float Cover(Rect body)

@@ -13,11 +13,11 @@ public sealed class CrowdSearchTests
 {
     const int Crowd = 300;
 
-    static List<NpcController> Scatter(bool red, int seed, float spread)
+    static List<NpcController> Scatter(bool red, int seed, float spread, int count = Crowd)
     {
         var random = new Random(seed);
         var units = new List<NpcController>();
-        for (var i = 0; i < Crowd; i++)
+        for (var i = 0; i < count; i++)
         {
             // Some stand on the same spot, so ties between equals are tried too.
             var at = i % 10 == 9 ? units[i - 1].transform.position
@@ -27,10 +27,10 @@ public sealed class CrowdSearchTests
         return units;
     }
 
-    static IEnumerable<Vector3> Probes(int seed, float spread)
+    static IEnumerable<Vector3> Probes(int seed, float spread, int count = 1000)
     {
         var random = new Random(seed + 1);
-        for (var i = 0; i < 1000; i++)
+        for (var i = 0; i < count; i++)
             yield return new Vector3((float)(random.NextDouble() * 2.4 - 1.2) * spread, 40f, (float)(random.NextDouble() * 2.4 - 1.2) * spread);
     }
 
@@ -55,6 +55,45 @@ public sealed class CrowdSearchTests
             Assert.Same(first, manager.Find(probe, range));
             var nearest = list.OrderBy(u => Vector3.DistanceSquared(u.transform.position, probe)).First();
             Assert.Same(nearest, manager.FindNear(probe, range));
+        }
+    }
+
+    // So many units that every column near a probe holds dozens, in range and just out of it.
+    [Theory]
+    [InlineData(11, 3000, 600f, 220f)]
+    [InlineData(12, 2000, 150f, 160f)]
+    [InlineData(13, 3000, 600f, 12f)]
+    public void A_crowded_side_answers_as_a_scan_of_the_list(int seed, int count, float spread, float range)
+    {
+        using var host = new HeadlessHost();
+        var mission = Battle.Start();
+        Scatter(true, seed, spread, count);
+        host.Step(1);
+        var manager = mission.redManager!;
+        var list = manager.activedNpc;
+        Assert.Equal(count, list.Count);
+
+        foreach (var probe in Probes(seed, spread, 300))
+        {
+            Assert.Same(list.FirstOrDefault(u => Vector3.DistanceSquared(u.transform.position, probe) < range * range), manager.Find(probe, range));
+            Assert.Same(list.MinBy(u => Vector3.DistanceSquared(u.transform.position, probe)), manager.FindNear(probe, range));
+        }
+    }
+
+    [Fact]
+    public void A_unit_lost_far_off_leaves_every_unit_found_as_a_scan_finds_it()
+    {
+        using var host = new HeadlessHost();
+        var mission = Battle.Start();
+        var units = Scatter(true, 14, 300f);
+        units[7].transform.position = new Vector3(1e8f, 0f, -1e8f);
+        host.Step(1);
+        var manager = mission.redManager!;
+
+        foreach (var probe in Probes(14, 300f, 300).Append(new Vector3(1e8f, 0f, -1e8f + 30f)))
+        {
+            Assert.Same(units.FirstOrDefault(u => Vector3.DistanceSquared(u.transform.position, probe) < 100f * 100f), manager.Find(probe, 100f));
+            Assert.Same(units.MinBy(u => Vector3.DistanceSquared(u.transform.position, probe)), manager.FindNear(probe, 100f));
         }
     }
 
