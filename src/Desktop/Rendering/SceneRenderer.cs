@@ -25,12 +25,22 @@ sealed unsafe class SceneRenderer : IDisposable
 
     public int DrawCalls { get; private set; }
 
-    public void BeginFrame() => DrawCalls = 0;
+    /// <summary>Triangles sent this frame; on a software renderer every one is transformed on the drawing thread.</summary>
+    public int Triangles { get; private set; }
+
+    public void BeginFrame()
+    {
+        DrawCalls = 0;
+        Triangles = 0;
+    }
+
+    public PassTimes? Timing { get; set; }
 
     /// <summary>Gives back the GPU copies of meshes the game no longer holds.</summary>
     public void Sweep() => meshes.Sweep();
 
-    public void Draw(EngineCamera camera)
+    /// <param name="sky">Whether the sky's gradient goes behind the solid meshes.</param>
+    public void Draw(EngineCamera camera, bool sky = false)
     {
         var eye = camera.transform.position;
         var forward = camera.transform.forward;
@@ -56,9 +66,17 @@ sealed unsafe class SceneRenderer : IDisposable
         var height = camera.pixelRect.height;
         pixelsPerMetre = orthographic ? height / (2f * camera.orthographicSize) : height / (2f * MathF.Tan(camera.fieldOfView * 0.5f * MathF.PI / 180f));
         DrawMeshes(camera, frustum, transparent: false);
+        Timing?.Mark(FramePass.Opaque);
+        if (sky)
+        {
+            SkyBackdrop.Draw(ToRaylib(RenderSettings.skyColorTop), ToRaylib(RenderSettings.skyColorHorizon));
+            Timing?.Mark(FramePass.Sky);
+        }
         DrawMeshes(camera, frustum, transparent: true);
+        Timing?.Mark(FramePass.Transparent);
         Rlgl.DisableBackfaceCulling();
         effects.Draw(camera, frustum);
+        Timing?.Mark(FramePass.Effects);
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetCullFace(1);
         Raylib.EndMode3D();
@@ -156,6 +174,7 @@ sealed unsafe class SceneRenderer : IDisposable
             }
             Raylib.DrawMesh(part, material, model);
             DrawCalls++;
+            Triangles += part.TriangleCount;
         }
     }
 
