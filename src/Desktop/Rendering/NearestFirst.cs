@@ -2,11 +2,23 @@ using System;
 
 namespace Skyguard.Desktop.Rendering;
 
-/// <summary>One frame's items put in order of distance, nearest first; the arrays are kept from frame to frame.</summary>
+/// <summary>
+/// One frame's items put in order of distance, nearest first, those at the same distance in the order they
+/// were added (so surfaces that touch do not trade places from frame to frame); the arrays are kept.
+/// </summary>
 sealed class NearestFirst<T>
 {
+    readonly record struct Order(float distance, int added) : IComparable<Order>
+    {
+        public int CompareTo(Order other)
+        {
+            var byDistance = distance.CompareTo(other.distance);
+            return byDistance != 0 ? byDistance : added.CompareTo(other.added);
+        }
+    }
+
     T[] items = new T[256];
-    float[] distances = new float[256];
+    Order[] orders = new Order[256];
 
     public int Count { get; private set; }
 
@@ -24,12 +36,12 @@ sealed class NearestFirst<T>
         if (Count == items.Length)
         {
             Array.Resize(ref items, Count * 2);
-            Array.Resize(ref distances, Count * 2);
+            Array.Resize(ref orders, Count * 2);
         }
         items[Count] = item;
-        distances[Count] = distance;
+        orders[Count] = new Order(distance, Count);
         Count++;
     }
 
-    public void Sort() => Array.Sort(distances, items, 0, Count);
+    public void Sort() => Array.Sort(orders, items, 0, Count);
 }
