@@ -9,9 +9,10 @@ namespace Skyguard.Bench.Render;
 
 /// <summary>
 /// Each shipped mission drawn by the host at the window's size: loaded, started past its briefing, a
-/// second played without drawing, then frames per second over the measured frames, the player firing.
+/// second played without drawing, then frames per second over the measured frames, the player firing;
+/// optionally a screenshot of the last one.
 /// </summary>
-public static class MissionDraw
+static class MissionDraw
 {
     /// <summary>The missions that have a scene, in the catalogue's order.</summary>
     public static List<string> Shipped()
@@ -22,7 +23,7 @@ public static class MissionDraw
         return names;
     }
 
-    public static double Run(string scene, int frames)
+    public static (double fps, int drawCalls, int triangles) Run(string scene, int frames, PassTimes? timing = null, string? screenshot = null)
     {
         using var host = new HeadlessHost((float)StressMission.FrameSeconds);
         StressMission.Quiet();
@@ -37,14 +38,20 @@ public static class MissionDraw
         var setup = new StressSetup(scene, 0, 0, true);
         StressMission.Play(setup, trigger, 1);
 
-        using var renderer = new FrameRenderer(null);
+        using var renderer = new FrameRenderer(null) { Timing = timing };
         var world = World.Current;
-        world.drawFrame = () => renderer.Draw(null);
+        var shot = false;
+        world.drawFrame = () => renderer.Draw(shot ? screenshot : null);
         StressMission.Play(setup, trigger, 0.5);
+        timing?.Reset();
         var clock = Stopwatch.StartNew();
-        for (var f = 0; f < frames; f++) StressMission.Frame(setup, trigger);
+        for (var f = 0; f < frames; f++)
+        {
+            shot = screenshot is not null && f == frames - 1;
+            StressMission.Frame(setup, trigger);
+        }
         var seconds = clock.Elapsed.TotalSeconds;
         world.drawFrame = null;
-        return frames / seconds;
+        return (frames / seconds, renderer.DrawCalls, renderer.Triangles);
     }
 }

@@ -11,7 +11,9 @@ namespace Skyguard.Bench.Render;
 /// Frames per second of 1,000 lit primitives drawn by our host and by a bare Raylib loop with the same
 /// meshes and shader, and of the showcase scene, in one run; or, with "stress", the combat stress battle
 /// drawn; or, with "missions", each shipped mission drawn. "--size WxH" sets the window (default 1280x720),
-/// "--units N" the stress battle's head count (default 350, six red to one blue).
+/// "--units N" the stress battle's head count (default 350, six red to one blue), "--shots DIR" keeps each mission's last frame there, "--passes wall|cpu" adds the
+/// milliseconds each drawing pass takes (waiting for the GPU after each, so those runs are a little slower);
+/// "cpu" counts the drawing thread's processor time, which with LP_NUM_THREADS=0 is all of llvmpipe's work.
 /// Needs a display: xvfb-run -a dotnet run ...
 /// </summary>
 public static class Program
@@ -22,7 +24,7 @@ public static class Program
     {
         // "stress [frames] [screenshot.png] [object]": only the combat stress battle, optionally with one
         // named object switched off, to see what it costs.
-        // "missions [frames]": every shipped mission in turn, one line of frames per second each.
+        // "missions [frames] [mission...]": every shipped mission (or those named) in turn, one line of frames per second each.
         var width = 1280;
         var height = 720;
         var units = 350;
@@ -40,6 +42,8 @@ public static class Program
             Console.Error.WriteLine("--units wants a whole number of units, 0 or more");
             return 2;
         }
+        var passes = TakeOption(ref args, "--passes");
+        var shots = TakeOption(ref args, "--shots");
         var stress = args.Length > 0 && args[0] == "stress";
         var missions = args.Length > 0 && args[0] == "missions";
         if (stress || missions) args = args[1..];
@@ -52,10 +56,16 @@ public static class Program
         {
             if (missions)
             {
+                // Missions named after the frame count are the only ones played.
+                var named = args.Length > 1 ? args[1..] : null;
                 foreach (var scene in MissionDraw.Shipped())
                 {
-                    var fps = MissionDraw.Run(scene, frames);
-                    Console.WriteLine($"{scene} at {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, {frames} frames after 1.5 s of play: {fps:F1} fps");
+                    if (named is not null && Array.IndexOf(named, scene) < 0) continue;
+                    var timing = PassReport.Make(passes);
+                    var shot = shots is null ? null : System.IO.Path.GetFullPath(System.IO.Path.Combine(shots, scene + ".png"));
+                    var (fps, calls, triangles) = MissionDraw.Run(scene, frames, timing, shot);
+                    Console.WriteLine($"{scene} at {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, {frames} frames after 1.5 s of play: {fps:F1} fps, {calls} mesh draw calls and {triangles} triangles in the last");
+                    if (timing is not null) Console.WriteLine(PassReport.Line(timing));
                 }
                 return 0;
             }
@@ -63,8 +73,10 @@ public static class Program
             {
                 var shot = args.Length > 1 && args[1].Length > 0 ? System.IO.Path.GetFullPath(args[1]) : null;
                 var without = args.Length > 2 ? args[2] : null;
-                var (fps, drawMs, calls) = StressDraw.Run(frames, 10, shot, units, without);
-                Console.WriteLine($"stress battle of {units} units at {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, {frames} frames after 10 s of play{(without is null ? "" : ", without " + without)}: {fps:F1} fps, drawing {drawMs:F2} ms a frame, {calls} mesh draw calls in the last");
+                var timing = PassReport.Make(passes);
+                var (fps, drawMs, calls, triangles) = StressDraw.Run(frames, 10, shot, units, without, timing);
+                Console.WriteLine($"stress battle of {units} units at {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, {frames} frames after 10 s of play{(without is null ? "" : ", without " + without)}: {fps:F1} fps, drawing {drawMs:F2} ms a frame, {calls} mesh draw calls and {triangles} triangles in the last");
+                if (timing is not null) Console.WriteLine(PassReport.Line(timing));
                 if (shot is not null) Console.WriteLine("last frame: " + shot);
                 return 0;
             }

@@ -11,9 +11,9 @@ namespace Skyguard.Bench.Render;
 /// window's size: a warm-up without drawing, then frames per second over the measured frames, and a
 /// screenshot of the last one.
 /// </summary>
-public static class StressDraw
+static class StressDraw
 {
-    public static (double fps, double drawMs, int drawCalls) Run(int frames, double warmSeconds, string? screenshot, int units, string? without = null)
+    public static (double fps, double drawMs, int drawCalls, int triangles) Run(int frames, double warmSeconds, string? screenshot, int units, string? without = null, PassTimes? timing = null)
     {
         using var host = new HeadlessHost((float)StressMission.FrameSeconds);
         StressMission.Quiet();
@@ -25,7 +25,7 @@ public static class StressDraw
         StressMission.Play(setup, trigger, warmSeconds);
 
         if (without is not null) GameObject.Find(without)?.SetActive(false);
-        using var renderer = new FrameRenderer(null);
+        using var renderer = new FrameRenderer(null) { Timing = timing };
         var drawTicks = 0L;
         var shot = false;
         world.drawFrame = () =>
@@ -36,6 +36,7 @@ public static class StressDraw
         };
         StressMission.Play(setup, trigger, 0.5);
         drawTicks = 0;
+        timing?.Reset();
         var clock = Stopwatch.StartNew();
         for (var f = 0; f < frames; f++)
         {
@@ -44,6 +45,6 @@ public static class StressDraw
         }
         var seconds = clock.Elapsed.TotalSeconds;
         world.drawFrame = null;
-        return (frames / seconds, drawTicks * 1000.0 / Stopwatch.Frequency / frames, renderer.DrawCalls);
+        return (frames / seconds, drawTicks * 1000.0 / Stopwatch.Frequency / frames, renderer.DrawCalls, renderer.Triangles);
     }
 }

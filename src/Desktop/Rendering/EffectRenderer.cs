@@ -133,10 +133,12 @@ sealed class EffectRenderer(ShapeTextures shapes, TextureCache textures)
                 var wb = side * trail.EvaluateWidth(ageB) * 0.5f;
                 var ca = trail.EvaluateColor(ageA) * tint;
                 var cb = trail.EvaluateColor(ageB) * tint;
-                Vertex(a - wa, 0, 0, ca);
-                Vertex(a + wa, 0, 1, ca);
-                Vertex(b + wb, 1, 1, cb);
-                Vertex(b - wb, 1, 0, cb);
+                Color(ca);
+                Vertex(a - wa, 0, 0);
+                Vertex(a + wa, 0, 1);
+                Color(cb);
+                Vertex(b + wb, 1, 1);
+                Vertex(b - wb, 1, 0);
             }
             Rlgl.End();
             Rlgl.SetTexture(0);
@@ -197,18 +199,24 @@ sealed class EffectRenderer(ShapeTextures shapes, TextureCache textures)
         Raylib.BeginBlendMode(additive ? BlendMode.Additive : BlendMode.Alpha);
     }
 
+    // Raylib keeps the colour for every vertex after it: a quad of one colour sets it once.
     static void Quad(Vector3 center, Vector3 right, Vector3 up, Skyguard.Engine.Color color)
     {
-        Vertex(center - right - up, 0, 1, color);
-        Vertex(center + right - up, 1, 1, color);
-        Vertex(center + right + up, 1, 0, color);
-        Vertex(center - right + up, 0, 0, color);
+        Color(color);
+        Vertex(center - right - up, 0, 1);
+        Vertex(center + right - up, 1, 1);
+        Vertex(center + right + up, 1, 0);
+        Vertex(center - right + up, 0, 0);
     }
 
-    static void Vertex(Vector3 p, float u, float v, Skyguard.Engine.Color c)
+    static void Color(Skyguard.Engine.Color c)
     {
         var bytes = SceneRenderer.ToRaylib(c);
         Rlgl.Color4ub(bytes.R, bytes.G, bytes.B, bytes.A);
+    }
+
+    static void Vertex(Vector3 p, float u, float v)
+    {
         Rlgl.TexCoord2f(u, v);
         // Into the renderer's right-handed frame.
         Rlgl.Vertex3f(p.X, p.Y, -p.Z);

@@ -46,11 +46,21 @@ sealed class FrameRenderer : IDisposable
 
     public int DrawCalls => scene.DrawCalls;
 
+    public int Triangles => scene.Triangles;
+
+    /// <summary>When set, each frame's passes are timed into it (the render bench does).</summary>
+    public PassTimes? Timing
+    {
+        get => scene.Timing;
+        set => scene.Timing = value;
+    }
+
     public void Draw(string? screenshotPath)
     {
         if (++frameNumber % SweepEvery == 0) Sweep();
         Raylib.BeginDrawing();
-        // Clears depth too; the sky is painted over the colour afterwards.
+        Timing?.BeginFrame();
+        // Clears depth too; a sky is painted behind the solid meshes once they are drawn.
         Raylib.ClearBackground(new Raylib_cs.Color(20, 24, 32, 255));
         scene.BeginFrame();
         var cameras = EngineCamera.allCameras;
@@ -61,15 +71,16 @@ sealed class FrameRenderer : IDisposable
             if (!camera.gameObject.activeInHierarchy) continue;
             if (IsFullScreen(camera.rect))
             {
-                Clear(camera, drewAny);
-                scene.Draw(camera);
+                scene.Draw(camera, Clear(camera, drewAny));
                 drewAny = true;
             }
             else DrawInCorner(camera);
         }
         ui?.Draw();
+        Timing?.Mark(FramePass.Interface);
         if (screenshotPath is not null) SaveScreenshot(screenshotPath);
         Raylib.EndDrawing();
+        Timing?.Mark(FramePass.Present);
     }
 
     // Each mission makes its own mini-map camera; the texture of one from a scene left behind is let go.
@@ -88,23 +99,23 @@ sealed class FrameRenderer : IDisposable
 
     static bool IsFullScreen(Rect r) => r.x <= 0.001f && r.y <= 0.001f && r.width >= 0.999f && r.height >= 0.999f;
 
-    static void Clear(EngineCamera camera, bool overExisting)
+    /// <summary>Clears for the camera; true when its sky is still to be painted behind what it draws.</summary>
+    static bool Clear(EngineCamera camera, bool overExisting)
     {
         switch (camera.clearFlags)
         {
             case CameraClearFlags.Skybox:
-                if (overExisting) break;
-                Raylib.DrawRectangleGradientV(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(),
-                    SceneRenderer.ToRaylib(RenderSettings.skyColorTop), SceneRenderer.ToRaylib(RenderSettings.skyColorHorizon));
-                break;
+                return !overExisting;
             case CameraClearFlags.SolidColor:
                 Raylib.ClearBackground(SceneRenderer.ToRaylib(camera.backgroundColor));
                 break;
         }
+        return false;
     }
 
     void DrawInCorner(EngineCamera camera)
     {
+        Timing?.BeginCorner();
         var pixels = camera.pixelRect;
         var w = Math.Max(1, (int)pixels.width);
         var h = Math.Max(1, (int)pixels.height);
@@ -128,6 +139,7 @@ sealed class FrameRenderer : IDisposable
         var source = new Rectangle(0, 0, w, -h);
         var top = Raylib.GetScreenHeight() - pixels.y - h;
         Raylib.DrawTextureRec(target.Texture, source, new System.Numerics.Vector2(pixels.x, top), Raylib_cs.Color.White);
+        Timing?.EndCorner();
     }
 
     /// <summary>Whether the last screenshot asked of <see cref="Draw"/> was written; null when none was asked.</summary>

@@ -11,6 +11,8 @@ sealed class LitShader
 {
     // Lighting and fog are worked out per vertex: the models are flat-faced and the terrain finely cut,
     // so it looks the same as per pixel, and without a GPU the pixels are what costs.
+    // The vertex hands on two vectors only: each one is set up per triangle and interpolated per pixel,
+    // which on a software renderer costs by the vector.
     const string Vertex = """
         #version 330
         in vec3 vertexPosition;
@@ -25,33 +27,30 @@ sealed class LitShader
         uniform vec3 ambientGround;
         uniform vec3 viewPos;
         uniform vec2 fogRange;
-        out vec3 light;
-        out float fog;
-        out vec4 tint;
-        out vec2 ground;
+        uniform float unlit;
+        out vec4 shade;
+        out vec3 place;
         void main() {
             vec3 worldPos = (matModel * vec4(vertexPosition, 1.0)).xyz;
             vec3 n = normalize((matNormal * vec4(vertexNormal, 0.0)).xyz);
             float wrap = clamp((dot(n, -lightDir) + 0.2) / 1.2, 0.0, 1.0);
-            light = mix(ambientGround, ambientSky, n.y * 0.5 + 0.5) + lightColor * wrap;
+            vec3 light = mix(ambientGround, ambientSky, n.y * 0.5 + 0.5) + lightColor * wrap;
             float d = distance(viewPos, worldPos);
-            fog = clamp((d - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
-            tint = vertexColor;
-            ground = worldPos.xz;
+            float fog = clamp((d - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
+            // The vertex colour already lit (or left as it is when unlit), and where on the ground it is with its fog.
+            shade = vec4(vertexColor.rgb * mix(light, vec3(1.0), unlit), vertexColor.a);
+            place = vec3(worldPos.xz, fog);
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
 
     const string Fragment = """
         #version 330
-        in vec3 light;
-        in float fog;
-        in vec4 tint;
-        in vec2 ground;
+        in vec4 shade;
+        in vec3 place;
         uniform vec4 colDiffuse;
         uniform vec3 emission;
         uniform vec3 fogColor;
-        uniform float unlit;
         uniform vec2 detail;
         out vec4 finalColor;
         float hash(vec2 p) { return fract(sin(dot(p, vec2(127.1, 311.7))) * 43758.5453); }
@@ -62,15 +61,16 @@ sealed class LitShader
             return mix(mix(hash(i), hash(i + vec2(1.0, 0.0)), f.x), mix(hash(i + vec2(0.0, 1.0)), hash(i + vec2(1.0, 1.0)), f.x), f.y);
         }
         void main() {
-            vec4 base = colDiffuse * tint;
+            vec3 base = colDiffuse.rgb;
+            float fog = place.z;
             // Ground grain finer than the terrain's vertices, fading out with the fog so it does not shimmer far off.
             if (detail.x > 0.0) {
-                vec2 p = ground * detail.y;
+                vec2 p = place.xy * detail.y;
                 float n = noise(p) * 0.65 + noise(p * 2.9 + 17.0) * 0.35;
-                base.rgb *= 1.0 + detail.x * (n * 2.0 - 1.0) * (1.0 - fog);
+                base *= 1.0 + detail.x * (n * 2.0 - 1.0) * (1.0 - fog);
             }
-            vec3 color = mix(base.rgb * light, base.rgb, unlit) + emission;
-            finalColor = vec4(mix(color, fogColor, fog), base.a);
+            vec3 color = base * shade.rgb + emission;
+            finalColor = vec4(mix(color, fogColor, fog), colDiffuse.a * shade.a);
         }
         """;
 

@@ -14,6 +14,7 @@ sealed unsafe class SceneRenderer : IDisposable
     readonly LitShader lit = new();
     readonly GpuMeshCache meshes = new();
     readonly EffectRenderer effects;
+    readonly SkyBackdrop sky = new();
     Raylib_cs.Material material;
 
     public SceneRenderer(ShapeTextures shapes, TextureCache textures)
@@ -25,12 +26,22 @@ sealed unsafe class SceneRenderer : IDisposable
 
     public int DrawCalls { get; private set; }
 
-    public void BeginFrame() => DrawCalls = 0;
+    /// <summary>Triangles sent this frame; on a software renderer every one is transformed on the drawing thread.</summary>
+    public int Triangles { get; private set; }
+
+    public void BeginFrame()
+    {
+        DrawCalls = 0;
+        Triangles = 0;
+    }
+
+    public PassTimes? Timing { get; set; }
 
     /// <summary>Gives back the GPU copies of meshes the game no longer holds.</summary>
     public void Sweep() => meshes.Sweep();
 
-    public void Draw(EngineCamera camera)
+    /// <param name="withSky">Whether the sky's gradient goes behind the solid meshes.</param>
+    public void Draw(EngineCamera camera, bool withSky = false)
     {
         var eye = camera.transform.position;
         var forward = camera.transform.forward;
@@ -56,9 +67,17 @@ sealed unsafe class SceneRenderer : IDisposable
         var height = camera.pixelRect.height;
         pixelsPerMetre = orthographic ? height / (2f * camera.orthographicSize) : height / (2f * MathF.Tan(camera.fieldOfView * 0.5f * MathF.PI / 180f));
         DrawMeshes(camera, frustum, transparent: false);
+        Timing?.Mark(FramePass.Opaque);
+        if (withSky)
+        {
+            sky.Draw(ToRaylib(RenderSettings.skyColorTop), ToRaylib(RenderSettings.skyColorHorizon));
+            Timing?.Mark(FramePass.Sky);
+        }
         DrawMeshes(camera, frustum, transparent: true);
+        Timing?.Mark(FramePass.Transparent);
         Rlgl.DisableBackfaceCulling();
         effects.Draw(camera, frustum);
+        Timing?.Mark(FramePass.Effects);
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetCullFace(1);
         Raylib.EndMode3D();
@@ -76,6 +95,13 @@ sealed unsafe class SceneRenderer : IDisposable
         lit.SetScene(Mirror.Point(lightDirection), light, ambient * 1.1f, ambient * 0.55f, Mirror.Point(eye), Rgb(RenderSettings.fogColor), fogRange);
     }
 
+    /// <summary>A solid mesh, or one tile of the ground, waiting its turn.</summary>
+    readonly record struct Queued(EngineMaterial surface, Raylib_cs.Mesh part, Matrix4x4 model);
+
+    readonly NearestFirst<Queued> solid = new();
+
+    // Solid meshes go nearest first: the depth test then turns away the pixels of what lies behind
+    // before they are shaded, which without a GPU is most of the cost. The blended ones keep the scene's order.
     void DrawMeshes(EngineCamera camera, in Frustum frustum, bool transparent)
     {
         var renderers = MeshRenderer.all;
@@ -93,14 +119,54 @@ sealed unsafe class SceneRenderer : IDisposable
             var largest = MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z)));
             var radius = local.extents.Length() * largest;
             var center = Vector3.Transform(local.center, toWorld);
-            if (!frustum.MaySee(center, radius) || UnderAPixel(center, radius, out _)) continue;
-            DrawMesh(meshes.Get(mesh), surface, toWorld, frustum, largest);
+            if (!frustum.MaySee(center, radius) || UnderAPixel(center, radius, out var distance)) continue;
+            var gpu = meshes.Get(mesh);
+            if (transparent) DrawMesh(gpu, surface, toWorld, frustum, largest);
+            else Queue(gpu, surface, toWorld, frustum, largest, MathF.Max(0f, distance - radius));
         }
         if (transparent)
         {
             Rlgl.EnableDepthMask();
             Raylib.EndBlendMode();
+            return;
         }
+        solid.Sort();
+        for (var i = 0; i < solid.Count; i++)
+        {
+            var q = solid[i];
+            SetSurface(q.surface);
+            Raylib.DrawMesh(q.part, material, q.model);
+            Count(q.part);
+        }
+        solid.Clear();
+    }
+
+    void Queue(GpuMesh gpu, EngineMaterial surface, Matrix4x4 localToWorld, in Frustum frustum, float scale, float distance)
+    {
+        var model = Mirror.Model(localToWorld);
+        var parts = gpu.Parts;
+        for (var p = 0; p < parts.Count; p++)
+        {
+            if (!gpu.Tiled)
+            {
+                solid.Add(new Queued(surface, parts[p], model), distance);
+                continue;
+            }
+            if (Tile(gpu, p, localToWorld, frustum, scale, out var tileDistance) is { } tile)
+                solid.Add(new Queued(surface, tile, model), tileDistance);
+        }
+    }
+
+    // A ground tile as the view needs it: null when out of sight or under a pixel, its coarse copy when far.
+    Raylib_cs.Mesh? Tile(GpuMesh gpu, int p, Matrix4x4 localToWorld, in Frustum frustum, float scale, out float nearest)
+    {
+        var (center, radius) = gpu.PartBounds[p];
+        var at = Vector3.Transform(center, localToWorld);
+        nearest = 0f;
+        if (!frustum.MaySee(at, radius * scale) || UnderAPixel(at, radius * scale, out var distance)) return null;
+        nearest = MathF.Max(0f, distance - radius * scale);
+        if (!orthographic && gpu.Coarse(p) is { } rough && nearest > CoarsePast) return rough;
+        return gpu.Parts[p];
     }
 
     /// <summary>A tile whose nearest point is farther than this (metres) is drawn from its coarse copy.</summary>
@@ -124,6 +190,26 @@ sealed unsafe class SceneRenderer : IDisposable
 
     void DrawMesh(GpuMesh gpu, EngineMaterial surface, Matrix4x4 localToWorld, in Frustum frustum, float scale)
     {
+        SetSurface(surface);
+        var model = Mirror.Model(localToWorld);
+        var parts = gpu.Parts;
+        for (var p = 0; p < parts.Count; p++)
+        {
+            var part = gpu.Tiled ? Tile(gpu, p, localToWorld, frustum, scale, out _) : parts[p];
+            if (part is not { } drawn) continue;
+            Raylib.DrawMesh(drawn, material, model);
+            Count(drawn);
+        }
+    }
+
+    void Count(Raylib_cs.Mesh part)
+    {
+        DrawCalls++;
+        Triangles += part.TriangleCount;
+    }
+
+    void SetSurface(EngineMaterial surface)
+    {
         var color = surface.color;
         var emission = Rgb(surface.emissionColor);
         switch (surface.shader)
@@ -142,21 +228,6 @@ sealed unsafe class SceneRenderer : IDisposable
         lit.SetSurface(emission, surface.shader is ShaderKind.Unlit or ShaderKind.Additive,
             new Vector2(surface.GetFloat(EngineMaterial.DetailName), surface.GetFloat(EngineMaterial.DetailScaleName)));
         material.Maps[(int)MaterialMapIndex.Albedo].Color = ToRaylib(color);
-        var model = Mirror.Model(localToWorld);
-        var parts = gpu.Parts;
-        for (var p = 0; p < parts.Count; p++)
-        {
-            var part = parts[p];
-            if (gpu.Tiled)
-            {
-                var (center, radius) = gpu.PartBounds[p];
-                var at = Vector3.Transform(center, localToWorld);
-                if (!frustum.MaySee(at, radius * scale) || UnderAPixel(at, radius * scale, out var distance)) continue;
-                if (!orthographic && gpu.Coarse(p) is { } rough && distance - radius * scale > CoarsePast) part = rough;
-            }
-            Raylib.DrawMesh(part, material, model);
-            DrawCalls++;
-        }
     }
 
     public static Vector3 Rgb(EngineColor c) => new(c.r, c.g, c.b);
@@ -171,5 +242,6 @@ sealed unsafe class SceneRenderer : IDisposable
     {
         meshes.Dispose();
         lit.Unload();
+        sky.Unload();
     }
 }
