@@ -53,7 +53,12 @@ sealed class LitShader
         uniform vec3 fogColor;
         uniform vec2 detail;
         out vec4 finalColor;
-        float hash(vec2 p) { return fract(sin(dot(p, vec2(127.1, 311.7))) * 43758.5453); }
+        // A hash of multiplies and fract only: a sine costs a software renderer a long polynomial per call.
+        float hash(vec2 p) {
+            vec3 q = fract(p.xyx * 0.1031);
+            q += dot(q, q.yzx + 33.33);
+            return fract((q.x + q.y) * q.z);
+        }
         float noise(vec2 p) {
             vec2 i = floor(p);
             vec2 f = fract(p);

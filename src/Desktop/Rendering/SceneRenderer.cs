@@ -62,6 +62,7 @@ sealed unsafe class SceneRenderer : IDisposable
         SetLighting(eye);
 
         var frustum = new Frustum(camera);
+        hiddenPast = RenderSettings.fog && !camera.orthographic ? RenderSettings.fogEndDistance : float.PositiveInfinity;
         eyeNow = eye;
         orthographic = camera.orthographic;
         var height = camera.pixelRect.height;
@@ -121,6 +122,9 @@ sealed unsafe class SceneRenderer : IDisposable
             var center = Vector3.Transform(local.center, toWorld);
             if (!frustum.MaySee(center, radius) || UnderAPixel(center, radius, out var distance)) continue;
             var gpu = meshes.Get(mesh);
+            // Past the fog's end a unit or prop is the fog's colour on fog-coloured ground: nothing to see.
+            // The ground itself stays, or the sky would show through where the fog should be.
+            if (!gpu.Tiled && distance - radius > hiddenPast) continue;
             if (transparent) DrawMesh(gpu, surface, toWorld, frustum, largest);
             else Queue(gpu, surface, toWorld, frustum, largest, MathF.Max(0f, distance - radius));
         }
@@ -177,6 +181,7 @@ sealed unsafe class SceneRenderer : IDisposable
 
     // The view being drawn: its eye, and its pixels per metre (at one metre away for a perspective view).
     Vector3 eyeNow;
+    float hiddenPast;
     bool orthographic;
     float pixelsPerMetre;
 
