@@ -25,6 +25,11 @@ public abstract partial class Collider : Component
 
     /// <summary>The transform's pose version the shape was last taken at; -1 when it must be taken again.</summary>
     internal int capturedPose = -1;
+
+    Transform? held;
+
+    /// <summary>The transform, held here so a step's check of every collider's pose skips a hop through the object.</summary>
+    internal Transform Held => held ??= transform;
     internal Vector3 aabbMin, aabbMax;
 
     /// <summary>A trigger reports contacts and is passed through rather than hit by bodies.</summary>
