@@ -31,13 +31,17 @@ if (args.Length > 0 && args[0] == "--types")
     }
     return;
 }
-// "--scale [--fixed-field] [warm-up s] [measured s] [units...]": the full battle at four sizes (or those named), six red
+// "--scale [--fixed-field] [--types] [warm-up s] [measured s] [units...]": the full battle at four sizes (or those named), six red
 // to one blue, to see how the cost grows. Warmed 30 s like --full, so the pools and buffers have reached their peak.
 // The ground grows with the head count, as a bigger mission's would; --fixed-field crowds every size onto the 1.2 km one.
 if (args.Length > 0 && args[0] == "--scale")
 {
     var fixedField = args.Length > 1 && args[1] == "--fixed-field";
     if (fixedField) args = [args[0], .. args[2..]];
+    // "--types" after the sizes' options: each size's allocated types are sampled too (the sampling costs time).
+    var typesAt = Array.IndexOf(args, "--types");
+    var sampleTypes = typesAt > 0;
+    if (sampleTypes) args = [.. args[..typesAt], .. args[(typesAt + 1)..]];
     var scaleWarm = args.Length > 1 ? double.Parse(args[1], CultureInfo.InvariantCulture) : 30;
     var scaleMeasure = args.Length > 2 ? double.Parse(args[2], CultureInfo.InvariantCulture) : 10;
     Console.WriteLine($"Combat scale: warm-up {scaleWarm} s, measured {scaleMeasure} s of game time at 1/60 s frames, no drawing, "
@@ -46,9 +50,11 @@ if (args.Length > 0 && args[0] == "--scale")
     foreach (var units in sizes)
     {
         var blue = (int)Math.Round(units / 7.0);
-        var r = StressRun.Run(new StressSetup($"scale {units}", units - blue, blue, true, fieldGrows: !fixedField), scaleWarm, scaleMeasure);
+        using var types = sampleTypes ? new AllocationTypes() : null;
+        var r = StressRun.Run(new StressSetup($"scale {units}", units - blue, blue, true, fieldGrows: !fixedField), scaleWarm, scaleMeasure, types);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"units={units} frame_ms={r.meter.MeanFrame:F2} step_ms={r.meter.MeanStep:F2} bytes_per_frame={r.meter.BytesPerFrame:F0}"));
+        types?.Print(12);
     }
     return;
 }

@@ -19,6 +19,9 @@ public sealed class Transform
     internal readonly List<Transform> children = new();
 
     bool dirty = true;
+
+    /// <summary>Counts the times the world values went stale, so a copy taken from them can tell it still holds.</summary>
+    internal int poseVersion;
     Matrix4x4 worldMatrix;
     Quaternion worldRotation;
     Vector3 worldScale;
@@ -242,6 +245,7 @@ public sealed class Transform
     {
         if (dirty) return;
         dirty = true;
+        poseVersion++;
         for (var i = 0; i < children.Count; i++) children[i].MarkDirty();
     }
 

@@ -21,10 +21,29 @@ public abstract partial class Collider : Component
     internal int id;
     internal int queryStamp;
     internal bool pending;
+    bool triggerValue;
+
+    /// <summary>The transform's pose version the shape was last taken at; -1 when it must be taken again.</summary>
+    internal int capturedPose = -1;
+
+    Transform? held;
+
+    /// <summary>The transform, held here so a step's check of every collider's pose skips a hop through the object.</summary>
+    internal Transform Held => held ??= transform;
     internal Vector3 aabbMin, aabbMax;
 
     /// <summary>A trigger reports contacts and is passed through rather than hit by bodies.</summary>
-    public bool isTrigger { get; set; }
+    public bool isTrigger
+    {
+        get => triggerValue;
+        set
+        {
+            if (triggerValue == value) return;
+            triggerValue = value;
+            // The grid keeps a copy of the flag; until the next step the collider is looked at on its own.
+            world?.FlagChanged(this);
+        }
+    }
 
     /// <summary>Sliding resistance against rigid bodies, 0..1 (averaged with the other collider's).</summary>
     public float friction

@@ -70,12 +70,25 @@ internal sealed partial class PhysicsWorld
             for (var e = grid.Find(x, z); e >= 0; e = grid.Next(e))
             {
                 var slot = grid.Slot(e);
-                if (Overlaps(low, high, grid.Min(slot), grid.Max(slot))) Visit(slots[slot], ref q);
+                if (Crosses(slot, low, high, ref q)) Visit(slots[slot], ref q);
             }
             if (MathF.Min(nextX, nextZ) >= far) return;
             if (nextX < nextZ) { x += stepX; enter = nextX; nextX += deltaX; }
             else { z += stepZ; enter = nextZ; nextZ += deltaZ; }
         }
+    }
+
+    /// <summary>
+    /// Whether the ray may meet the gridded slot, judged on the grid's own copies so most misses never touch the
+    /// collider. The copies hold for every collider not waiting to be gridded, and those were visited first.
+    /// </summary>
+    bool Crosses(int slot, Vector3 low, Vector3 high, ref RayQuery q)
+    {
+        var min = grid.Min(slot);
+        var max = grid.Max(slot);
+        if (!Overlaps(low, high, min, max) || (!q.triggers && grid.IsTrigger(slot))) return false;
+        float near = 0f, far = q.limit;
+        return Slab.Clip(q.origin, q.direction, min, max, ref near, ref far);
     }
 
     void Visit(Collider? c, ref RayQuery q)

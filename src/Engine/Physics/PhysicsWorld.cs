@@ -99,6 +99,11 @@ internal sealed partial class PhysicsWorld
         c.attachedRigidbody?.CollidersChanged();
     }
 
+    internal void FlagChanged(Collider c)
+    {
+        if (c.world == this) MarkPending(c);
+    }
+
     internal void HierarchyChanged() => hierarchyVersion++;
 
     void MarkPending(Collider c)
@@ -125,18 +130,31 @@ internal sealed partial class PhysicsWorld
             var c = slots[i];
             if (c is not null)
             {
-                c.Capture();
+                var sweeping = step > 0f && c.isTrigger && c is SphereCollider { attachedRigidbody: { continuousTriggers: true, isKinematic: false } };
+                if (c.pending || sweeping || StaleShape(c)) Recapture(c);
                 c.pending = false;
                 if (c.isTrigger)
                 {
                     triggerSlots.Add(i);
-                    if (step > 0f && c is SphereCollider sphere && sphere.attachedRigidbody is { continuousTriggers: true, isKinematic: false } body)
-                        sphere.Sweep(body.velocity * step);
+                    if (sweeping) ((SphereCollider)c).Sweep(c.attachedRigidbody!.velocity * step);
                 }
             }
             grid.Stage(i, c);
         }
         pending.Clear();
         grid.Build();
+    }
+
+    /// <summary>
+    /// Whether the shape taken last may no longer hold: its transform (or one above it) changed since, it was swept
+    /// along a path, or it is ground, whose heights can be edited in place.
+    /// </summary>
+    static bool StaleShape(Collider c) =>
+        c.capturedPose != c.Held.poseVersion || c is TerrainCollider || c is SphereCollider { swept: true };
+
+    static void Recapture(Collider c)
+    {
+        c.Capture();
+        c.capturedPose = c.Held.poseVersion;
     }
 }

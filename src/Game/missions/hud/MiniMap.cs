@@ -15,6 +15,10 @@ public sealed class MiniMap : Component, IUnitMarker
 
     Vector3 applied = new(float.NaN);
 
+    /// <summary>The unit's rotation the mark last took its heading from, and whether the mark was turned another way since.</summary>
+    Quaternion headingTaken = new(float.NaN, 0f, 0f, 0f);
+    bool turnedSince = true;
+
     protected override void Start()
     {
         transform.SetParent(null);
@@ -32,11 +36,17 @@ public sealed class MiniMap : Component, IUnitMarker
             if (cameras[i].GetComponent<MiniMapCamera>() is null) cameras[i].cullingMask &= ~(1 << Layer);
     }
 
+    // A thousand marks follow their units every frame; one whose unit stood still is left as it is.
     protected override void LateUpdate()
     {
         if (target is null || !Alive(target.gameObject)) return;
-        transform.position = target.position + pivot;
+        var at = target.position + pivot;
+        if (at != transform.position) transform.position = at;
         if (!rotaionY) return;
+        var heading = target.rotation;
+        if (heading == headingTaken && !turnedSince) return;
+        headingTaken = heading;
+        turnedSince = false;
         cashrotation.Y = target.eulerAngles.Y;
         transform.eulerAngles = cashrotation;
     }
@@ -55,6 +65,7 @@ public sealed class MiniMap : Component, IUnitMarker
         {
             transform.eulerAngles = degree;
             applied = degree;
+            turnedSince = true;
         }
     }
 
