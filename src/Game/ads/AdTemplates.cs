@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 namespace Orvane.system;
 
 /// <summary>The template of the rewarded-ad front, and the local ad network for a game that has no other.</summary>

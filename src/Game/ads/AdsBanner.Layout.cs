@@ -1,5 +1,4 @@
 using System.Globalization;
-using Skyguard.Engine;
 
 namespace Orvane.system;
 

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-
 namespace Orvane.system;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 namespace Orvane.system;
 
 /// <summary>A full-screen interstitial on request; screens may bind <see cref="Show"/> to a control.</summary>

@@ -1,6 +1,4 @@
 using Orvane.Helper.Singleton;
-using Orvane.Tool;
-using Skyguard.Engine;
 
 namespace Orvane.system;
 

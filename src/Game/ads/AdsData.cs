@@ -1,6 +1,3 @@
-using Orvane.Tool;
-using Skyguard.Game.Data;
-
 namespace Orvane.system;
 
 /// <summary>

@@ -1,5 +1,4 @@
 using System;
-using Skyguard.Engine;
 
 namespace Orvane.system;
 

@@ -1,5 +1,3 @@
-using Orvane.system;
-
 public partial class GameManager
 {
     /// <summary>The rewarded-ad front; written by <see cref="AdsController"/> when it is created.</summary>

@@ -1,5 +1,4 @@
 using System;
-using Orvane.system;
 
 /// <summary>
 /// The rewarded-video button of an end-of-mission page. Until a page is given one it offers no video,

@@ -1,4 +1,3 @@
-using Skyguard.Engine;
 using AdsText = Orvane.SpecialData.Language.Ads;
 
 namespace Orvane.system;

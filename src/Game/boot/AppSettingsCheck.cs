@@ -1,9 +1,7 @@
 using System;
-using System.Collections.Generic;
 using System.Globalization;
 using System.IO;
 using System.Text.Json;
-using Skyguard.Engine;
 
 namespace Skyguard.Game.Data;
 

@@ -1,8 +1,5 @@
 using System;
-using System.Collections.Generic;
 using Orvane.Client.Sound;
-using Orvane.system;
-using Orvane.Tool;
 
 namespace Skyguard.Game.Data;
 

@@ -1,6 +1,3 @@
-using Orvane.system;
-using Skyguard.Engine;
-
 namespace Skyguard.Game;
 
 /// <summary>The services made once when the game starts, before its first scene, and kept for the whole run.</summary>

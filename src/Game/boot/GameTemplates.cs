@@ -1,5 +1,3 @@
-using Orvane.system;
-
 /// <summary>
 /// Registers every template of the game by name, so that "make it from the template named X" works:
 /// the resource singletons under their class names ("CurrencyManager", "RewardShower", ...).

@@ -1,5 +1,4 @@
 using System;
-using Skyguard.Game.Data;
 
 /// <summary>
 /// Whether each of a mission's units stands where its kind can: a boat on water, anything else that keeps to

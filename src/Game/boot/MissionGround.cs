@@ -1,8 +1,3 @@
-using System.Collections.Generic;
-using System.Numerics;
-using Skyguard.Engine;
-using Skyguard.Game.Data;
-
 /// <summary>
 /// The ground a mission is flown over, with its sky and light: its map's look, with the mission's own terrain
 /// fields over the map's, or plain rolling ground when it names no map. A map that does not load leaves the

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-using Skyguard.Game.Data;
-
 /// <summary>
 /// Builds a mission scene from its layout file: fog and sun, the ground, the start point and play area,
 /// the hub and the end pages, both side managers, the mission controller with its rule, the units, and

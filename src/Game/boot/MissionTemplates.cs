@@ -1,6 +1,3 @@
-using Orvane.system;
-using Skyguard.Engine;
-
 /// <summary>
 /// The templates of the mission catalogue and its pages: "Config" (the global tuning asset on a scene
 /// object), "BuyCurrency" (the currency prompt's resource singleton) and "EndPages" (the end-of-mission pages).

@@ -1,6 +1,4 @@
 using System;
-using System.Numerics;
-using Skyguard.Engine;
 using Step = Orvane.SpecialData.Tutorial;
 
 /// <summary>

@@ -1,6 +1,4 @@
 using System;
-using Orvane;
-using Orvane.Tool;
 
 /// <summary>
 /// Where flight, health and effects reach the rest of a mission: the HUD, the mission controller,

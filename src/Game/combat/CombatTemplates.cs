@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 /// <summary>The templates of flight and effects: the rig, the effect pools, one model per authored helicopter.</summary>
 public static class CombatTemplates
 {

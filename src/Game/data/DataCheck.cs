@@ -1,5 +1,3 @@
-using System.Collections.Generic;
-
 namespace Skyguard.Game.Data;
 
 /// <summary>Collects the problems of one data file, each named by its field path.</summary>

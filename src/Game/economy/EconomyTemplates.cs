@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-
 namespace Orvane.system;
 
 /// <summary>The templates of the economy's services, named after their classes.</summary>

@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 /// <summary>
 /// The look-at scenes: the game's test bench, each one showing a part of the game by itself.
 /// The host registers them after the game's own scenes, so they never take build index 0.

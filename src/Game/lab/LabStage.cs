@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 /// <summary>The start-up the look-at scenes share: a camera clearing to one colour, the game manager, a sun.</summary>
 public static class LabStage
 {

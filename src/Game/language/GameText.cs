@@ -1,8 +1,5 @@
 using System;
 using System.Runtime.CompilerServices;
-using Orvane.Tool;
-using Skyguard.Engine;
-using Skyguard.Game.Data;
 
 namespace Orvane.system;
 

@@ -1,5 +1,4 @@
 using System;
-using Skyguard.Game.Data;
 
 namespace Orvane.system;
 

@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 namespace Orvane.system;
 
 /// <summary>Fills the labels beside it, once when it starts, with a text, the font and a text material of the current language.</summary>

@@ -1,6 +1,3 @@
-using Skyguard.Engine;
-using Skyguard.Game.Data;
-
 namespace Orvane.system;
 
 /// <summary>The stored template of the language service, built from data/language.json.</summary>

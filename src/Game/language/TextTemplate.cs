@@ -1,8 +1,6 @@
 using System;
 using System.Globalization;
 using System.Reflection;
-using Skyguard.Engine;
-using Skyguard.Game.Data;
 
 namespace Orvane.system;
 

@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 namespace Orvane.Server;
 
 /// <summary>Waits between tries at an unreachable server: doubling from "gameCenter.retrySeconds" (2 s), a few tries per run.</summary>

@@ -1,8 +1,6 @@
 using System;
 using System.Collections;
 using System.Globalization;
-using Orvane.Tool;
-using Skyguard.Engine;
 
 namespace Orvane.Server;
 

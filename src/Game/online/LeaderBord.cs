@@ -1,7 +1,3 @@
-using System.Collections.Generic;
-using Orvane.Tool;
-using Skyguard.Engine;
-using Orvane.system;
 using OnlineText = Orvane.SpecialData.Language.Online;
 
 namespace Orvane.Server;

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-using Orvane.system;
-
 namespace Orvane.Server;
 
 /// <summary>One row of the leaderboard: rank on the right, then the name, the score on the left.</summary>

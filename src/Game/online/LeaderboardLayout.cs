@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-using Orvane.system;
 using OnlineText = Orvane.SpecialData.Language.Online;
 
 namespace Orvane.Server;

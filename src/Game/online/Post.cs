@@ -1,5 +1,4 @@
 using System.Collections;
-using Skyguard.Engine;
 
 namespace Orvane.Tool;
 

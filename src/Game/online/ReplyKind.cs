@@ -1,5 +1,3 @@
-using Orvane.Tool;
-
 namespace Orvane.Server;
 
 /// <summary>How a request to the game center ended, for deciding whether trying again can help.</summary>

@@ -1,6 +1,4 @@
 using System.Collections;
-using Orvane.Tool;
-using Skyguard.Engine;
 
 namespace Orvane.Server;
 

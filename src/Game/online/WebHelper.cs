@@ -1,7 +1,5 @@
 using System;
 using System.Collections;
-using System.Collections.Generic;
-using Skyguard.Engine;
 
 namespace Orvane.Tool;
 

@@ -1,7 +1,6 @@
 using System;
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using Skyguard.Engine;
 
 namespace Orvane.Client.Sound;
 

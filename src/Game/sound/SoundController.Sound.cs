@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-using Skyguard.Engine;
 
 namespace Orvane.Client.Sound;
 

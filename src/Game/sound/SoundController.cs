@@ -1,7 +1,5 @@
 using System;
-using System.Numerics;
 using Orvane.Helper.Singleton;
-using Skyguard.Engine;
 
 namespace Orvane.Client.Sound;
 

@@ -1,8 +1,5 @@
 using System;
-using System.Collections.Generic;
 using System.IO;
-using Skyguard.Engine;
-using Skyguard.Game.Data;
 
 namespace Orvane.Client.Sound;
 

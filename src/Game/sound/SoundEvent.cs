@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 namespace Orvane.Client.Sound;
 
 /// <summary>Plays one effect when an interface or animation event calls <see cref="PlaySound"/>.</summary>

@@ -1,6 +1,3 @@
-using Skyguard.Engine;
-using Skyguard.Game.Data;
-
 namespace Orvane.Client.Sound;
 
 /// <summary>The stored template of the sound service, built from data/sounds.json and kept across scene loads.</summary>

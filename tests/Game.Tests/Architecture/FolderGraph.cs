@@ -22,7 +22,7 @@ internal static class FolderGraph
             .Where(path => !IsBuildOutput(sourceRoot, path))
             .Select(path => CSharpSyntaxTree.ParseText(File.ReadAllText(path), parse, path))
             .ToList();
-        var compilation = CSharpCompilation.Create("layering", trees, References(),
+        var compilation = CSharpCompilation.Create("layering", trees.Append(ProjectUsings(sourceRoot, parse)), References(),
             new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary, nullableContextOptions: NullableContextOptions.Enable));
 
         var edges = new Dictionary<(string, string), string>();
@@ -41,6 +41,14 @@ internal static class FolderGraph
             }
         }
         return edges;
+    }
+
+    /// <summary>The namespaces the project file imports for every file, as the build adds them.</summary>
+    static SyntaxTree ProjectUsings(string sourceRoot, CSharpParseOptions parse)
+    {
+        var project = System.Xml.Linq.XDocument.Load(Path.Combine(sourceRoot, "Game.csproj"));
+        var usings = project.Descendants("Using").Select(u => "global using global::" + (string?)u.Attribute("Include") + ";");
+        return CSharpSyntaxTree.ParseText(string.Join("\n", usings), parse);
     }
 
     /// <summary>Where the named symbol is declared, when that is one place in this source.</summary>

@@ -1,7 +1,5 @@
 using System;
-using System.Collections.Generic;
 using Orvane.Helper.Singleton;
-using Skyguard.Engine;
 
 namespace Orvane.Money.ADS;
 

@@ -2,8 +2,6 @@ using System;
 using System.Collections;
 using System.IO;
 using Orvane.Server;
-using Orvane.Tool;
-using Skyguard.Engine;
 
 // Fetching the list, the picture and the close button's countdown.
 public sealed partial class AdController

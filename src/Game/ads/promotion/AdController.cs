@@ -1,6 +1,4 @@
 using System;
-using System.Collections.Generic;
-using Skyguard.Engine;
 
 /// <summary>
 /// The cross-promotion panel: a full-screen picture of another app of ours that is not installed yet, a "go"

@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 namespace Orvane.system.Ads;
 
 /// <summary>

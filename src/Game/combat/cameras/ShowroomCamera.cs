@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-
 /// <summary>
 /// A showroom camera: a rig turning about a stand with the camera as its child. Dragging turns the rig
 /// (pitch kept within <see cref="limitX"/>), an untouched screen lets it spin at its idle rate, and the

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Orvane.Tool;
-using Skyguard.Engine;
-
 /// <summary>One pooled effect: shown at a point, it plays its particles and goes back to its pool after <see cref="time"/> seconds of game time.</summary>
 public sealed class EffectController : Component, ObjectPoolInterface
 {

@@ -1,5 +1,3 @@
-using Orvane;
-using Skyguard.Engine;
 using static ParticleLook;
 
 /// <summary>

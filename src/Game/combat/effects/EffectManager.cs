@@ -1,8 +1,4 @@
-using System.Numerics;
-using Orvane;
 using Orvane.Helper.Singleton;
-using Orvane.Tool;
-using Skyguard.Engine;
 
 /// <summary>The pools of short effects, one per <see cref="SpecialData.Particle"/> kind; projectiles show one at their impact, units at their death.</summary>
 public sealed class EffectManager : SingletonResurces<EffectManager>

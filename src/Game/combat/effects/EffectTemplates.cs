@@ -1,7 +1,3 @@
-using Orvane;
-using Orvane.Tool;
-using Skyguard.Engine;
-
 /// <summary>The template "EffectManager": six pools of effects, sized by data/pools.json, under one object that survives scene loads.</summary>
 internal static class EffectTemplates
 {

@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 /// <summary>One burst of particles for a pooled effect: played by the effect, never on its own, born where the effect stands and left behind in the world.</summary>
 internal static class ParticleLook
 {

@@ -1,6 +1,3 @@
-using Orvane;
-using Orvane.Tool;
-
 /// <summary>
 /// The loading mission's head count, so the combat pools are built for its battle rather than only for the
 /// typical one data/pools.json describes: the effect pools grow at load, the HUD sizes its health bars from it.

@@ -1,9 +1,3 @@
-using System.Collections.Generic;
-using Orvane;
-using Orvane.Tool;
-using Skyguard.Engine;
-using Skyguard.Game.Data;
-
 /// <summary>How many copies the combat pools build up front, authored in data/pools.json and loaded once per run.</summary>
 public sealed class PoolData : IValidated
 {

@@ -1,6 +1,4 @@
 using System;
-using System.Numerics;
-using Orvane;
 
 /// <summary>
 /// The last few places each effect kind was shown, and when, so a new one on top of one just started can

@@ -1,6 +1,4 @@
 using System;
-using System.Numerics;
-using Skyguard.Engine;
 
 /// <summary>Ground the rig flies over: a square height field centred on the origin, drawn and walked on alike, on the ground layer.</summary>
 public static class CombatGround

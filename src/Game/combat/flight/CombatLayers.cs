@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 /// <summary>
 /// The layers the battle relies on: the rig's height ray sees only the ground, and the mini-map sees only
 /// the ground, the landmarks (buildings, the destination) and its own marks; units are marks there, and

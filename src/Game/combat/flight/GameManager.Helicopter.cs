@@ -1,5 +1,3 @@
-using Orvane.Tool;
-
 public partial class GameManager
 {
     /// <summary>The helicopter chosen in the hangar; the flight takes it when the rig is created. Empty: the rig flies its own.</summary>

@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 /// <summary>A place on a model for one gun: its slot (1..3), weapon type, turret pivots and muzzles.</summary>
 public sealed class GunMount : Component
 {

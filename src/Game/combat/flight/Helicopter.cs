@@ -1,6 +1,3 @@
-using System.Collections.Generic;
-using Skyguard.Engine;
-
 /// <summary>The visible helicopter: its data, its three guns, and its rotors, still or spinning.</summary>
 public sealed class Helicopter : Component
 {

@@ -1,8 +1,3 @@
-using System.Collections.Generic;
-using Orvane.Tool;
-using Skyguard.Engine;
-using Skyguard.Game.Data;
-
 /// <summary>The hangar's helicopters in order, authored in data/helicopters.json.</summary>
 public sealed class HelicopterCatalogue : IValidated
 {

@@ -1,5 +1,3 @@
-using Orvane;
-
 // The player's health, the power-ups, and the lock renewed every physics step.
 public partial class HelicopterController
 {

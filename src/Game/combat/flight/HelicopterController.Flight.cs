@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-
 // Each frame: the axes and the view, the height under the rig, the rig's motion, then the model.
 public partial class HelicopterController
 {

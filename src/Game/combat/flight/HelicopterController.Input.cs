@@ -1,7 +1,4 @@
 using System.Globalization;
-using System.Numerics;
-using Orvane;
-using Skyguard.Engine;
 
 // The input, read after every component's frame work, so the next frame's axes use it.
 public partial class HelicopterController

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-
 public partial class HelicopterController
 {
     /// <summary>The control mode on a device.</summary>

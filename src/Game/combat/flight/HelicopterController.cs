@@ -1,7 +1,3 @@
-using System.Numerics;
-using Orvane.Tool;
-using Skyguard.Engine;
-
 /// <summary>
 /// The player's rig: an invisible object carrying the camera that turns and slides over the ground on
 /// the player's input, keeps its height above the terrain, stays in the play area, widens the view with

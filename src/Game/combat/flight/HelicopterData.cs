@@ -1,7 +1,4 @@
 using System.Text.Json.Serialization;
-using Orvane;
-using Orvane.system;
-using Skyguard.Engine;
 
 /// <summary>
 /// One helicopter of the hangar, authored in data/helicopters.json: its model, price, health and three

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-
 /// <summary>
 /// The template "HelicopterController": the rig, its follow point and its camera. The stick moves the rig
 /// along its negative forward, so the follow point faces that way and the camera sits on the positive side,

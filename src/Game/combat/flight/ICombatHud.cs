@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-
 /// <summary>What the flight and the units ask of the in-flight HUD.</summary>
 public interface ICombatHud
 {

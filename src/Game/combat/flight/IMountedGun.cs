@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 /// <summary>What the flight asks of a gun mounted on the player's model.</summary>
 public interface IMountedGun
 {

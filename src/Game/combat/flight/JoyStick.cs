@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-
 /// <summary>The on-screen stick's look: its base where the finger landed, the knob pushed by the direction, and a mark for the quarter it points into.</summary>
 public sealed class JoyStick : Component
 {

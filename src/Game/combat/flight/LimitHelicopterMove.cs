@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-
 /// <summary>The mission's rectangular play area, and two warning walls that slide along its nearer edges after the rig.</summary>
 public sealed class LimitHelicopterMove : Component
 {

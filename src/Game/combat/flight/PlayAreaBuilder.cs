@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-
 /// <summary>A play area (min x, max x, min z, max z) with the two warning walls that slide along its nearer edges.</summary>
 public static class PlayAreaBuilder
 {

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 /// <summary>The lock's test of one unit: within reach and within 45° of the heading.</summary>
 public static class AlignedSearch
 {

@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 // The floating bar's loan from the HUD, and the roll of units the lock searches.
 public partial class Hp
 {

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Orvane;
-using Orvane.Tool;
-using Skyguard.Engine;
-
 /// <summary>
 /// The health of every unit that can be hit: its side, its full and current health, death, and the
 /// floating bar the HUD lends it while it is being hit. Every point of damage counts in full.

@@ -1,6 +1,3 @@
-using System.Collections.Generic;
-using Skyguard.Engine;
-
 /// <summary>The enabled units of the current world, kept from their enable and disable hooks so a search never walks the scene.</summary>
 internal static class HpRoster
 {

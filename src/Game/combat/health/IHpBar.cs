@@ -1,6 +1,3 @@
-using Orvane;
-using Orvane.Tool;
-
 /// <summary>A floating health bar the HUD lends a damaged unit; hiding it gives it back to the pool.</summary>
 public interface IHpBar : ObjectPoolInterface
 {

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 /// <summary>A side's search for the unit best aligned with a heading.</summary>
 public interface ITargetFinder
 {

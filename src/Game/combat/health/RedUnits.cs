@@ -1,5 +1,3 @@
-using System.Numerics;
-
 /// <summary>The lock's search while no side manager is linked: every living red unit in the scene.</summary>
 public sealed class RedUnits : ITargetFinder
 {

@@ -1,6 +1,4 @@
 using System;
-using System.Collections.Generic;
-using Skyguard.Engine;
 
 /// <summary>The helicopter models by id, and one template per authored helicopter that builds its model with its data.</summary>
 public static class HelicopterModels

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-
 /// <summary>
 /// A helicopter model under construction: the airframe and glass are collected into two merged meshes,
 /// the rotors and gun mounts are children of the body. <see cref="Finish"/> puts it together and mounts the guns.

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-
 /// <summary>
 /// Shared pieces for helicopters built from primitives: the parts are merged into a few meshes tinted by
 /// vertex colour, so a whole airframe draws in one call, its glass in another, each rotor in two.

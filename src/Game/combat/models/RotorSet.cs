@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-
 /// <summary>One rotor: its still blades, and spinning blades with their blur disc, driven by an animator.</summary>
 internal readonly record struct RotorSet(GameObject still, GameObject motion, Animator animator)
 {

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
 using static ModelKit;
 
 /// <summary>A light scout: an egg-shaped cabin under a big bubble canopy, a slim boom, skids, and small pods on one stub pylon.</summary>

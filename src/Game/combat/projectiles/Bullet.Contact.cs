@@ -1,7 +1,4 @@
-using System.Numerics;
-using Orvane;
 using Orvane.Client.Sound;
-using Skyguard.Engine;
 
 public partial class Bullet
 {

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Orvane;
-using Orvane.Tool;
-using Skyguard.Engine;
-
 /// <summary>
 /// A pooled projectile: it knows its side and whether a unit or the player fired it, lives
 /// <see cref="timeAlive"/> seconds, and on its first contact explodes, hides and deals damage by the

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-
 /// <summary>
 /// Flies straight along its launch direction. The player's rounds look along the stretch they are
 /// about to fly before they fly it, so a round faster than a target is thick still meets it; so do red

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-
 /// <summary>
 /// Turns toward its target by at most <see cref="rotationSpeed"/> degrees a second while it flies.
 /// A target that is gone or switched off leaves nothing to turn to: the missile flies straight on.

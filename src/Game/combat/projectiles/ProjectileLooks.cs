@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-
 /// <summary>
 /// The projectiles' bodies, built from primitives: a glowing tracer with a short streak, a rocket
 /// with a smoke trail, a missile with a flame. Bodies lie along +z, the way projectiles fly.

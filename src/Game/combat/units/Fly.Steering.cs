@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-
 public partial class Fly
 {
     protected override void LateUpdate()

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-
 /// <summary>
 /// Steers a flying unit at its target: helicopter style it closes in and hovers at <see cref="rangeStop"/>;
 /// jet style it never stops, pulling up over the target, flying on and turning back. The target is looked

@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 /// <summary>Sets a unit's gun up for a non-player shooter of the unit's side when the unit is created.</summary>
 public class GunNpc : Component
 {

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-
 /// <summary>
 /// Moves a unit along fixed waypoints at a steady speed, facing where it goes. The start position is
 /// waypoint 0, so a looping path comes home before it goes round again.

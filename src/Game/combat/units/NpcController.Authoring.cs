@@ -1,7 +1,3 @@
-using System.Collections.Generic;
-using System.Numerics;
-using Skyguard.Engine;
-
 public partial class NpcController
 {
     /// <summary>Fills <see cref="childs"/> with every unit below this one and gives them this unit's side.</summary>

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Orvane;
-using Orvane.Tool;
-using Skyguard.Engine;
-
 public partial class NpcController
 {
     const float WreckPush = 10f;

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Orvane;
-using Skyguard.Engine;
-
 /// <summary>
 /// A non-player unit of either side: its health (from <see cref="Hp"/>), its mini-map marker, what it
 /// looks like dead, and the units below it that fall with it. Units register with their side's manager

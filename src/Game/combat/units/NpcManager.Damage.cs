@@ -1,7 +1,3 @@
-using System.Collections.Generic;
-using System.Numerics;
-using Orvane;
-
 public partial class NpcManager
 {
     // Victims are taken before any damage is dealt, since deaths leave activedNpc while it would be

@@ -1,6 +1,3 @@
-using System.Collections.Generic;
-using System.Numerics;
-
 public partial class NpcManager
 {
     readonly List<NpcController> inRange = new();

@@ -1,7 +1,3 @@
-using System.Collections.Generic;
-using System.Numerics;
-using Skyguard.Engine;
-
 /// <summary>
 /// One side's registered living units. Guns, projectiles, flyers and the player's target lock ask it for
 /// targets and hand it area damage; it tells the mission controller of every registered unit's death.

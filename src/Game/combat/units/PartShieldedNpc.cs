@@ -1,6 +1,3 @@
-using Orvane;
-using Skyguard.Engine;
-
 /// <summary>
 /// A unit whose parts (its child units) must all fall before its core can be hurt: shots at the core
 /// while a turret still stands do nothing. The parts still die with the core, as every child does.

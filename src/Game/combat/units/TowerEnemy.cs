@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 /// <summary>Marks an enemy tower in a scene; it does nothing itself.</summary>
 public class TowerEnemy : Component
 {

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-
 /// <summary>
 /// The battlefield as a mission's side managers answer it: what unit guns aim at and whom blasts reach
 /// are the registered units of each side, so props stay out of blasts and dead units out of sight.

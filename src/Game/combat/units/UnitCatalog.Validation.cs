@@ -1,7 +1,4 @@
 using System;
-using System.Collections.Generic;
-using Orvane;
-using Skyguard.Game.Data;
 
 public sealed partial class UnitCatalog
 {

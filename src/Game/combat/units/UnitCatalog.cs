@@ -1,7 +1,4 @@
 using System;
-using Orvane.Tool;
-using Skyguard.Engine;
-using Skyguard.Game.Data;
 
 /// <summary>The kinds of non-player units, authored in data/units.json, loaded once per run.</summary>
 public sealed partial class UnitCatalog : IValidated

@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 // What the units ask of the rest of the mission. The mission controller, the mini-map markers and
 // the tutorial implement these and write themselves into UnitMission when they are created.
 

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-
 /// <summary>
 /// Builds units from their kinds: the model painted for the side, a hit box tagged with the side, the
 /// health, the flyer and the gun the kind asks for, and the child units that fall with it.

@@ -1,7 +1,4 @@
 using System;
-using System.Collections.Generic;
-using System.Numerics;
-using Skyguard.Engine;
 
 /// <summary>
 /// One side's units in columns of a grid over x and z, so a search looks at the units near a point

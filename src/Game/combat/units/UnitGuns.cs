@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 /// <summary>Mounts a kind's weapon on its model's pivots and muzzles, set up for a non-player unit of its side.</summary>
 public static class UnitGuns
 {

@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 /// <summary>What kind a unit is and what destroying it is worth; read by the mission and the HUD.</summary>
 public class UnitInfo : Component
 {

@@ -1,5 +1,3 @@
-using Orvane;
-
 /// <summary>How a kind of unit moves on its own.</summary>
 public enum UnitFlight
 {

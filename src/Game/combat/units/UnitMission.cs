@@ -1,6 +1,3 @@
-using Orvane.Tool;
-using Skyguard.Engine;
-
 /// <summary>
 /// Where the units reach the mission they fight in. The mission controller sets <see cref="current"/>
 /// when it is created; a unit with no mission (a showroom, a test) simply has no side manager to register with.

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 /// <summary>One unit as a mission places it: its kind and side, where it stands, and the path it follows.</summary>
 public sealed class UnitSpawn
 {

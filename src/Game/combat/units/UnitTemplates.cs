@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 /// <summary>
 /// Registers a template per unit kind and side ("Tank_Red", "Truck_Blue", ...) from data/units.json.
 /// </summary>

@@ -1,5 +1,3 @@
-using Orvane.Tool;
-
 /// <summary>The battlefield in use; a fresh run starts with one that reads the scene.</summary>
 public static class Battlefield
 {

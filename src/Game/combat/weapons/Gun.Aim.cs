@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-
 public partial class Gun
 {
     /// <summary>A straight gun aims this far above its target, at its body rather than its feet.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-
 public partial class Gun
 {
     static readonly Vector2 ScreenCentre = new(0.5f, 0.5f);

@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 public partial class Gun
 {
     /// <summary>The trigger pressed; the shot itself comes with the next physics step.</summary>

@@ -1,7 +1,5 @@
 using System;
 using Orvane.Client.Sound;
-using Orvane.Tool;
-using Skyguard.Engine;
 using Sfx = Orvane.SpecialData.Sound.Sfx;
 
 /// <summary>

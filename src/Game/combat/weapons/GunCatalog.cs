@@ -1,7 +1,4 @@
 using System;
-using Orvane.Tool;
-using Skyguard.Engine;
-using Skyguard.Game.Data;
 
 /// <summary>
 /// The weapon types, authored in data/guns.json. One shared <see cref="GunData"/> per type for the

@@ -1,7 +1,4 @@
 using System.Text.Json.Serialization;
-using Orvane.system;
-using Orvane.Tool;
-using Skyguard.Engine;
 
 public sealed partial class GunData
 {

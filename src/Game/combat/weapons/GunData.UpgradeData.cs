@@ -1,5 +1,3 @@
-using Orvane.system;
-
 public sealed partial class GunData
 {
     /// <summary>One level of a track: its value and the price of going on to the next level.</summary>

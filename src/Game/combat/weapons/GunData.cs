@@ -1,5 +1,3 @@
-using Orvane;
-
 /// <summary>
 /// One weapon type: its magazine, fire rate and splash, and two upgrade tracks (total ammunition and
 /// damage per projectile). Authored in data/guns.json; <see cref="name"/> is the asset name that the

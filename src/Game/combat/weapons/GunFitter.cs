@@ -1,7 +1,4 @@
-using System.Numerics;
 using Orvane.Client.Sound;
-using Orvane.Tool;
-using Skyguard.Engine;
 using Sfx = Orvane.SpecialData.Sound.Sfx;
 
 /// <summary>

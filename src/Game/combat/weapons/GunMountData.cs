@@ -1,5 +1,3 @@
-using Orvane;
-
 /// <summary>
 /// How a gun of one weapon type is mounted by default: the projectile it fires, its trigger, its
 /// reload and its sound. A model may build its guns differently; these are the values the shipped

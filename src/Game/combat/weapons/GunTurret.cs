@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-
 /// <summary>
 /// A gun of its own: a turret built from primitives (a yaw ring, a pitch cradle and its barrels) with
 /// the gun fitted on it, for units and scenes that have no model of their own to mount one on.

@@ -1,6 +1,3 @@
-using Orvane;
-using Skyguard.Engine;
-
 /// <summary>
 /// The ground launchers' missile: it homes, but at two thirds of a helicopter missile's speed and with
 /// a third of its turn, so a pilot who sees it coming can out-turn it; it burns out after eight seconds.

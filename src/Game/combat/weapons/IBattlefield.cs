@@ -1,5 +1,3 @@
-using System.Numerics;
-
 /// <summary>
 /// The mission as guns and projectiles see it: the player's rig, the searches non-player guns aim
 /// with, the blasts that reach a side, and the tier's damage factor. The mission controller plugs in

@@ -1,5 +1,4 @@
 using System;
-using System.Numerics;
 
 /// <summary>
 /// How the weapons reach the player: the guide's speech bubble, the HUD's message strip and the

@@ -1,8 +1,3 @@
-using System.Collections.Generic;
-using System.Numerics;
-using Orvane;
-using Skyguard.Engine;
-
 /// <summary>
 /// The battlefield read straight from the scene: units are the <see cref="Hp"/> components behind
 /// colliders tagged "Enemy" (red) or "Friend" (blue), found with sphere overlaps; the player is the

@@ -1,7 +1,4 @@
 using System;
-using System.Numerics;
-using Orvane.Tool;
-using Skyguard.Engine;
 
 /// <summary>The notices in use; a fresh run starts with <see cref="Logged"/>.</summary>
 public static class WeaponNotices

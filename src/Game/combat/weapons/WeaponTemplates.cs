@@ -1,6 +1,3 @@
-using Orvane;
-using Skyguard.Engine;
-
 /// <summary>
 /// The projectile templates guns fill their pools from, one per <see cref="ProjectileKind"/>, and
 /// the links through which the helicopters' models get their guns and their upgrade levels.

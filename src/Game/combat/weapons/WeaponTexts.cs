@@ -1,4 +1,3 @@
-using Orvane.system;
 using MissionText = Orvane.SpecialData.Language.Mission;
 
 /// <summary>What the weapons say to the player.</summary>

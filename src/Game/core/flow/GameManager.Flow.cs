@@ -1,9 +1,5 @@
 using System;
 using System.Collections;
-using Orvane;
-using Orvane.system;
-using Orvane.Tool;
-using Skyguard.Engine;
 
 // The top-level flow: pre-mission page, play, end-of-mission rewards, main menu, resume, reset.
 public partial class GameManager

@@ -1,5 +1,3 @@
-using Orvane.system;
-
 // The pages and systems of the current scene. Each one writes itself here when it is created or
 // initialises; the hub never clears them, so a member keeps its last value across scene loads.
 // Members the hub itself does not call (the extra-chance, power-up, settings and rating pages, the

@@ -1,7 +1,4 @@
 using Orvane.Helper.Singleton;
-using Orvane.system;
-using Orvane.Tool;
-using Skyguard.Engine;
 
 /// <summary>
 /// The hub of the game flow: the one game state and its broadcast, the save broadcast, the

@@ -1,5 +1,3 @@
-using Orvane.system;
-
 // What the hub asks of the pages and systems it holds. Each page or system implements its
 // contract and writes itself into the hub's registry when it is created or initialises.
 

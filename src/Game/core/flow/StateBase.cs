@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 /// <summary>
 /// The base of every component that follows the game state: it hears each state broadcast while
 /// it is enabled, in the order the listeners subscribed.

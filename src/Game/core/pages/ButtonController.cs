@@ -1,8 +1,5 @@
 using System;
 using System.Collections;
-using Orvane;
-using Orvane.Tool;
-using Skyguard.Engine;
 
 /// <summary>
 /// The component behind every button: a press plays the click sound, waits a short real-time delay

@@ -1,6 +1,3 @@
-using System.Collections.Generic;
-using Skyguard.Engine;
-
 /// <summary>
 /// Hides whatever an open dialog stands over, so no title or button of the page beneath peeks out around
 /// its box: the canvases drawn under the dialog's canvas and the objects before the dialog on its own canvas

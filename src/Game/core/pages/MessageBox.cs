@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-
 /// <summary>Builds the message box of a screen made in code: a dimmed backdrop, the text, submit and cancel.</summary>
 public static class MessageBox
 {

@@ -1,5 +1,4 @@
 using System;
-using Skyguard.Engine;
 
 /// <summary>The message box of the current scene: a text, a submit button and an optional cancel button.</summary>
 public class MessageController : Component

@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 /// <summary>
 /// The base of every full-screen page. It follows the game state while enabled and shows or hides
 /// itself by playing a state of its animator ("Show", "Hide", "Idle"), or, without one, by switching

@@ -1,4 +1,3 @@
-using Orvane;
 using Orvane.Client.Sound;
 
 /// <summary>Interface sounds (clicks, the lose jingle, icons landing) through the sound controller.</summary>

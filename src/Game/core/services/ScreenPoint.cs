@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-
 /// <summary>Screen points (pixels, origin bottom-left) of viewport positions, world points and scene anchors.</summary>
 internal static class ScreenPoint
 {

@@ -1,6 +1,3 @@
-using Orvane.Tool;
-using Skyguard.Engine;
-
 namespace Orvane.Helper.Singleton;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-
 /// <summary>
 /// An icon at the right end of a line and a number filling the rest of it: how counters, prices and
 /// rewards show an amount of something.

@@ -1,6 +1,4 @@
 using System;
-using Skyguard.Engine;
-using Skyguard.Game.Data;
 
 namespace Orvane;
 

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-
 /// <summary>A rounded track with a bar that fills from the right, as the pages read, and its count written on it.</summary>
 public static class ProgressTrack
 {

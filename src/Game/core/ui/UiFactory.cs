@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-
 /// <summary>Small builders for screens made in code: canvases, panels, labels and buttons.</summary>
 public static class UiFactory
 {

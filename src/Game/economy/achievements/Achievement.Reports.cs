@@ -1,5 +1,3 @@
-using Orvane.Tool;
-
 namespace Orvane.system;
 
 // What play reports, counted by every achievement that follows it; and the few questions the menu asks.

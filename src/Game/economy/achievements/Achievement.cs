@@ -1,5 +1,4 @@
 using Orvane.Helper.Singleton;
-using Orvane.Tool;
 
 namespace Orvane.system;
 

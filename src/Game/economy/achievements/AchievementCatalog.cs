@@ -1,6 +1,3 @@
-using System.Collections.Generic;
-using Skyguard.Game.Data;
-
 namespace Orvane.system;
 
 /// <summary>The achievements as authored in data/achievements.json, in list order.</summary>

@@ -1,6 +1,3 @@
-using Orvane.Tool;
-using Skyguard.Engine;
-
 namespace Orvane.system;
 
 /// <summary>One pooled row of the achievements list: icon, title, description, progress, reward and the claim button.</summary>

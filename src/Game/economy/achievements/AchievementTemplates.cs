@@ -1,6 +1,3 @@
-using Orvane.Tool;
-using Skyguard.Engine;
-
 namespace Orvane.system;
 
 /// <summary>The achievements service and page as templates; the service and the global track's drops listening to what play reports.</summary>

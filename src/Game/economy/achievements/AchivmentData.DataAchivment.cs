@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Skyguard.Engine;
 
 namespace Orvane.system;
 

@@ -1,7 +1,5 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using Orvane.Tool;
-using Skyguard.Engine;
 
 namespace Orvane.system;
 

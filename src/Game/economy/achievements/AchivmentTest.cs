@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 namespace Orvane.system;
 
 /// <summary>Reports progress on one achievement when a button of the layout calls <see cref="Use"/>.</summary>

@@ -1,6 +1,3 @@
-using Orvane.Tool;
-using Skyguard.Game.Data;
-
 namespace Orvane.system;
 
 /// <summary>Checks that what an authored entry narrows a play report to exists: a unit kind of units.json, a currency of currencies.json.</summary>

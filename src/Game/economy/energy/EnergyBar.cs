@@ -1,8 +1,3 @@
-using System.Numerics;
-using Orvane;
-using Orvane.system;
-using Skyguard.Engine;
-
 /// <summary>Builds the energy display: icon, amount, the time to the next unit and a "+" that opens the refill page.</summary>
 public static class EnergyBar
 {

@@ -1,7 +1,3 @@
-using Orvane.system;
-using Orvane.Tool;
-using Skyguard.Engine;
-using Skyguard.Game.Data;
 using EconomyText = Orvane.SpecialData.Language.Economy;
 
 /// <summary>

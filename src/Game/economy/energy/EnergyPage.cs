@@ -1,6 +1,3 @@
-using Orvane.system;
-using Skyguard.Engine;
-
 /// <summary>
 /// The page that refills the energy for a price. When the energy is full it offers nothing and
 /// says so; when the player cannot pay, the fill button opens the shop instead.

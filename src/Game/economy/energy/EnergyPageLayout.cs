@@ -1,7 +1,3 @@
-using System.Numerics;
-using Orvane;
-using Orvane.system;
-using Skyguard.Engine;
 using EconomyText = Orvane.SpecialData.Language.Economy;
 
 /// <summary>Builds the refill page in code: a dimmed backdrop, the box with its title, the price or the full note, fill and back.</summary>

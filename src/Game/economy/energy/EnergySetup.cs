@@ -1,7 +1,3 @@
-using System.Numerics;
-using Orvane.system;
-using Skyguard.Engine;
-
 /// <summary>
 /// Puts energy into a scene made in code: the system tuned from data/energy.json, its display and its
 /// refill page. The system registers itself with the hub as the scene's energy.

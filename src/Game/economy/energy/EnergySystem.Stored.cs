@@ -1,5 +1,4 @@
 using System;
-using Skyguard.Engine;
 
 // The catch-up after an absence and what survives it: the moment of the last save and the time
 // that was left then. The amount itself is the ledger's.

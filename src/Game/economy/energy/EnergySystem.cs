@@ -1,8 +1,4 @@
 using System;
-using System.Numerics;
-using Orvane;
-using Orvane.system;
-using Skyguard.Engine;
 
 /// <summary>
 /// The energy a mission start costs: one of the ledger's currencies, refilled by one unit every

@@ -1,8 +1,4 @@
 using System;
-using Orvane;
-using Orvane.system;
-using Orvane.Tool;
-using Skyguard.Engine;
 using EconomyText = Orvane.SpecialData.Language.Economy;
 
 /// <summary>The time to the next energy unit, or "پر" (full). Its object is also a target of energy fly-ins.</summary>

@@ -1,5 +1,3 @@
-using Orvane.system;
-
 public partial class GameManager
 {
     /// <summary>The scene's global track, registered when it is enabled.</summary>

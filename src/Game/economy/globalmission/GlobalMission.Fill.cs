@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 namespace Orvane.system;
 
 // Items flying in, the bar's fill animation and the level-up.

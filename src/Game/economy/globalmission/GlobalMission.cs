@@ -1,6 +1,3 @@
-using System.Collections.Generic;
-using Skyguard.Engine;
-
 namespace Orvane.system;
 
 /// <summary>

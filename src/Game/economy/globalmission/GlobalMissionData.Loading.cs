@@ -1,8 +1,3 @@
-using System.Collections.Generic;
-using Orvane.Tool;
-using Skyguard.Engine;
-using Skyguard.Game.Data;
-
 namespace Orvane.system;
 
 // Loading and checking the authored track.

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
 using EconomyText = Orvane.SpecialData.Language.Economy;
 
 namespace Orvane.system;

@@ -1,4 +1,3 @@
-using Skyguard.Engine;
 using EconomyText = Orvane.SpecialData.Language.Economy;
 
 namespace Orvane.system;

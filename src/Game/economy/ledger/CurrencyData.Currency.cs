@@ -1,9 +1,6 @@
 using System;
-using System.Collections.Generic;
 using System.Globalization;
 using System.Text.Json.Serialization;
-using Orvane.Tool;
-using Skyguard.Engine;
 
 namespace Orvane.system;
 

@@ -1,6 +1,3 @@
-using System.Collections.Generic;
-using Skyguard.Game.Data;
-
 namespace Orvane.system;
 
 /// <summary>

@@ -1,6 +1,4 @@
-using System.Numerics;
 using System.Text.Json.Serialization;
-using Skyguard.Engine;
 
 namespace Orvane.system;
 

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-
 namespace Orvane.system;
 
 // Animated grants: the reward flies from where it was earned to its currency's display and is

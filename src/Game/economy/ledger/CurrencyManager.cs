@@ -1,6 +1,5 @@
 using System;
 using Orvane.Helper.Singleton;
-using Skyguard.Engine;
 
 namespace Orvane.system;
 

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-
 namespace Orvane.system;
 
 /// <summary>Builds one currency line in code: a rounded chip with the currency's icon on the right and the amount beside it.</summary>

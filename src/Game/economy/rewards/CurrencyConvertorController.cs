@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 namespace Orvane.system;
 
 /// <summary>A button that exchanges a fixed amount of one currency for a fixed amount of another.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-
 namespace Orvane.system;
 
 /// <summary>Builds one on-screen currency counter: a rounded face, the currency's icon on the right and its amount.</summary>

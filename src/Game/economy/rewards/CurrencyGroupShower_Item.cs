@@ -1,6 +1,3 @@
-using Orvane.Tool;
-using Skyguard.Engine;
-
 namespace Orvane.system;
 
 /// <summary>One reward or price line: the currency's icon and the short amount text. Pooled by pages.</summary>

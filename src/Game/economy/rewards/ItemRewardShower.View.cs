@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-
 namespace Orvane.system;
 
 // What the icon shows: its picture and the share's amount, at its point on the screen.

@@ -1,7 +1,4 @@
 using System;
-using System.Numerics;
-using Orvane.Tool;
-using Skyguard.Engine;
 
 namespace Orvane.system;
 

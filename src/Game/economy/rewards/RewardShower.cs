@@ -1,8 +1,5 @@
 using System.Collections;
-using System.Numerics;
 using Orvane.Helper.Singleton;
-using Orvane.Tool;
-using Skyguard.Engine;
 
 namespace Orvane.system;
 

@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 namespace Orvane.system;
 
 /// <summary>One reward line of a pack: the currency's icon and the short amount.</summary>

@@ -1,6 +1,4 @@
 using System;
-using Orvane.Tool;
-using Skyguard.Game.Data;
 
 namespace Orvane.system;
 

@@ -1,6 +1,3 @@
-using System.Collections.Generic;
-using System.Numerics;
-using Skyguard.Engine;
 using EconomyText = Orvane.SpecialData.Language.Economy;
 
 namespace Orvane.system;

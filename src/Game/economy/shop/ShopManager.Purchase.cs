@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 namespace Orvane.system;
 
 // Buying a pack. There is no payment provider: every press grants the pack.

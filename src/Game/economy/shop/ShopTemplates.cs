@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 namespace Orvane.system;
 
 /// <summary>The shop's template "Shop": the page built from data/shop.json.</summary>

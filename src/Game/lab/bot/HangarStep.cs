@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 /// <summary>
 /// The bot's turn in the hangar panel, through the panel's own operations as its buttons call them: buy
 /// the cheapest locked helicopter the purse allows (whose predecessor is owned), else buy one gun level on

@@ -1,6 +1,4 @@
 using System.Globalization;
-using Orvane.system;
-using Skyguard.Engine;
 
 // A step the menu can give the bot: claim what the achievements have ready and read the global track.
 public sealed partial class MissionBot

@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 // The bot starts a mission as a player does: start on the briefing page, then play on the pre-mission page.
 public sealed partial class MissionBot
 {

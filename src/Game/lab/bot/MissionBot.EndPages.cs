@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 // The bot leaves a mission as a player does: "no" on the extra chance, then the end page's button.
 public sealed partial class MissionBot
 {

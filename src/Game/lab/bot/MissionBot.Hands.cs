@@ -1,6 +1,4 @@
 using System;
-using System.Numerics;
-using Skyguard.Engine;
 
 // The bot's hands on the HUD: a finger on the on-screen stick, and the gun buttons.
 public sealed partial class MissionBot

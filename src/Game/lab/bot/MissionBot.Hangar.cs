@@ -1,8 +1,4 @@
-using System.Collections.Generic;
 using System.Globalization;
-using Orvane;
-using Orvane.system;
-using Skyguard.Engine;
 
 // Started on the mission list, the bot plays the mission the list offers, watches the win page's video,
 // and on its way back checks the list and the ledger: one more star, the reward paid as the video promised.

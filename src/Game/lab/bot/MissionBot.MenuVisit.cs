@@ -1,6 +1,3 @@
-using Orvane.system;
-using Skyguard.Engine;
-
 // What the whole road does on the main menu besides start: on the way in it spins a free wheel and claims
 // the ready achievements; on the way back it claims again and lets the game center settle before reporting.
 public sealed partial class MissionBot

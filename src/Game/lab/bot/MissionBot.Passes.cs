@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 // A unit the guns have not hurt for a while is behind a ridge or under the barrel's reach: the bot stops firing,
 // flies on over it and comes back at it from the other side, as a player would.
 public sealed partial class MissionBot

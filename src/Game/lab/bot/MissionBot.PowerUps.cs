@@ -1,6 +1,3 @@
-using Orvane;
-using Skyguard.Engine;
-
 // The bot's use of the power-up buttons: repair when the hull is low, reload when a gun has run dry,
 // only while the stock lasts (an empty button would open the shop's prompt).
 public sealed partial class MissionBot

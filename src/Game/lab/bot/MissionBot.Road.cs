@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 // The whole road, started with no scene: from the main menu to the mission list, through the hangar (when
 // the scene has its panel), into the mission, and after the win back by the list to the main menu.
 public sealed partial class MissionBot

@@ -1,7 +1,5 @@
 using System;
 using System.Diagnostics;
-using System.Numerics;
-using Skyguard.Engine;
 
 /// <summary>
 /// Plays a mission by itself through the player's own controls: starts it from the briefing and

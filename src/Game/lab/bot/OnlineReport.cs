@@ -1,6 +1,5 @@
 using System.Globalization;
 using Orvane.Server;
-using Skyguard.Engine;
 
 /// <summary>
 /// What the bot's line can say about the game center: whether the player is logged in and the rank its last

@@ -1,6 +1,4 @@
 using System;
-using System.Numerics;
-using Skyguard.Engine;
 
 /// <summary>
 /// A simulated finger on an on-screen stick: it goes down on the stick's centre, then drags toward the

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Orvane.system;
 
 /// <summary>
 /// The bot's visit to the lucky wheel, for a run that passes the menu: spins when the next spin is free

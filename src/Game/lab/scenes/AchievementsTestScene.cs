@@ -1,6 +1,3 @@
-using Orvane.system;
-using Skyguard.Engine;
-
 /// <summary>
 /// A look at the achievements page: the shipped achievements with made-up progress (one counting,
 /// one claimable, one on its second level, one finished). The copies keep no record, so looking

@@ -1,7 +1,5 @@
 using System.Collections.Concurrent;
-using System.Collections.Generic;
 using System.Text;
-using Skyguard.Engine;
 
 /// <summary>Shows the last few lines the ad front wrote to the log (rewarded video and banner steps).</summary>
 public sealed class AdsLogPanel : Component

@@ -1,6 +1,3 @@
-using Orvane.system;
-using Skyguard.Engine;
-
 /// <summary>
 /// Plays the ads test by itself, in real time with the game paused: shows the banner, presses the video
 /// button, and closes the video a moment after it has ended. Each earned video gives its coins and arms

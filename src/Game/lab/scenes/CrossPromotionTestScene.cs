@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-using Orvane.system;
 using LabText = Orvane.SpecialData.Language.Lab;
 
 /// <summary>

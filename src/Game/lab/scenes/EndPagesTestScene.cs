@@ -1,7 +1,3 @@
-using System.Numerics;
-using Orvane;
-using Orvane.system;
-using Skyguard.Engine;
 using LabText = Orvane.SpecialData.Language.Lab;
 using MissionText = Orvane.SpecialData.Language.Mission;
 

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Orvane.system;
-using Skyguard.Engine;
-
 /// <summary>A look at the timed event: the counters, its menu button, and its page opened at start with the free reward.</summary>
 public static class EventTestScene
 {

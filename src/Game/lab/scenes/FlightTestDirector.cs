@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-
 /// <summary>
 /// Stands in for the HUD in the flight test: the keys make the stick, Space hits the locked target,
 /// a ring marks the lock, and three targets blow up in the first seconds so the effects can be seen.

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Orvane;
-using Skyguard.Engine;
-
 /// <summary>A red target of the flight test: a squat vehicle that sparks when hit and blows up into a wreck.</summary>
 public sealed class FlightTestDummy : Hp
 {

@@ -1,6 +1,4 @@
 using System;
-using System.Numerics;
-using Skyguard.Engine;
 
 /// <summary>
 /// "FlightTest": rolling terrain, the rig from its template, a play area with its walls and a few red

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Orvane;
-using Orvane.system;
-using Skyguard.Engine;
-
 /// <summary>
 /// A look at the global track on a menu: one point already earned, three items dropped in a mission
 /// flying in, the coin counter the reward would fly to. The track keeps no record, so looking changes

@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 /// <summary>
 /// Look-at scenes of the hangar panel: "HangarTest1" to "HangarTest3" open it on that helicopter of the
 /// list, "HangarGunTest" on the first helicopter's first gun, with its upgrades.

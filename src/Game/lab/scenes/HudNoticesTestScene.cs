@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-using Orvane.system;
 using LabText = Orvane.SpecialData.Language.Lab;
 
 /// <summary>

@@ -1,6 +1,4 @@
 using System;
-using System.Numerics;
-using Skyguard.Engine;
 
 /// <summary>
 /// "HudTest": the flight rig over rolling ground with a few red targets ahead and the HUD on top;

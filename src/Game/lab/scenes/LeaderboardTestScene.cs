@@ -1,6 +1,4 @@
 using Orvane.Server;
-using Skyguard.Engine;
-using Orvane.system;
 using LabText = Orvane.SpecialData.Language.Lab;
 
 /// <summary>A look at the leaderboard page, filled from a fixed answer of the server: ten players of the bronze league and the player's row.</summary>

@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 /// <summary>
 /// A look at the main menu's pages by themselves, made from the template the menu uses: "SettingsTest" opens
 /// the settings panel (its keys button opens the keys page), "SettingsTest.Contact", ".Rate" and ".Keys" the others.

@@ -1,8 +1,4 @@
 using System.Collections;
-using System.Numerics;
-using Skyguard.Engine;
-using Skyguard.Game.Data;
-using Orvane.system;
 using MissionText = Orvane.SpecialData.Language.Mission;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-
 /// <summary>A look at the mission briefing and the guide bubbles over an empty sky: the sample story plays at once.</summary>
 public static class StoryTestScene
 {

@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 /// <summary>
 /// The mission of the units scene: two side managers and no player, nothing to win. It stands in for the
 /// mission controller so the units there register, pick targets and report their deaths.

@@ -1,6 +1,4 @@
 using System;
-using System.Numerics;
-using Skyguard.Engine;
 
 /// <summary>
 /// Every kind of unit at work in a desert valley: a red outpost with its towers, tanks, props and flyers

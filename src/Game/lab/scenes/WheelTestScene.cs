@@ -1,8 +1,3 @@
-using System.Numerics;
-using Orvane;
-using Orvane.system;
-using Skyguard.Engine;
-
 /// <summary>
 /// A look at the lucky wheel: the coin and gem counters, a menu button to the wheel with its state, and
 /// the wheel page opened at start, at rest with its free spin ready. "WheelTest.Spin" spins it at once,

@@ -1,9 +1,3 @@
-using System.Collections.Generic;
-using Orvane;
-using Orvane.Tool;
-using Skyguard.Engine;
-using Skyguard.Game.Data;
-
 // Loading "Config": the file is read once, its missions are linked to the catalogue's own records and
 // equal pictures become one picture, so the sprite table can compare by identity.
 public sealed partial class Config

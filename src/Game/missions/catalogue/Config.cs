@@ -1,7 +1,4 @@
 using System.Text.Json.Serialization;
-using Orvane;
-using Orvane.system;
-using Skyguard.Game.Data;
 
 /// <summary>
 /// The global tuning asset, authored in data/config.json: the price of the extra chance and its rise

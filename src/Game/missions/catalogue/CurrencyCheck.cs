@@ -1,7 +1,4 @@
 using System;
-using Orvane;
-using Orvane.system;
-using Skyguard.Game.Data;
 
 /// <summary>Checks of authored amounts: a currency the game knows and an amount that is a number, not below zero.</summary>
 internal static class CurrencyCheck

@@ -1,5 +1,3 @@
-using Orvane.Tool;
-
 // The hub's members that belong to the mission catalogue and the end-of-mission pages.
 public partial class GameManager
 {

@@ -1,5 +1,3 @@
-using Orvane;
-
 public sealed partial class LevelData
 {
     /// <summary>One story line shown when the mission starts: who speaks, what they say, the voice played with it.</summary>

@@ -1,5 +1,3 @@
-using Orvane.system;
-
 public sealed partial class LevelData
 {
     /// <summary>One difficulty tier: how hard the units of both sides are, and what winning or losing pays.</summary>

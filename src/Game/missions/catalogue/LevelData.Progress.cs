@@ -1,7 +1,3 @@
-using Orvane;
-using Orvane.system;
-using Skyguard.Engine;
-
 // A confirmed end of mission: the tier is read once, before the counter moves, so a doubled win
 // pays the same tier twice.
 public sealed partial class LevelData

@@ -1,5 +1,3 @@
-using Skyguard.Game.Data;
-
 // What an authored mission must hold; each problem is named by its field path.
 public sealed partial class LevelData
 {

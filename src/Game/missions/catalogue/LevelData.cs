@@ -1,6 +1,4 @@
 using System.Text.Json.Serialization;
-using Orvane;
-using Skyguard.Engine;
 
 /// <summary>
 /// One mission as authored in data/missions/levels.json: what mission selection shows, the scene that

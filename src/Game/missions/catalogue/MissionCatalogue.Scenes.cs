@@ -1,5 +1,3 @@
-using Skyguard.Game.Data;
-
 // A mission is flown in the scene its layout file builds; without the file the mission list offers a mission that cannot start.
 public sealed partial class MissionCatalogue
 {

@@ -1,8 +1,3 @@
-using System.Collections.Generic;
-using Orvane.Tool;
-using Skyguard.Engine;
-using Skyguard.Game.Data;
-
 /// <summary>
 /// Every mission of the game, authored in data/missions/levels.json in the order of the mission list.
 /// Each mission names the one before it; a mission opens by that link alone, never by its place here.

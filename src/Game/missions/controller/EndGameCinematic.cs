@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 /// <summary>
 /// The mission's end-of-game camera: it makes itself known to the mission controller when the scene
 /// starts and then stays switched off; nothing in the game starts it yet.

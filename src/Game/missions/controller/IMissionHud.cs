@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 /// <summary>What the mission controller asks of the in-flight HUD beyond the flight's needs.</summary>
 public interface IMissionHud : ICombatHud
 {

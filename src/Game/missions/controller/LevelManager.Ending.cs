@@ -1,8 +1,4 @@
-using Orvane;
 using Orvane.Client.Sound;
-using Orvane.system;
-using Orvane.Tool;
-using Skyguard.Engine;
 using MissionText = Orvane.SpecialData.Language.Mission;
 
 // Winning, losing and the extra chance between them.

@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-using Orvane.system;
 using MissionText = Orvane.SpecialData.Language.Mission;
 
 // A development aid: with Tab held, a click shows the guide bubble at the pointer, to try its texts and places.

@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 /// <summary>What the HUD reads from the running mission, and the moment play begins.</summary>
 public partial class LevelManager : IHudMission
 {

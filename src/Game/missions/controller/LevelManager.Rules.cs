@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-
 // The win rules and the friends to protect.
 public partial class LevelManager
 {

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 // Where the other parts find the sides, the player and the nearest unit of a side.
 public partial class LevelManager
 {

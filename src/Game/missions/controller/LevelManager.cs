@@ -1,9 +1,4 @@
-using System.Collections.Generic;
-using System.Numerics;
 using Orvane.Client.Sound;
-using Orvane.system;
-using Orvane.Tool;
-using Skyguard.Engine;
 
 /// <summary>
 /// The controller of one mission: it makes the player's helicopter and the HUD, collects the targets,

@@ -1,5 +1,3 @@
-using Orvane.Tool;
-
 public partial class GameManager
 {
     /// <summary>The page that sells one power-up offer; written by the page when it initialises.</summary>

@@ -1,7 +1,4 @@
 using System.Globalization;
-using System.Numerics;
-using Skyguard.Engine;
-using Orvane.system;
 using MissionText = Orvane.SpecialData.Language.Mission;
 
 /// <summary>One gun's button: icon, ammunition count, magazine or reload fill; pressing fires, releasing stops.</summary>

@@ -1,7 +1,4 @@
-using System.Numerics;
 using Orvane.Client.Sound;
-using Orvane.Tool;
-using Skyguard.Engine;
 
 /// <summary>
 /// The screen overlay of a mission: objective lines, the player's health with its trailing bar and hit

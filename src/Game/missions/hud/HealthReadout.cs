@@ -1,7 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-using Orvane.system;
-
 /// <summary>
 /// Dresses the player's health bar: a red badge with a white cross at its start, a gloss along its top, the
 /// health as a number and a colour that turns from green through yellow to red as it runs out.

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Orvane;
-using Skyguard.Engine;
-
 /// <summary>A floating health bar over a damaged unit, lent from the HUD's pool; its trailing bar catches up with the front.</summary>
 public sealed class HpUiController : Component, IHpBar
 {

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-
 /// <summary>
 /// The two control arrangements: with the stick the guns sit in a fan at the bottom right; in tilt
 /// mode the stick is gone and the guns spread along the bottom for both thumbs.

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Orvane.Tool;
-using Skyguard.Engine;
-using Orvane.system;
 using MissionText = Orvane.SpecialData.Language.Mission;
 
 /// <summary>

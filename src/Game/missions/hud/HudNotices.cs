@@ -1,7 +1,4 @@
 using System;
-using System.Numerics;
-using Orvane.system;
-using Skyguard.Engine;
 
 /// <summary>
 /// While a HUD is up, the weapons speak through the mission's own widgets: the guide's bubble, the HUD's

@@ -1,4 +1,3 @@
-using Orvane.system;
 using MissionText = Orvane.SpecialData.Language.Mission;
 
 /// <summary>The win rules the objective line can read.</summary>

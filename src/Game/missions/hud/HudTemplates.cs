@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 /// <summary>Registers the HUD's templates.</summary>
 public static class HudTemplates
 {

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-using Orvane.system;
-
 /// <summary>The HUD's small building blocks: filled bars, gun buttons, the lock marker, floating bars.</summary>
 public static class HudWidgets
 {

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-
 /// <summary>
 /// The desktop's hands on the on-screen controls: W/A/S/D, the arrows and a gamepad's left stick add to the
 /// stick's direction, Space or J (right trigger), K (left trigger) and L (South button) press and release the

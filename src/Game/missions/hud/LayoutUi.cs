@@ -1,6 +1,4 @@
 using System;
-using System.Numerics;
-using Skyguard.Engine;
 
 /// <summary>One authored arrangement of the HUD's controls: where each element sits, how big, how turned.</summary>
 public sealed class LayoutUi : Component

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-
 /// <summary>A unit's mark on the mini-map: it floats over the unit, seen only by the mini-map camera.</summary>
 public sealed class MiniMap : Component, IUnitMarker
 {

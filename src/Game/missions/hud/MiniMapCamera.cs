@@ -1,7 +1,4 @@
-using System.Numerics;
 using Orvane.Helper.Singleton;
-using Orvane.Tool;
-using Skyguard.Engine;
 
 /// <summary>
 /// The mini-map: an orthographic camera looking straight down on the player from high above, drawn in

@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 /// <summary>The HUD's short message strip.</summary>
 public sealed class MiniMessage : Component
 {

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Orvane;
-using Orvane.system;
-using Skyguard.Engine;
-
 /// <summary>
 /// The two power-up buttons beside the gun buttons: repair (H, the gamepad's West) and reload (T, North), each showing its stock,
 /// with a small «+» that opens the power-up offer page for that stock. A pack of three bought from an

@@ -1,7 +1,4 @@
 using System;
-using Orvane.system;
-using Orvane.Tool;
-using Skyguard.Engine;
 using MissionText = Orvane.SpecialData.Language.Mission;
 
 /// <summary>

@@ -1,7 +1,4 @@
 using System;
-using System.Numerics;
-using Orvane;
-using Skyguard.Engine;
 
 /// <summary>
 /// A bar drawn in the world: a sprite sized between two limits by the ratio (or a radial fill), a

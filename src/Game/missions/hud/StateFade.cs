@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 /// <summary>Shows its element while an animator is in one state, fading out over the state's last quarter.</summary>
 public sealed class StateFade : Component
 {

@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 /// <summary>
 /// While the lock ring stands under the radio strip, the strip fades almost out, so the locked target stays
 /// in sight through the briefing; it comes back once the ring has moved away.

@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 /// <summary>The lock marker: a screen element kept over the locked unit by a <see cref="WorldAnchor"/>.</summary>
 public sealed class TrgetLockerShower : Component
 {

@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 /// <summary>A label kept over a point in the world, as the main camera sees it.</summary>
 public sealed class WorldShowUi : Component
 {

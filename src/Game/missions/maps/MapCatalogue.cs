@@ -1,5 +1,3 @@
-using Skyguard.Game.Data;
-
 /// <summary>The maps missions are flown on, each in data/maps/NAME.json, read each time a mission is built.</summary>
 public static class MapCatalogue
 {

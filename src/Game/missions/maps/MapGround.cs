@@ -1,6 +1,4 @@
 using System;
-using System.Numerics;
-using Skyguard.Engine;
 
 /// <summary>
 /// A map's ground: the rolling hills of its terrain, rivers cut below the water, the land falling into the sea,

@@ -1,5 +1,4 @@
 using System;
-using System.Numerics;
 
 /// <summary>Rivers or roads as flat segments, for asking how far a point is from the nearest one.</summary>
 public sealed class MapLines

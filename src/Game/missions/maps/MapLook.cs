@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-
 /// <summary>A map's sky, fog, sun and water plane, set up for the scene being built.</summary>
 public static class MapLook
 {

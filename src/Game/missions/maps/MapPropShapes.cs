@@ -1,7 +1,3 @@
-using System.Collections.Generic;
-using System.Numerics;
-using Skyguard.Engine;
-
 /// <summary>
 /// The few low-poly meshes a map's props are drawn from, standing on their base at the origin, about a unit
 /// across: the main part in the prop's colour, trunks, roofs and leaves in their own. Made once per colour.

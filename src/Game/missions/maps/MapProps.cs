@@ -1,7 +1,4 @@
 using System;
-using System.Collections.Generic;
-using System.Numerics;
-using Skyguard.Engine;
 
 /// <summary>
 /// Stands a map's props on its ground: the scattered ones where their rule allows, clear of water, rivers,

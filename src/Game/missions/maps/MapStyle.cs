@@ -1,5 +1,3 @@
-using Skyguard.Game.Data;
-
 /// <summary>
 /// One map's look as authored in data/maps/NAME.json: the ground's shape and colours, the fine detail that
 /// keeps it from looking smeared up close, rivers, roads and the sea, the props standing on it, the water,

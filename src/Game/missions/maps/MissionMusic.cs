@@ -1,6 +1,3 @@
-using Orvane;
-using Orvane.Tool;
-
 /// <summary>The music loop of the mission being flown: its map's, else the game's own.</summary>
 public static class MissionMusic
 {

@@ -1,9 +1,7 @@
 using System;
-using System.Collections.Generic;
 using System.IO;
 using System.Security.Cryptography;
 using System.Text;
-using Skyguard.Game.Data;
 
 /// <summary>
 /// The version of the data a run depends on: a hash of the files its mission reads (the shared gameplay

@@ -1,6 +1,4 @@
 using System;
-using Orvane.Tool;
-using Skyguard.Engine;
 
 /// <summary>
 /// Records every mission the player flies, from its controller's start, and keeps the replay of a win when it

@@ -1,5 +1,4 @@
 using System.IO;
-using Skyguard.Engine;
 
 /// <summary>
 /// The replay of each mission's best win, kept as replays/NAME.replay in the data folder: more stars win,

@@ -1,9 +1,7 @@
 using System;
 using System.Globalization;
-using System.Numerics;
 using System.Security.Cryptography;
 using System.Text;
-using Skyguard.Engine;
 
 /// <summary>
 /// A hash of where a run ended: the frame, the mission's counters and outcome, every unit's place, health

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-
 /// <summary>The destination of a Gotarget mission: a tall glowing column the player can see from afar.</summary>
 public static class MissionBeacon
 {

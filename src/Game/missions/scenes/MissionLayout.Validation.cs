@@ -1,6 +1,3 @@
-using System.Collections.Generic;
-using Skyguard.Game.Data;
-
 // What a mission scene file must hold; each problem is named by its field path.
 public sealed partial class MissionLayout
 {

@@ -1,5 +1,3 @@
-using Skyguard.Game.Data;
-
 /// <summary>
 /// One mission scene as authored in data/missions/scenes/NAME.json: the ground, the play area, the start,
 /// the win rule with its values, the extra objective and the units with their roles.

@@ -1,5 +1,4 @@
 using System;
-using Skyguard.Engine;
 
 /// <summary>Rolling ground made from a seed: a few crossed waves, low in the central valley, rising towards the edges.</summary>
 public static class MissionTerrain

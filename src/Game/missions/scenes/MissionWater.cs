@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-
 /// <summary>The mission's sea: one flat sheet at the water's height from the shore out past the ground's edge.</summary>
 public static class MissionWater
 {

@@ -1,6 +1,4 @@
 using System.Collections;
-using Orvane.Tool;
-using Skyguard.Engine;
 
 /// <summary>Runs its action once, <see cref="time"/> seconds of game time after the scene starts.</summary>
 public sealed class Delay : Component

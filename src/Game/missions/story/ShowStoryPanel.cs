@@ -1,7 +1,5 @@
 using System.Collections;
-using Orvane;
 using Orvane.Client.Sound;
-using Skyguard.Engine;
 
 /// <summary>
 /// The radio briefing at the start of a mission: a radio sound, then each line with its portrait,

@@ -1,5 +1,4 @@
 using System;
-using Skyguard.Game.Data;
 
 /// <summary>
 /// A briefing authored as data: data/stories/NAME.json holds its lines in the order they are heard.

@@ -1,5 +1,3 @@
-using Orvane;
-
 /// <summary>
 /// One radio line of a mission's briefing: who speaks (a portrait), what is said (Persian, right to
 /// left) and the recorded voice, which also decides how long the line stays up.

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Orvane;
-using Skyguard.Engine;
-using Orvane.system;
-
 /// <summary>
 /// Builds the story panel under a canvas (the HUD's): a dark strip along the top of the screen, between
 /// the pause button on the left and the objectives on the right, so the briefing never hides what the

@@ -1,7 +1,4 @@
-using System.Numerics;
 using Orvane.Helper.Singleton;
-using Orvane.Tool;
-using Skyguard.Engine;
 
 /// <summary>
 /// Quick feedback in a speech bubble at a screen point: a locked mission, a gun reloading, a gun out

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-
 /// <summary>
 /// Builds one guide bubble: a rounded body holding the text and a small tail pointing at the point.
 /// "Show" sets the body above the point, "ShowDown" below it, slid sideways by the bubble's slide while the

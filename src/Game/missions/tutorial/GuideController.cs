@@ -1,8 +1,4 @@
 using System;
-using System.Collections.Generic;
-using System.Numerics;
-using Orvane.Tool;
-using Skyguard.Engine;
 
 /// <summary>
 /// One speech bubble. Its tail touches its point; the body stands above it, or below it near the top of the

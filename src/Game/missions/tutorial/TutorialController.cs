@@ -1,7 +1,3 @@
-using Orvane;
-using Orvane.Tool;
-using Skyguard.Engine;
-
 /// <summary>
 /// A scene element that behaves one way while the tutorial has not reached its step and another
 /// way afterwards, and that can show a hint only while its step is the current one.

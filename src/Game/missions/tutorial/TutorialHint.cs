@@ -1,6 +1,4 @@
 using System;
-using System.Numerics;
-using Skyguard.Engine;
 
 /// <summary>
 /// The guide's bubble for one tutorial step: while enabled and its moment has come, it shows its text at

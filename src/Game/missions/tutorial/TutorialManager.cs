@@ -1,8 +1,5 @@
 using System;
-using Orvane;
 using Orvane.Helper.Singleton;
-using Orvane.Tool;
-using Skyguard.Engine;
 
 /// <summary>
 /// The first-flight tutorial: one step after another, each passed only when gameplay reports

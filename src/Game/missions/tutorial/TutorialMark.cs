@@ -1,9 +1,3 @@
-using System.Collections.Generic;
-using System.Numerics;
-using Orvane;
-using Orvane.Tool;
-using Skyguard.Engine;
-
 /// <summary>
 /// A marked place the first flight sends the player to. It shows only while its step is current, and
 /// flying within its radius (on the ground plane, height ignored) reports the step done.

@@ -1,6 +1,4 @@
 using System;
-using Orvane;
-using Skyguard.Engine;
 
 /// <summary>The stored templates of the tutorial and the guide, named after their classes; both live across scene loads.</summary>
 public static class TutorialTemplates

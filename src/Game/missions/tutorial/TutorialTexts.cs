@@ -1,4 +1,3 @@
-using Orvane.system;
 using MissionText = Orvane.SpecialData.Language.Mission;
 
 /// <summary>What the guide tells a new player at each step; a few words each, the bubble is small.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-
 /// <summary>
 /// What the menu backdrops are built from: the sky and sun they are lit by, and boxes and pieces
 /// each with a material of its own colour.

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Orvane;
-using Orvane.system;
-using Skyguard.Engine;
 using MissionText = Orvane.SpecialData.Language.Mission;
 
 /// <summary>

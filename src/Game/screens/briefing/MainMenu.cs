@@ -1,6 +1,4 @@
 using System;
-using Orvane.system;
-using Skyguard.Engine;
 
 /// <summary>
 /// The briefing page of a mission scene, shown while the game state is MainMenu: the mission's title,

@@ -1,6 +1,3 @@
-using Orvane.system;
-using Skyguard.Engine;
-
 /// <summary>
 /// The pages a mission scene opens on, on one canvas above the HUD: the briefing page, the pre-mission
 /// page with its boosters and the power-up offer page; beside them the energy the start costs, the shop,

@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 /// <summary>
 /// Keeps a mission waiting behind its briefing and pre-mission pages: while the game state is MainMenu
 /// or PreLevel time stands still and the HUD and its mini-map are hidden, so nobody is shot while reading. GamePlay lets

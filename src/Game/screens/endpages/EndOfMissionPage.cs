@@ -1,7 +1,4 @@
 using System;
-using Orvane;
-using Orvane.system;
-using Skyguard.Engine;
 
 /// <summary>
 /// What the victory and the defeat pages share: the reward lines of the tier played, an optional rewarded

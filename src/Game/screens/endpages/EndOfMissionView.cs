@@ -1,6 +1,3 @@
-using System.Numerics;
-using Orvane.system;
-using Skyguard.Engine;
 using EndPagesText = Orvane.SpecialData.Language.EndPages;
 
 /// <summary>Builds the win and game-over pages in code: heading, message, the reward row, a slot for the video button, the leave button.</summary>

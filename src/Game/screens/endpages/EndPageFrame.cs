@@ -1,7 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-using Orvane.system;
-
 /// <summary>
 /// The common look of the end-of-mission pages: a page object whose root is a dimmed backdrop over the
 /// whole screen (it also keeps the pointer off the flight controls), a rounded box and its heading.

@@ -1,7 +1,3 @@
-using Orvane.system;
-using Orvane.Tool;
-using Skyguard.Game.Data;
-
 /// <summary>
 /// Which rewarded-video button each end-of-mission page offers and what it does, authored in
 /// data/end-pages.json; the buttons' caps and bonus amounts are in data/ads.json.

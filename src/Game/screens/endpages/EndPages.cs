@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 /// <summary>
 /// The four pages that close or interrupt a mission, on one canvas above the flight's interface. A mission
 /// scene makes them from the template "EndPages"; each page registers itself with the hub as it wakes.

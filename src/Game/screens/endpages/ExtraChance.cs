@@ -1,6 +1,4 @@
 using System;
-using Orvane.system;
-using Skyguard.Engine;
 
 /// <summary>
 /// The second-life offer shown when the player's helicopter is destroyed: a title, the price, and yes

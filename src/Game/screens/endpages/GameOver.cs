@@ -1,6 +1,3 @@
-using Orvane;
-using Orvane.system;
-
 /// <summary>
 /// The defeat page: the consolation reward and an optional video; watching it confirms at once with the
 /// raised reward, without waiting for the leave button. The page grants nothing itself.

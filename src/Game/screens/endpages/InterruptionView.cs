@@ -1,6 +1,3 @@
-using System.Numerics;
-using Orvane.system;
-using Skyguard.Engine;
 using EndPagesText = Orvane.SpecialData.Language.EndPages;
 
 /// <summary>Builds the pages that interrupt a flight in code: the extra-chance offer and the pause menu.</summary>

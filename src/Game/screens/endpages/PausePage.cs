@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 /// <summary>The in-flight pause menu: continue, the settings, leave to the main menu, and the control-mode choice.</summary>
 public sealed class PausePage : PageStructure
 {

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Orvane;
-using Orvane.system;
-using Skyguard.Engine;
-
 /// <summary>The reward lines of an end-of-mission page: entry i on line i, laid out right to left around the centre.</summary>
 internal static class RewardLines
 {

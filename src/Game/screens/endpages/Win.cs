@@ -1,6 +1,4 @@
 using System;
-using Orvane.system;
-using Skyguard.Engine;
 
 /// <summary>
 /// The victory page: the mission's reward, an optional video that doubles it (or adds the video's

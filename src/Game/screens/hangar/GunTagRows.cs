@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-
 /// <summary>
 /// Keeps the gun name tags apart: each tag hangs on a leader above its mount, and the leaders are sized so
 /// the tags stand in rows one above another over the highest mount, whatever the view.

@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 /// <summary>The hangar panel's animator: each state shows the controls it allows and hides the rest.</summary>
 internal static class HangarAnimator
 {

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-using Orvane.system;
-
 /// <summary>
 /// The three name tags kept over the gun mounts of the helicopter on the stand, each on a thin leader;
 /// the mounts sit close together, so <see cref="GunTagRows"/> stands the tags in rows.

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
 using static HangarUi;
 
 /// <summary>The gun page of the hangar's details: the gun's name, then its ammunition and damage tracks, each with its upgrade.</summary>

@@ -1,7 +1,4 @@
-using System.Numerics;
-using Skyguard.Engine;
 using static HangarUi;
-using Orvane.system;
 
 /// <summary>
 /// Builds the hangar panel: the back button and heading along the top, the helicopter on the left with

@@ -1,7 +1,4 @@
 using System;
-using System.Numerics;
-using Orvane.system;
-using Skyguard.Engine;
 
 /// <summary>
 /// How purchases are refused in the hangar: the currency prompt, whose accept button opens the shop (made

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-
 /// <summary>
 /// The showroom around the hangar's pad: the stand the models are put on and the camera rig orbiting it.
 /// The camera rests on a point beside the stand, so the helicopter stands left of the screen's centre,

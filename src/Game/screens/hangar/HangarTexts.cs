@@ -1,4 +1,3 @@
-using Orvane.system;
 using HangarText = Orvane.SpecialData.Language.Hangar;
 
 /// <summary>What the hangar says.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Orvane.system;
-using Skyguard.Engine;
-
 /// <summary>Small pieces the hangar's layout is made of: boxes, lines of text and price slots.</summary>
 internal static class HangarUi
 {

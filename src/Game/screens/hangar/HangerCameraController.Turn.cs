@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-
 // A turn of the rig towards chosen angles, so a gun on the far side of the model comes round into view.
 public sealed partial class HangerCameraController
 {

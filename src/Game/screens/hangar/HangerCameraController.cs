@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 /// <summary>
 /// The hangar's showroom camera: its goal changes play the transition between the hangar's panels, and it
 /// can turn round to show a gun on the far side of the model.

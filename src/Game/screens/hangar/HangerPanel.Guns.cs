@@ -1,6 +1,4 @@
 using System.Globalization;
-using Orvane.system;
-using Skyguard.Engine;
 
 // The gun view: a gun of the helicopter on the stand, its ammunition and damage tracks and their upgrades.
 public sealed partial class HangerPanel

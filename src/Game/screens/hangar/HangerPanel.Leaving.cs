@@ -1,6 +1,3 @@
-using Orvane.Tool;
-using Skyguard.Engine;
-
 // Choosing, buying and paging, and the two ways out: into the chosen mission, or back to the list.
 public sealed partial class HangerPanel
 {

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Orvane.system;
-using Skyguard.Engine;
-
 /// <summary>
 /// The hangar panel beside the mission list: one helicopter at a time on the stand, paged through in the
 /// hangar's order. A locked one can be bought once the one before it is owned; an owned one can be chosen,

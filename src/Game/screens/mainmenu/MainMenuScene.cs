@@ -1,7 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-using Orvane.system;
-
 /// <summary>
 /// "MainMenu": the showroom with the player's current helicopter on its stand, the camera turning about
 /// it, the currency counters and the menu's buttons. The road through the game starts and ends here.

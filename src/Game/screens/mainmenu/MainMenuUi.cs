@@ -1,8 +1,5 @@
 using System.Collections;
-using Orvane;
 using Orvane.Server;
-using Orvane.system;
-using Skyguard.Engine;
 
 /// <summary>
 /// The controller of the main-menu scene: the start, shop, settings, contact and rating buttons, the pages

@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 /// <summary>
 /// A small coloured dot on a menu button with a count (or "!") while something waits there. It asks its
 /// question a few times a second and touches the dot and its text only when the answer changes.

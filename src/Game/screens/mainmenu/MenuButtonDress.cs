@@ -1,7 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-using Orvane.system;
-
 /// <summary>Dresses a main-menu button: an icon at its right edge (where a right-to-left reader starts) and a badge in its top-left corner.</summary>
 public static class MenuButtonDress
 {

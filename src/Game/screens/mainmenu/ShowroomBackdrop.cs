@@ -1,5 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
 using static BackdropKit;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 /// <summary>One display model per hangar helicopter on the showroom stand, all switched off; the menu shows the chosen one.</summary>
 public static class ShowroomModels
 {

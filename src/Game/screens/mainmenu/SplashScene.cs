@@ -1,7 +1,4 @@
 using System.Collections;
-using System.Numerics;
-using Skyguard.Engine;
-using Orvane.system;
 using MenuText = Orvane.SpecialData.Language.Menu;
 
 /// <summary>

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Orvane;
-using Orvane.system;
-using Skyguard.Engine;
-
 /// <summary>The coin, gem and energy counters across the top of a screen, the targets of the rewards' fly-ins.</summary>
 public static class CurrencyCounters
 {

@@ -1,4 +1,3 @@
-using Orvane.system;
 using MenuText = Orvane.SpecialData.Language.Menu;
 
 /// <summary>What the mission list calls each difficulty.</summary>

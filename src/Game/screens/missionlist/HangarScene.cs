@@ -1,7 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-using Orvane.system;
-
 /// <summary>
 /// "Hanger": the hangar with its helicopters on the stand, the currency counters, the mission list and,
 /// beside it, the hangar panel. The game comes back here after every mission, so the list shows the new progress.

@@ -1,7 +1,4 @@
 using System;
-using Orvane.Tool;
-using Skyguard.Engine;
-using Orvane.system;
 using MenuText = Orvane.SpecialData.Language.Menu;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Orvane.system;
-using Skyguard.Engine;
 using MenuText = Orvane.SpecialData.Language.Menu;
 
 /// <summary>

@@ -1,8 +1,4 @@
 using System;
-using System.Collections.Generic;
-using Orvane.Tool;
-using Skyguard.Engine;
-using Skyguard.Game.Data;
 
 /// <summary>
 /// The mission list groups its cards by the map each mission is flown on: a band across the top of the

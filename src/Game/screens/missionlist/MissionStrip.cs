@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-
 /// <summary>
 /// The row the mission entries stand in, read right to left: the first mission at the right end. The
 /// row sits on a scroll view; a row shorter than the view rests against its right edge.

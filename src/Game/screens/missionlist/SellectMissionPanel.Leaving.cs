@@ -1,5 +1,4 @@
 using System.Collections;
-using Skyguard.Engine;
 
 // Leaving the list: on to the hangar (or, while the hangar has no panel of its own, straight into the
 // chosen mission with the stored helicopter), or back to the main menu.

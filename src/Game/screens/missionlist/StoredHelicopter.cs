@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 /// <summary>The helicopter the player last chose in the hangar, kept as its place in the hangar's list.</summary>
 public static class StoredHelicopter
 {

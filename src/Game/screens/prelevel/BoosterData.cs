@@ -1,8 +1,3 @@
-using Orvane.Tool;
-using Orvane;
-using Orvane.system;
-using Skyguard.Game.Data;
-
 /// <summary>
 /// The two boosters of the pre-mission page, authored in data/boosters.json: their names, prices,
 /// whether they start locked, and what a chosen one does to the helicopter when play begins.

@@ -1,6 +1,4 @@
 using System;
-using Orvane.system;
-using Skyguard.Engine;
 
 /// <summary>
 /// One booster toggle of the pre-mission page. Selecting pays its price at once, deselecting pays it

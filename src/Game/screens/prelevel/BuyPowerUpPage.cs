@@ -1,6 +1,3 @@
-using Orvane.system;
-using Skyguard.Engine;
-
 /// <summary>
 /// Sells one power-up offer of the global tuning (its icon, contents and price). The game stops while
 /// the page is open; without the money the shop opens and the page stays.

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Orvane.system;
-using Skyguard.Engine;
 using MissionText = Orvane.SpecialData.Language.Mission;
 
 /// <summary>Builds the power-up offer page: the power-up's icon and count, its price, buy and back.</summary>

@@ -1,5 +1,4 @@
 using System;
-using Orvane.Tool;
 
 /// <summary>
 /// The boosters the player took into the mission: the pre-mission page's play button writes them just

@@ -1,5 +1,4 @@
 using System;
-using Skyguard.Engine;
 
 /// <summary>
 /// The pre-mission page: the mission's name and the two booster toggles, shown while the game state is

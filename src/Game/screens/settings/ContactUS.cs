@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 /// <summary>The main menu's contact panel: the game's pages on two messengers, links from the app settings.</summary>
 public sealed class ContactUS : Component, IMenuContact
 {

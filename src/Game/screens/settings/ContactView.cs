@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-using Orvane.system;
 using SettingsText = Orvane.SpecialData.Language.Settings;
 
 /// <summary>Builds the contact panel: the two messenger buttons and the way back.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-using Orvane.system;
 using SettingsText = Orvane.SpecialData.Language.Settings;
 
 /// <summary>Builds the keys page: one row per action, read right to left: the action, its keys, its gamepad button.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-using Orvane.system;
 using SettingsText = Orvane.SpecialData.Language.Settings;
 
 /// <summary>Controls the menu's settings pages share: a captioned row, a volume slider, an on/off switch, a choice with its mark.</summary>

@@ -1,5 +1,4 @@
 using Orvane.Controller.Rate;
-using Skyguard.Engine;
 
 /// <summary>
 /// The main menu's settings panel, contact panel, rating prompt and keys page on one canvas. The menu makes

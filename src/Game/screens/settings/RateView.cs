@@ -1,7 +1,4 @@
-using System.Numerics;
 using Orvane.Controller.Rate;
-using Skyguard.Engine;
-using Orvane.system;
 using SettingsText = Orvane.SpecialData.Language.Settings;
 
 /// <summary>Builds the rating prompt: the request, rate now, later, and a close mark at the top left.</summary>

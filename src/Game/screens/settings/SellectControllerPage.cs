@@ -1,4 +1,3 @@
-using Skyguard.Engine;
 using TypeMove = HelicopterController.TypeMove;
 
 /// <summary>

@@ -1,6 +1,4 @@
-using Skyguard.Engine;
 using TypeMove = HelicopterController.TypeMove;
-using Orvane.system;
 using SettingsText = Orvane.SpecialData.Language.Settings;
 
 // The panel's own controls, and what a desktop player expects beside the volumes: the control mode,

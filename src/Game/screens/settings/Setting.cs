@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 /// <summary>
 /// The main menu's settings panel: music and effects volumes (applied to the mixer as the sliders move),
 /// 30 or 60 frames per second (kept only when confirmed), the control mode and, on the desktop, full screen.

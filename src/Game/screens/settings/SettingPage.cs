@@ -1,7 +1,5 @@
 using System;
 using Orvane.Client.Sound;
-using Skyguard.Engine;
-using Orvane.system;
 using SettingsText = Orvane.SpecialData.Language.Settings;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-using Orvane.system;
 using SettingsText = Orvane.SpecialData.Language.Settings;
 
 /// <summary>Builds the main menu's settings panel in code: volumes, frame rate, control mode, full screen.</summary>

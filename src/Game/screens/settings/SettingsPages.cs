@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 /// <summary>
 /// The settings page and the control-mode page on one canvas above the end pages, so that both also
 /// open over the pause menu. A mission scene makes them from the template "SettingsPages".

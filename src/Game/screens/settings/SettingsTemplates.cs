@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 /// <summary>Registers the templates of the in-mission settings pages and of the main menu's.</summary>
 public static class SettingsTemplates
 {

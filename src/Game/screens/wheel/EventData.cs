@@ -1,7 +1,3 @@
-using Orvane;
-using Orvane.system;
-using Orvane.Tool;
-using Skyguard.Game.Data;
 using EconomyText = Orvane.SpecialData.Language.Economy;
 
 /// <summary>The timed event as authored in data/events.json: its scene-object names, its period, its rewards and its page texts.</summary>

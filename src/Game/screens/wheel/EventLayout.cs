@@ -1,6 +1,3 @@
-using System.Numerics;
-using Orvane.Tool;
-using Skyguard.Engine;
 using EconomyText = Orvane.SpecialData.Language.Economy;
 
 namespace Orvane.system;

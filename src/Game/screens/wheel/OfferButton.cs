@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 namespace Orvane.system;
 
 /// <summary>The menu's button to a timed offer: it opens the offer, readies it once, and its second line tells the offer's state.</summary>

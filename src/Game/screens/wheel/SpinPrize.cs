@@ -1,9 +1,6 @@
 using System;
 using System.Collections;
-using System.Collections.Generic;
 using System.Globalization;
-using System.Numerics;
-using Skyguard.Engine;
 
 namespace Orvane.system;
 

@@ -1,5 +1,4 @@
 using System;
-using Skyguard.Engine;
 using EconomyText = Orvane.SpecialData.Language.Economy;
 
 namespace Orvane.system;

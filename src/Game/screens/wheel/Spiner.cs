@@ -1,5 +1,3 @@
-using Orvane.Tool;
-using Skyguard.Engine;
 using EconomyText = Orvane.SpecialData.Language.Economy;
 
 namespace Orvane.system;

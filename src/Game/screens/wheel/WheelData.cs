@@ -1,9 +1,3 @@
-using System.Collections.Generic;
-using Orvane;
-using Orvane.Tool;
-using Skyguard.Engine;
-using Skyguard.Game.Data;
-
 /// <summary>
 /// The lucky wheel as authored in data/wheel.json: its scene-object names (which name its stored keys),
 /// the period of free spins, the spin's length and speed curve, its video unit, sounds and segments.

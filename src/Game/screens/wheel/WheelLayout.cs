@@ -1,7 +1,4 @@
 using System;
-using System.Numerics;
-using Orvane.Tool;
-using Skyguard.Engine;
 using EconomyText = Orvane.SpecialData.Language.Economy;
 
 namespace Orvane.system;

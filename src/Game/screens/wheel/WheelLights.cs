@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 namespace Orvane.system;
 
 /// <summary>The bulbs round the wheel: steady at rest, chasing while the wheel turns.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
 using MenuText = Orvane.SpecialData.Language.Menu;
 
 namespace Orvane.system;

@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 namespace Orvane.system;
 
 /// <summary>The wheel's pointer: each tick kicks it aside, and it swings back in real time.</summary>

@@ -1,6 +1,3 @@
-using Orvane.system;
-using Skyguard.Game.Data;
-
 /// <summary>One segment of the wheel: its scene-object name (its stored key), its reward, its weight and its face colour.</summary>
 public sealed class WheelSegmentData
 {

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-
 /// <summary>An anti-air tower: a concrete base, a pedestal, a head that turns, and twin barrels that lift.</summary>
 public static class AntiAirModel
 {

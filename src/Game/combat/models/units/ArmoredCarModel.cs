@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-
 /// <summary>A fast armoured car: a low sloped body on four big wheels, with a small gun turret on the roof.</summary>
 public static class ArmoredCarModel
 {

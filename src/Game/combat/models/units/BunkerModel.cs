@@ -1,5 +1,3 @@
-using System.Numerics;
-
 /// <summary>A concrete bunker with sloped walls, firing slits, sandbags and a side-coloured roof sign.</summary>
 public static class BunkerModel
 {

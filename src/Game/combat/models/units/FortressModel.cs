@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-
 /// <summary>
 /// The fortress core: a stepped concrete keep with a command tower and four empty turret rings at its
 /// corners, where its turrets (units of their own) stand.

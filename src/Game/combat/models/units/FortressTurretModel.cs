@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-
 /// <summary>A heavy fortress turret: an armoured drum with a long twin cannon that turns and lifts.</summary>
 public static class FortressTurretModel
 {

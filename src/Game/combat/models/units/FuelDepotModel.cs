@@ -1,5 +1,3 @@
-using System.Numerics;
-
 /// <summary>A fuel depot: three upright tanks with banded tops on a concrete pad, joined by a pipe.</summary>
 public static class FuelDepotModel
 {

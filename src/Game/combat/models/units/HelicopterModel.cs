@@ -1,5 +1,3 @@
-using System.Numerics;
-
 /// <summary>An attack helicopter: tandem cockpit, stub wings with rocket pods, a chin gun, spinning main and tail rotors.</summary>
 public static class HelicopterModel
 {

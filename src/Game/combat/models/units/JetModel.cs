@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-
 /// <summary>A fighter jet: fuselage with nose cone and canopy, swept wings, tail planes and fin, a glowing exhaust.</summary>
 public static class JetModel
 {

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-
 /// <summary>A missile launcher on a six-wheeled chassis: a cab, and a rack of four tubes that turns and lifts.</summary>
 public static class MissileLauncherModel
 {

@@ -1,6 +1,4 @@
 using System;
-using System.Collections.Generic;
-using Skyguard.Engine;
 
 /// <summary>
 /// Model meshes are built once per kind and side and shared by every unit that wears them,

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 /// <summary>
 /// A walled outpost with a command building and a flag. The defences standing at its corners are units
 /// of their own, placed below it, so they fall with it.

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Skyguard.Engine;
-
 /// <summary>A patrol boat: a pointed hull sitting in the water, a bridge with a mast, and a deck gun on the bow.</summary>
 public static class PatrolBoatModel
 {

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 /// <summary>A radar station: a control hut and a lattice mast carrying a turning dish.</summary>
 public static class RadarModel
 {

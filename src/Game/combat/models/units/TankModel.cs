@@ -1,5 +1,3 @@
-using System.Numerics;
-
 /// <summary>A battle tank: tracked hull, a turret that turns to its target, a barrel that lifts.</summary>
 public static class TankModel
 {

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 /// <summary>A convoy truck: a cab, a canvas-covered cargo bed and six wheels.</summary>
 public static class TruckModel
 {

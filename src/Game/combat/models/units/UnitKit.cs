@@ -1,6 +1,4 @@
 using System;
-using System.Numerics;
-using Skyguard.Engine;
 
 /// <summary>
 /// Gathers primitive shapes, placed and tinted, into one vertex-coloured mesh: a model piece is one draw call

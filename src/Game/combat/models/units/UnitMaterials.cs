@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 /// <summary>
 /// The few materials every unit model shares. Models carry their colours in their vertices, so one
 /// white lit material draws them all; the wreck material burns whatever it is given.

@@ -1,7 +1,4 @@
 using System;
-using System.Collections.Generic;
-using System.Numerics;
-using Skyguard.Engine;
 
 /// <summary>
 /// A built unit model: its root object and the moving parts the unit's components drive

@@ -1,6 +1,4 @@
 using System;
-using System.Collections.Generic;
-using System.Numerics;
 
 /// <summary>The unit models by the name the unit data gives them.</summary>
 public static class UnitModels

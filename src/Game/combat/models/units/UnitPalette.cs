@@ -1,5 +1,3 @@
-using Skyguard.Engine;
-
 /// <summary>
 /// The colours a side paints its units in: the red side in desert camouflage with red markings,
 /// the blue side in blue and grey with blue markings.

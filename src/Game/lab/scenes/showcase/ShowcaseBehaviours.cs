@@ -1,6 +1,4 @@
 using System;
-using System.Numerics;
-using Skyguard.Engine;
 
 namespace Skyguard.Game.Lab;
 

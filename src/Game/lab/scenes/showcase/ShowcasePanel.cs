@@ -1,7 +1,4 @@
-using System.Numerics;
-using Skyguard.Engine;
 using EngineColor = Skyguard.Engine.Color;
-using Orvane.system;
 using LabText = Orvane.SpecialData.Language.Lab;
 
 namespace Skyguard.Game.Lab;

@@ -1,6 +1,4 @@
 using System;
-using System.Numerics;
-using Skyguard.Engine;
 using EngineColor = Skyguard.Engine.Color;
 
 namespace Skyguard.Game.Lab;
