@@ -8,27 +8,16 @@ namespace Skyguard.Game.Tests.Economy.Achievements;
 /// <summary>Progress is written on the save broadcast and claims at once; a new run on the same folder reads them back.</summary>
 public sealed class AchievementRecordTests : IDisposable
 {
-    readonly TempFolder folder = new();
+    readonly StoreOnDisk store = new();
 
-    public void Dispose()
-    {
-        StoredSettings.Close();
-        folder.Dispose();
-    }
-
-    void NewRun()
-    {
-        StoredSettings.Close();
-        Fresh.Run();
-        StoredSettings.Open(folder.Path);
-    }
+    public void Dispose() => store.Dispose();
 
     [Fact]
     public void The_record_is_the_four_members_in_order_and_a_new_store_on_the_same_folder_reads_it_back()
     {
         using (var host = new HeadlessHost())
         {
-            NewRun();
+            store.NewRun();
             EconomyRun.Start(withFlyIn: false);
             var service = AchievementFixture.Service(AchievementFixture.Tanks());
             service.Report(PlayEvent.EnemyDestroyed, 7, "Tank");
@@ -40,7 +29,7 @@ public sealed class AchievementRecordTests : IDisposable
 
         using (var host = new HeadlessHost())
         {
-            NewRun();
+            store.NewRun();
             EconomyRun.Start(withFlyIn: false);
             var tanks = AchievementFixture.Tanks();
             AchievementFixture.Service(tanks);
@@ -70,7 +59,7 @@ public sealed class AchievementRecordTests : IDisposable
     {
         using (var host = new HeadlessHost())
         {
-            NewRun();
+            store.NewRun();
             var ledger = EconomyRun.Start(withFlyIn: false);
             var tanks = AchievementFixture.Tanks();
             var service = AchievementFixture.Service(tanks);
@@ -83,7 +72,7 @@ public sealed class AchievementRecordTests : IDisposable
 
         using (var host = new HeadlessHost())
         {
-            NewRun();
+            store.NewRun();
             var ledger = EconomyRun.Start(withFlyIn: false);
             var tanks = AchievementFixture.Tanks();
             var service = AchievementFixture.Service(tanks);
@@ -98,7 +87,7 @@ public sealed class AchievementRecordTests : IDisposable
     {
         // Were the game killed between the two writes, the next start must not find the reward still to claim.
         using var host = new HeadlessHost();
-        NewRun();
+        store.NewRun();
         var ledger = EconomyRun.Start(withFlyIn: false);
         var tanks = AchievementFixture.Tanks();
         var service = AchievementFixture.Service(tanks);

@@ -9,20 +9,9 @@ namespace Skyguard.Game.Tests.Economy.GlobalMission;
 /// <summary>Points fill the track; reaching the target pays the mission's reward once and starts the next mission.</summary>
 public sealed class GlobalMissionTests : IDisposable
 {
-    readonly TempFolder folder = new();
+    readonly StoreOnDisk store = new();
 
-    public void Dispose()
-    {
-        StoredSettings.Close();
-        folder.Dispose();
-    }
-
-    void NewRun()
-    {
-        StoredSettings.Close();
-        Fresh.Run();
-        StoredSettings.Open(folder.Path);
-    }
+    public void Dispose() => store.Dispose();
 
     [Fact]
     public void Nine_of_ten_and_one_more_point_pays_once_and_shows_zero_of_the_next_mission()
@@ -81,7 +70,7 @@ public sealed class GlobalMissionTests : IDisposable
     {
         using (var host = new HeadlessHost())
         {
-            NewRun();
+            store.NewRun();
             var ledger = EconomyRun.Start(withFlyIn: false);
             var track = GlobalTrack.Start(GlobalTrack.Data());
             for (var i = 0; i < 5; i++) track.AddedItem(new Picture());
@@ -94,7 +83,7 @@ public sealed class GlobalMissionTests : IDisposable
 
         using (var host = new HeadlessHost())
         {
-            NewRun();
+            store.NewRun();
             var ledger = EconomyRun.Start(withFlyIn: false);
             var track = GlobalTrack.Start(GlobalTrack.Data());
             host.StepSeconds(GlobalTrack.OneFill * 2);
@@ -108,7 +97,7 @@ public sealed class GlobalMissionTests : IDisposable
     {
         // Were the game killed right after the payment, the next start must not pay the mission again.
         using var host = new HeadlessHost();
-        NewRun();
+        store.NewRun();
         var ledger = EconomyRun.Start(withFlyIn: false);
         var track = GlobalTrack.Start(GlobalTrack.Data());
         int? storedLevel = null;
