@@ -138,7 +138,7 @@ sealed class UiRenderer
     {
         if (label.text.Length == 0) return;
         var bounds = ToScreen(item.rect);
-        var direction = label.rightToLeft ? TextDirection.RightToLeft : TextDirection.Auto;
+        var direction = LabelDirection.Of(label.text, label.rightToLeft);
         var (h, v) = Align(label.alignment);
         var size = label.bestFit
             ? fitter.Fit(label, bounds.Width, bounds.Height, item.scale.Y, direction)
