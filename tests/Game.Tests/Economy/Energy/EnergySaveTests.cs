@@ -7,20 +7,15 @@ namespace Skyguard.Game.Tests.Economy.Energy;
 /// <summary>The energy writes the moment and the time left when the hub's save broadcast runs, into the keys "Time" and "TimeCash".</summary>
 public sealed class EnergySaveTests : IDisposable
 {
-    readonly TempFolder folder = new();
+    readonly StoreOnDisk store = new();
 
-    public void Dispose()
-    {
-        StoredSettings.Close();
-        folder.Dispose();
-    }
+    public void Dispose() => store.Dispose();
 
     [Fact]
     public void Pausing_writes_the_present_moment_and_the_time_left()
     {
         using var host = new HeadlessHost(frameSeconds: 0.25f);
-        Fresh.Run();
-        StoredSettings.Open(folder.Path);
+        store.NewRun();
         var now = new DateTime(2025, 3, 20, 10, 0, 0, 250, DateTimeKind.Local);
         Clock.Set(() => now);
         EnergyRig.Stored(3, savedSecondsAgo: 0, timeCash: 15);

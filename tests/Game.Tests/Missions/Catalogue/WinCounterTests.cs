@@ -10,28 +10,20 @@ public sealed class WinCounterTests
     public void Wins_are_written_through_to_the_settings_database_at_once()
     {
         using var host = new HeadlessHost();
-        Fresh.Run();
-        using var folder = new TempFolder();
-        StoredSettings.Open(folder.Path);
-        try
-        {
-            var ledger = EconomyRun.Start(withFlyIn: false);
-            var mission = MissionCatalogue.LoadChecked().Find("Mission02")!;
-            Assert.Equal(0, mission.index);
-            Assert.False(StoredSettings.HasKey("index_Mission02"));
+        using var store = new StoreOnDisk();
+        store.NewRun();
+        var ledger = EconomyRun.Start(withFlyIn: false);
+        var mission = MissionCatalogue.LoadChecked().Find("Mission02")!;
+        Assert.Equal(0, mission.index);
+        Assert.False(StoredSettings.HasKey("index_Mission02"));
 
-            mission.GrantWin(false);
-            mission.GrantWin(false);
+        mission.GrantWin(false);
+        mission.GrantWin(false);
 
-            var rows = SettingsFile.Rows(StoredSettings.FilePath!);
-            Assert.Equal("2", rows["index_Mission02"].value);
-            Assert.Equal(2, StoredSettings.GetInt("index_Mission02"));
-            Assert.Equal(2, mission.index);
-        }
-        finally
-        {
-            StoredSettings.Close();
-        }
+        var rows = SettingsFile.Rows(StoredSettings.FilePath!);
+        Assert.Equal("2", rows["index_Mission02"].value);
+        Assert.Equal(2, StoredSettings.GetInt("index_Mission02"));
+        Assert.Equal(2, mission.index);
     }
 
     [Fact]
