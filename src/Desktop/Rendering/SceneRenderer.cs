@@ -15,13 +15,18 @@ sealed unsafe class SceneRenderer : IDisposable
     readonly GpuMeshCache meshes = new();
     readonly EffectRenderer effects;
     readonly SkyBackdrop sky = new();
-    Raylib_cs.Material material;
+    Raylib_cs.Material material, groundMaterial;
+
+    /// <summary>The material the last surface set up is drawn with: the plain one, or the ground's with its grain.</summary>
+    Raylib_cs.Material drawing;
 
     public SceneRenderer(ShapeTextures shapes, TextureCache textures)
     {
         effects = new EffectRenderer(shapes, textures);
         material = Raylib.LoadMaterialDefault();
         material.Shader = lit.Shader;
+        groundMaterial = Raylib.LoadMaterialDefault();
+        groundMaterial.Shader = lit.GroundShader;
     }
 
     public int DrawCalls { get; private set; }
@@ -139,7 +144,7 @@ sealed unsafe class SceneRenderer : IDisposable
         {
             var q = solid[i];
             SetSurface(q.surface);
-            Raylib.DrawMesh(q.part, material, q.model);
+            Raylib.DrawMesh(q.part, drawing, q.model);
             Count(q.part);
         }
         solid.Clear();
@@ -202,7 +207,7 @@ sealed unsafe class SceneRenderer : IDisposable
         {
             var part = gpu.Tiled ? Tile(gpu, p, localToWorld, frustum, scale, out _) : parts[p];
             if (part is not { } drawn) continue;
-            Raylib.DrawMesh(drawn, material, model);
+            Raylib.DrawMesh(drawn, drawing, model);
             Count(drawn);
         }
     }
@@ -230,9 +235,10 @@ sealed unsafe class SceneRenderer : IDisposable
                 Raylib.BeginBlendMode(BlendMode.Alpha);
                 break;
         }
-        lit.SetSurface(emission, surface.shader is ShaderKind.Unlit or ShaderKind.Additive,
-            new Vector2(surface.GetFloat(EngineMaterial.DetailName), surface.GetFloat(EngineMaterial.DetailScaleName)));
-        material.Maps[(int)MaterialMapIndex.Albedo].Color = ToRaylib(color);
+        var grain = new Vector2(surface.GetFloat(EngineMaterial.DetailName), surface.GetFloat(EngineMaterial.DetailScaleName));
+        lit.SetSurface(emission, surface.shader is ShaderKind.Unlit or ShaderKind.Additive, grain);
+        drawing = grain.X > 0f ? groundMaterial : material;
+        drawing.Maps[(int)MaterialMapIndex.Albedo].Color = ToRaylib(color);
     }
 
     public static Vector3 Rgb(EngineColor c) => new(c.r, c.g, c.b);
