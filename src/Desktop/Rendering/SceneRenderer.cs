@@ -72,11 +72,15 @@ sealed unsafe class SceneRenderer : IDisposable
         orthographic = camera.orthographic;
         var height = camera.pixelRect.height;
         pixelsPerMetre = orthographic ? height / (2f * camera.orthographicSize) : height / (2f * MathF.Tan(camera.fieldOfView * 0.5f * MathF.PI / 180f));
+        ground = null;
         DrawMeshes(camera, frustum, transparent: false);
         Timing?.Mark(FramePass.Opaque);
         if (withSky)
         {
-            sky.Draw(ToRaylib(RenderSettings.skyColorTop), ToRaylib(RenderSettings.skyColorHorizon));
+            var from = ground is { } g && !orthographic
+                ? SkyCut.Lowest(eye, forward, up, MathF.Tan(camera.fieldOfView * 0.5f * MathF.PI / 180f), camera.pixelRect.width / MathF.Max(1f, height), camera.farClipPlane, g.min, g.max)
+                : -1f;
+            sky.Draw(ToRaylib(RenderSettings.skyColorTop), ToRaylib(RenderSettings.skyColorHorizon), from);
             Timing?.Mark(FramePass.Sky);
         }
         DrawMeshes(camera, frustum, transparent: true);
@@ -127,6 +131,8 @@ sealed unsafe class SceneRenderer : IDisposable
             var center = Vector3.Transform(local.center, toWorld);
             if (!frustum.MaySee(center, radius) || UnderAPixel(center, radius, out var distance)) continue;
             var gpu = meshes.Get(mesh);
+            // The ground drawn this view, for how far down the sky can show; turned, its box would claim more than it covers.
+            if (gpu.CoversItsSquare && !transparent && r.transform.rotation == Quaternion.Identity) ground = r.bounds;
             // Past the fog's end a unit or prop is the fog's colour on fog-coloured ground: nothing to see.
             // The ground itself stays, or the sky would show through where the fog should be.
             if (!gpu.Tiled && distance - radius > hiddenPast) continue;
@@ -185,6 +191,7 @@ sealed unsafe class SceneRenderer : IDisposable
     const float SmallestPixels = 1f;
 
     // The view being drawn: its eye, and its pixels per metre (at one metre away for a perspective view).
+    Bounds? ground;
     Vector3 eyeNow;
     float hiddenPast;
     bool orthographic;

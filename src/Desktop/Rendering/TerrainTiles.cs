@@ -145,6 +145,26 @@ static class TerrainTiles
         return all.ToArray();
     }
 
+    /// <summary>
+    /// Whether the triangles cover their square seen from above, as a height field does: their shadows from
+    /// straight above add up to the square (a closed shape's cancel out, a sheet with a coastline falls short).
+    /// </summary>
+    public static bool CoverTheirSquare(Vector3[] vertices, int[] triangles)
+    {
+        var lo = new Vector3(float.MaxValue);
+        var hi = new Vector3(float.MinValue);
+        var sum = 0.0;
+        for (var t = 0; t < triangles.Length; t += 3)
+        {
+            Vector3 a = vertices[triangles[t]], b = vertices[triangles[t + 1]], c = vertices[triangles[t + 2]];
+            sum += 0.5 * ((b.X - a.X) * (c.Z - a.Z) - (c.X - a.X) * (b.Z - a.Z));
+            lo = Vector3.Min(lo, Vector3.Min(a, Vector3.Min(b, c)));
+            hi = Vector3.Max(hi, Vector3.Max(a, Vector3.Max(b, c)));
+        }
+        var square = (double)(hi.X - lo.X) * (hi.Z - lo.Z);
+        return square > 0.0 && Math.Abs(sum) >= square * 0.999;
+    }
+
     static (Vector3, float) Sphere(Vector3[] vertices, int[] tile)
     {
         var lo = new Vector3(float.MaxValue);

@@ -127,4 +127,18 @@ public sealed class TerrainTilesTests
             SkirtFacesOut(mesh.vertices, tile.coarse, tile.skirtDrop, middle);
         }
     }
+    [Fact]
+    public void Only_ground_without_holes_counts_as_covering_its_square()
+    {
+        var ground = Ground(65, 65, 600f, 600f);
+        Assert.True(TerrainTiles.CoverTheirSquare(ground.vertices, ground.triangles));
+        // A closed shape's faces from above and below cancel out, and ground with holes leaves part of its square open.
+        var box = Skyguard.Engine.Primitives.Box(new Vector3(300f, 20f, 300f));
+        Assert.False(TerrainTiles.CoverTheirSquare(box.vertices, box.triangles));
+        // Half of the ground covers the smaller square it spans.
+        var half = ground.triangles.Take(ground.triangles.Length / 2).ToArray();
+        Assert.True(TerrainTiles.CoverTheirSquare(ground.vertices, half));
+        var sheet = ground.triangles.Where((_, i) => i / 3 % 7 != 3).ToArray();
+        Assert.False(TerrainTiles.CoverTheirSquare(ground.vertices, sheet));
+    }
 }
