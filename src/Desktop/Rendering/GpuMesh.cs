@@ -43,6 +43,9 @@ sealed unsafe class GpuMesh : IDisposable
     /// <summary>True when the parts are tiles worth culling one by one.</summary>
     public bool Tiled { get; private set; }
 
+    /// <summary>True for tiled ground that covers its whole square seen from above, with no hole or coastline.</summary>
+    public bool CoversItsSquare { get; private set; }
+
     /// <summary>A tile's coarse copy, or null when it has none.</summary>
     public Mesh? Coarse(int part) => part < coarse.Count ? coarse[part] : null;
 
@@ -56,6 +59,7 @@ sealed unsafe class GpuMesh : IDisposable
             coarse.Add(tile.coarse.Length > 0 ? Upload(source, tile.coarse, 0, tile.coarse.Length, tile.skirtDrop) : null);
         }
         Tiled = true;
+        CoversItsSquare = TerrainTiles.CoverTheirSquare(source.vertices, triangles);
     }
 
     // A negative index is a tile skirt's lowered copy of a vertex, drop metres below it.

@@ -15,13 +15,18 @@ sealed unsafe class SceneRenderer : IDisposable
     readonly GpuMeshCache meshes = new();
     readonly EffectRenderer effects;
     readonly SkyBackdrop sky = new();
-    Raylib_cs.Material material;
+    Raylib_cs.Material material, groundMaterial;
+
+    /// <summary>The material the last surface set up is drawn with: the plain one, or the ground's with its grain.</summary>
+    Raylib_cs.Material drawing;
 
     public SceneRenderer(ShapeTextures shapes, TextureCache textures)
     {
         effects = new EffectRenderer(shapes, textures);
         material = Raylib.LoadMaterialDefault();
         material.Shader = lit.Shader;
+        groundMaterial = Raylib.LoadMaterialDefault();
+        groundMaterial.Shader = lit.GroundShader;
     }
 
     public int DrawCalls { get; private set; }
@@ -67,11 +72,15 @@ sealed unsafe class SceneRenderer : IDisposable
         orthographic = camera.orthographic;
         var height = camera.pixelRect.height;
         pixelsPerMetre = orthographic ? height / (2f * camera.orthographicSize) : height / (2f * MathF.Tan(camera.fieldOfView * 0.5f * MathF.PI / 180f));
+        ground = null;
         DrawMeshes(camera, frustum, transparent: false);
         Timing?.Mark(FramePass.Opaque);
         if (withSky)
         {
-            sky.Draw(ToRaylib(RenderSettings.skyColorTop), ToRaylib(RenderSettings.skyColorHorizon));
+            var from = ground is { } g && !orthographic
+                ? SkyCut.Lowest(eye, forward, up, MathF.Tan(camera.fieldOfView * 0.5f * MathF.PI / 180f), camera.pixelRect.width / MathF.Max(1f, height), camera.farClipPlane, g.min, g.max)
+                : -1f;
+            sky.Draw(ToRaylib(RenderSettings.skyColorTop), ToRaylib(RenderSettings.skyColorHorizon), from);
             Timing?.Mark(FramePass.Sky);
         }
         DrawMeshes(camera, frustum, transparent: true);
@@ -122,6 +131,8 @@ sealed unsafe class SceneRenderer : IDisposable
             var center = Vector3.Transform(local.center, toWorld);
             if (!frustum.MaySee(center, radius) || UnderAPixel(center, radius, out var distance)) continue;
             var gpu = meshes.Get(mesh);
+            // The ground drawn this view, for how far down the sky can show; turned, its box would claim more than it covers.
+            if (gpu.CoversItsSquare && !transparent && r.transform.rotation == Quaternion.Identity) ground = r.bounds;
             // Past the fog's end a unit or prop is the fog's colour on fog-coloured ground: nothing to see.
             // The ground itself stays, or the sky would show through where the fog should be.
             if (!gpu.Tiled && distance - radius > hiddenPast) continue;
@@ -139,7 +150,7 @@ sealed unsafe class SceneRenderer : IDisposable
         {
             var q = solid[i];
             SetSurface(q.surface);
-            Raylib.DrawMesh(q.part, material, q.model);
+            Raylib.DrawMesh(q.part, drawing, q.model);
             Count(q.part);
         }
         solid.Clear();
@@ -180,6 +191,7 @@ sealed unsafe class SceneRenderer : IDisposable
     const float SmallestPixels = 1f;
 
     // The view being drawn: its eye, and its pixels per metre (at one metre away for a perspective view).
+    Bounds? ground;
     Vector3 eyeNow;
     float hiddenPast;
     bool orthographic;
@@ -202,7 +214,7 @@ sealed unsafe class SceneRenderer : IDisposable
         {
             var part = gpu.Tiled ? Tile(gpu, p, localToWorld, frustum, scale, out _) : parts[p];
             if (part is not { } drawn) continue;
-            Raylib.DrawMesh(drawn, material, model);
+            Raylib.DrawMesh(drawn, drawing, model);
             Count(drawn);
         }
     }
@@ -230,9 +242,10 @@ sealed unsafe class SceneRenderer : IDisposable
                 Raylib.BeginBlendMode(BlendMode.Alpha);
                 break;
         }
-        lit.SetSurface(emission, surface.shader is ShaderKind.Unlit or ShaderKind.Additive,
-            new Vector2(surface.GetFloat(EngineMaterial.DetailName), surface.GetFloat(EngineMaterial.DetailScaleName)));
-        material.Maps[(int)MaterialMapIndex.Albedo].Color = ToRaylib(color);
+        var grain = new Vector2(surface.GetFloat(EngineMaterial.DetailName), surface.GetFloat(EngineMaterial.DetailScaleName));
+        lit.SetSurface(emission, surface.shader is ShaderKind.Unlit or ShaderKind.Additive, grain);
+        drawing = grain.X > 0f ? groundMaterial : material;
+        drawing.Maps[(int)MaterialMapIndex.Albedo].Color = ToRaylib(color);
     }
 
     public static Vector3 Rgb(EngineColor c) => new(c.r, c.g, c.b);

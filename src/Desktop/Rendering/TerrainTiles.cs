@@ -44,7 +44,7 @@ static class TerrainTiles
             if (cell is null) continue;
             var fine = cell.ToArray();
             var coarse = standIn is null ? [] : Coarsen(fine, standIn);
-            tiles.Add(new Tile(WithSkirt(fine), coarse.Length > 0 ? WithSkirt(coarse) : coarse, Sphere(vertices, fine), cluster * 0.25f));
+            tiles.Add(new Tile(WithSkirt(vertices, fine), coarse.Length > 0 ? WithSkirt(vertices, coarse) : coarse, Sphere(vertices, fine), cluster * 0.25f));
         }
         return tiles;
     }
@@ -118,25 +118,51 @@ static class TerrainTiles
     }
 
     // The outline is every edge only one of the tile's triangles has; each gets a wall down to its lowered
-    // copy, facing both ways.
-    static int[] WithSkirt(int[] tris)
+    // copy, facing out of the tile. A crack shows only where the neighbour's edge is the lower one, seen
+    // from the neighbour's side: that is the wall's front, so a back face would never be drawn.
+    static int[] WithSkirt(Vector3[] vertices, int[] tris)
     {
-        var uses = new Dictionary<(int, int), int>();
+        // Each undirected edge, the triangle corner facing it and how many triangles have it.
+        var uses = new Dictionary<(int, int), (int count, int a, int b, int opposite)>();
         for (var t = 0; t < tris.Length; t += 3)
             for (var k = 0; k < 3; k++)
             {
-                int a = tris[t + k], b = tris[t + (k + 1) % 3];
+                int a = tris[t + k], b = tris[t + (k + 1) % 3], c = tris[t + (k + 2) % 3];
                 var key = a < b ? (a, b) : (b, a);
-                uses[key] = uses.GetValueOrDefault(key) + 1;
+                uses[key] = (uses.GetValueOrDefault(key).count + 1, a, b, c);
             }
         var all = new List<int>(tris);
-        foreach (var ((a, b), count) in uses)
+        foreach (var (count, a, b, opposite) in uses.Values)
         {
             if (count != 1) continue;
             int la = Lowered(a), lb = Lowered(b);
-            all.AddRange([a, b, lb, a, lb, la, a, lb, b, a, la, lb]);
+            // The wall a, b, b below; its front is where the cross product of its sides points.
+            var front = Vector3.Cross(vertices[b] - vertices[a], -Vector3.UnitY);
+            var outward = (vertices[a] + vertices[b]) * 0.5f - vertices[opposite];
+            if (Vector3.Dot(front, outward) >= 0f) all.AddRange([a, b, lb, a, lb, la]);
+            else all.AddRange([a, lb, b, a, la, lb]);
         }
         return all.ToArray();
+    }
+
+    /// <summary>
+    /// Whether the triangles cover their square seen from above, as a height field does: their shadows from
+    /// straight above add up to the square (a closed shape's cancel out, a sheet with a coastline falls short).
+    /// </summary>
+    public static bool CoverTheirSquare(Vector3[] vertices, int[] triangles)
+    {
+        var lo = new Vector3(float.MaxValue);
+        var hi = new Vector3(float.MinValue);
+        var sum = 0.0;
+        for (var t = 0; t < triangles.Length; t += 3)
+        {
+            Vector3 a = vertices[triangles[t]], b = vertices[triangles[t + 1]], c = vertices[triangles[t + 2]];
+            sum += 0.5 * ((b.X - a.X) * (c.Z - a.Z) - (c.X - a.X) * (b.Z - a.Z));
+            lo = Vector3.Min(lo, Vector3.Min(a, Vector3.Min(b, c)));
+            hi = Vector3.Max(hi, Vector3.Max(a, Vector3.Max(b, c)));
+        }
+        var square = (double)(hi.X - lo.X) * (hi.Z - lo.Z);
+        return square > 0.0 && Math.Abs(sum) >= square * 0.999;
     }
 
     static (Vector3, float) Sphere(Vector3[] vertices, int[] tile)

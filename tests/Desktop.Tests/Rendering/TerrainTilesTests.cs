@@ -8,7 +8,7 @@ namespace Skyguard.Desktop.Tests.Rendering;
 
 /// <summary>
 /// The terrain's tiles hold every triangle once, each coarse copy covers exactly its tile's ground with about
-/// a quarter of the triangles, and both hang their skirt from the tile's outline.
+/// a quarter of the triangles, and both hang their skirt from the tile's outline, facing out.
 /// </summary>
 public sealed class TerrainTilesTests
 {
@@ -57,6 +57,39 @@ public sealed class TerrainTilesTests
         Assert.True(walls > 0);
     }
 
+    // Every skirt wall faces out of the tile, one wall per outline edge: a wall facing in is never seen and costs its triangles for nothing.
+    static void SkirtFacesOut(Vector3[] v, int[] tris, float drop, Vector3 center)
+    {
+        Vector3 At(int index)
+        {
+            var (vertex, lowered) = TerrainTiles.Named(index);
+            return lowered ? v[vertex] - new Vector3(0f, drop, 0f) : v[vertex];
+        }
+        var walls = 0;
+        var outline = 0;
+        var edges = new System.Collections.Generic.Dictionary<(int, int), int>();
+        for (var t = 0; t < tris.Length; t += 3)
+        {
+            if (IsSkirt(tris, t))
+            {
+                walls++;
+                Vector3 a = At(tris[t]), b = At(tris[t + 1]), c = At(tris[t + 2]);
+                var front = Skyguard.Engine.Mesh.FaceNormal(a, b, c);
+                var outward = (a + b + c) / 3f - center;
+                Assert.True(front.X * outward.X + front.Z * outward.Z > 0f, $"the skirt wall at ({outward.X + center.X}, {outward.Z + center.Z}) faces into its tile");
+                continue;
+            }
+            for (var k = 0; k < 3; k++)
+            {
+                int p = tris[t + k], q = tris[t + (k + 1) % 3];
+                var key = p < q ? (p, q) : (q, p);
+                edges[key] = System.Collections.Generic.CollectionExtensions.GetValueOrDefault(edges, key) + 1;
+            }
+        }
+        foreach (var count in edges.Values) if (count == 1) outline++;
+        Assert.Equal(2 * outline, walls);
+    }
+
     [Theory]
     [InlineData(129, 129, 1200f, 1200f)]
     [InlineData(129, 65, 1200f, 600f)]
@@ -89,6 +122,23 @@ public sealed class TerrainTilesTests
             SkirtOnOutline(mesh.vertices, tile.fine, xs.Min(), xs.Max(), zs.Min(), zs.Max());
             SkirtOnOutline(mesh.vertices, tile.coarse, xs.Min(), xs.Max(), zs.Min(), zs.Max());
             Assert.True(tile.skirtDrop > 0f);
+            var middle = new Vector3((xs.Min() + xs.Max()) / 2f, 0f, (zs.Min() + zs.Max()) / 2f);
+            SkirtFacesOut(mesh.vertices, tile.fine, tile.skirtDrop, middle);
+            SkirtFacesOut(mesh.vertices, tile.coarse, tile.skirtDrop, middle);
         }
+    }
+    [Fact]
+    public void Only_ground_without_holes_counts_as_covering_its_square()
+    {
+        var ground = Ground(65, 65, 600f, 600f);
+        Assert.True(TerrainTiles.CoverTheirSquare(ground.vertices, ground.triangles));
+        // A closed shape's faces from above and below cancel out, and ground with holes leaves part of its square open.
+        var box = Skyguard.Engine.Primitives.Box(new Vector3(300f, 20f, 300f));
+        Assert.False(TerrainTiles.CoverTheirSquare(box.vertices, box.triangles));
+        // Half of the ground covers the smaller square it spans.
+        var half = ground.triangles.Take(ground.triangles.Length / 2).ToArray();
+        Assert.True(TerrainTiles.CoverTheirSquare(ground.vertices, half));
+        var sheet = ground.triangles.Where((_, i) => i / 3 % 7 != 3).ToArray();
+        Assert.False(TerrainTiles.CoverTheirSquare(ground.vertices, sheet));
     }
 }

@@ -2,13 +2,13 @@
 /// The few low-poly meshes a map's props are drawn from, standing on their base at the origin, about a unit
 /// across: the main part in the prop's colour, trunks, roofs and leaves in their own. Made once per colour.
 /// </summary>
-public static class MapPropShapes
+public static partial class MapPropShapes
 {
     public static readonly string[] Names = ["rock", "pine", "tree", "palm", "bush", "cactus", "house", "box", "tank"];
 
-    static readonly Color Trunk = Color.FromHex("#5E4630");
+    internal static readonly Color Trunk = Color.FromHex("#5E4630");
     static readonly Color Roof = Color.FromHex("#9A4B32");
-    static readonly Color Frond = Color.FromHex("#4E8A3A");
+    internal static readonly Color Frond = Color.FromHex("#4E8A3A");
 
     static readonly Dictionary<(string, Color), Mesh> Made = new();
 

@@ -3,7 +3,8 @@ using System;
 /// <summary>
 /// Stands a map's props on its ground: the scattered ones where their rule allows, clear of water, rivers,
 /// roads and the places a mission keeps free, and the hand-placed ones. All are merged into one mesh per
-/// square of the map, so thousands of props cost a few draw calls.
+/// square of the map, so thousands of props cost a few draw calls; each square also has a plain copy, drawn
+/// instead when the camera is far from it (<see cref="PropsByDistance"/>).
 /// </summary>
 public static class MapProps
 {
@@ -26,9 +27,14 @@ public static class MapProps
         var half = terrain.size / 2f;
         var across = Math.Max(1, (int)MathF.Ceiling(terrain.size / ChunkSize));
         var chunks = new MeshBuilder?[across * across];
+        var plainChunks = new MeshBuilder?[across * across];
         var lines = new MapLines([.. map.rivers, .. map.roads]);
         for (var r = 0; r < map.props.Length; r++)
-            Scatter(map, map.props[r], terrain.seed * 31 + r, half, ground, lines, keepClear, (mesh, place) => Add(chunks, across, half, mesh, place));
+            Scatter(map, map.props[r], terrain.seed * 31 + r, half, ground, lines, keepClear, (full, plain, place) =>
+            {
+                Add(chunks, across, half, full, place);
+                Add(plainChunks, across, half, plain, place);
+            });
         foreach (var placed in map.buildings)
         {
             var x = placed.at[0];
@@ -36,19 +42,31 @@ public static class MapProps
             var baseY = placed.onWater ? map.water.level : ground.HeightAt(new Vector3(x, 0f, z));
             var place = Matrix4x4.CreateScale(placed.size[0], placed.size[1], placed.size[2])
                 * Matrix4x4.CreateFromQuaternion(Rotation.Euler(0f, placed.yaw, 0f)) * Matrix4x4.CreateTranslation(x, baseY + placed.at[1], z);
-            Add(chunks, across, half, MapPropShapes.Get(placed.shape, Color.FromHex(placed.color)), place);
+            var mesh = MapPropShapes.Get(placed.shape, Color.FromHex(placed.color));
+            Add(chunks, across, half, mesh, place);
+            Add(plainChunks, across, half, mesh, place);
         }
         var holder = new GameObject("Props");
+        var byDistance = holder.AddComponent<PropsByDistance>();
+        var look = new Material("Props", Color.white);
         for (var i = 0; i < chunks.Length; i++)
         {
             if (chunks[i] is not { vertexCount: > 0 } builder) continue;
-            var go = new GameObject("Props " + i);
-            go.transform.SetParent(holder.transform);
-            var renderer = go.AddComponent<MeshRenderer>();
-            renderer.mesh = builder.Build("Props " + i);
-            renderer.sharedMaterial = new Material("Props", Color.white);
+            var full = Square(holder, "Props " + i, builder, look);
+            var plain = Square(holder, "Props " + i + " plain", plainChunks[i]!, look);
+            byDistance.Add(full, plain);
         }
         return holder;
+    }
+
+    static GameObject Square(GameObject holder, string name, MeshBuilder builder, Material look)
+    {
+        var go = new GameObject(name);
+        go.transform.SetParent(holder.transform);
+        var renderer = go.AddComponent<MeshRenderer>();
+        renderer.mesh = builder.Build(name);
+        renderer.sharedMaterial = look;
+        return go;
     }
 
     static void Add(MeshBuilder?[] chunks, int across, float half, Mesh mesh, Matrix4x4 place)
@@ -59,12 +77,18 @@ public static class MapProps
     }
 
     static void Scatter(MapStyle map, MapStyle.PropRule rule, int seed, float half, TerrainCollider ground, MapLines lines,
-        IReadOnlyList<Vector2> keepClear, Action<Mesh, Matrix4x4> add)
+        IReadOnlyList<Vector2> keepClear, Action<Mesh, Mesh, Matrix4x4> add)
     {
         var random = new Random(seed);
         var main = Color.FromHex(rule.color);
         var shades = new Mesh[4];
-        for (var s = 0; s < shades.Length; s++) shades[s] = MapPropShapes.Get(rule.shape, MapPropShapes.Shade(main, 0.88f + 0.08f * s));
+        var plainShades = new Mesh[shades.Length];
+        for (var s = 0; s < shades.Length; s++)
+        {
+            var shade = MapPropShapes.Shade(main, 0.88f + 0.08f * s);
+            shades[s] = MapPropShapes.Get(rule.shape, shade);
+            plainShades[s] = MapPropShapes.GetPlain(rule.shape, shade);
+        }
         var cluster = Math.Max(1, rule.cluster);
         var placed = 0;
         var margin = half * 0.96f;
@@ -81,7 +105,8 @@ public static class MapProps
                 // Sunk a little so a prop on a slope does not float on its downhill side.
                 var place = Matrix4x4.CreateScale(stretch * scale) * Matrix4x4.CreateFromQuaternion(Rotation.Euler(0f, Range(random, 0f, 360f), 0f))
                     * Matrix4x4.CreateTranslation(p.X, y - 0.1f * scale, p.Y);
-                add(shades[random.Next(shades.Length)], place);
+                var pick = random.Next(shades.Length);
+                add(shades[pick], plainShades[pick], place);
                 placed++;
             }
         }
