@@ -9,10 +9,13 @@ namespace Skyguard.Desktop.Rendering;
 /// <summary>
 /// Particles as camera-facing quads, trails as ribbons and sprites in the world, drawn after the solid
 /// meshes: everything alpha-blended first, then everything additive, so a battle's thousands of small
-/// systems share a few batches instead of each flushing its own.
+/// systems share a few batches instead of each flushing its own. Soft spots and ribbons are drawn by a
+/// shader that works their falloff out itself; only quads with a picture of their own read a texture.
 /// </summary>
-sealed class EffectRenderer(ShapeTextures shapes, TextureCache textures)
+sealed class EffectRenderer(ShapeTextures shapes, TextureCache textures) : IDisposable
 {
+    readonly SoftQuadShader soft = new();
+
     /// <summary>Particles narrower than this many pixels are left out: they would not light a pixel.</summary>
     const float SmallestPixels = 0.5f;
 
@@ -47,30 +50,42 @@ sealed class EffectRenderer(ShapeTextures shapes, TextureCache textures)
         {
             var additive = pass == 1;
             Blend(additive);
-            DrawSprites(camera, additive);
+            Raylib.BeginShaderMode(soft.Shader);
+            Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
+            Rlgl.Begin((int)DrawMode.Quads);
             DrawTrails(camera, additive);
-            DrawParticles(camera, additive);
+            DrawParticles(camera, additive, textured: false);
+            Rlgl.End();
+            Rlgl.SetTexture(0);
+            Raylib.EndShaderMode();
+            DrawSprites(camera, additive);
+            DrawParticles(camera, additive, textured: true);
         }
         Rlgl.DrawRenderBatchActive();
         Raylib.EndBlendMode();
         Rlgl.EnableDepthMask();
     }
 
-    void DrawParticles(EngineCamera camera, bool additive)
+    // Soft particles go into the batch already begun; those with a texture each begin their own.
+    void DrawParticles(EngineCamera camera, bool additive, bool textured)
     {
         var systems = ParticleSystem.all;
         for (var s = 0; s < systems.Count; s++)
         {
             var system = systems[s];
             if (system.particleCount == 0 || (system.material.shader == ShaderKind.Additive) != additive || !camera.Sees(system.gameObject.layer)) continue;
-            var texture = system.sprite is { } sprite ? TextureOf(sprite) : shapes.Get(SpriteShape.SoftCircle);
+            var texture = Picture(system.sprite);
+            if (texture.HasValue != textured) continue;
             var local = system.main.simulationSpace == ParticleSimulationSpace.Local;
             if (!frustum.MaySee(system.transform.position, SpreadRadius)) continue;
             var toWorld = system.transform.localToWorldMatrix;
             var tint = system.material.color;
             var particles = system.particles;
-            Rlgl.SetTexture(texture.Id);
-            Rlgl.Begin((int)DrawMode.Quads);
+            if (texture is { } picture)
+            {
+                Rlgl.SetTexture(picture.Id);
+                Rlgl.Begin((int)DrawMode.Quads);
+            }
             for (var i = 0; i < particles.Length; i++)
             {
                 ref readonly var p = ref particles[i];
@@ -100,6 +115,7 @@ sealed class EffectRenderer(ShapeTextures shapes, TextureCache textures)
                 }
                 Quad(position, right, up, p.color * tint);
             }
+            if (!textured) continue;
             Rlgl.End();
             Rlgl.SetTexture(0);
         }
@@ -114,8 +130,6 @@ sealed class EffectRenderer(ShapeTextures shapes, TextureCache textures)
             var count = trail.positionCount;
             if (count == 0 || (trail.material.shader == ShaderKind.Additive) != additive || !camera.Sees(trail.gameObject.layer)) continue;
             var tint = trail.material.color;
-            Rlgl.SetTexture(shapes.Get(SpriteShape.Rect).Id);
-            Rlgl.Begin((int)DrawMode.Quads);
             var points = trail.emitting ? count + 1 : count;
             var head = trail.emitting ? trail.headPosition : trail.GetPosition(count - 1);
             // A far trail is drawn with fewer, longer pieces: its points run almost straight, and only its fade is coarser.
@@ -133,15 +147,14 @@ sealed class EffectRenderer(ShapeTextures shapes, TextureCache textures)
                 var wb = side * trail.EvaluateWidth(ageB) * 0.5f;
                 var ca = trail.EvaluateColor(ageA) * tint;
                 var cb = trail.EvaluateColor(ageB) * tint;
+                const float M = SoftQuadShader.Middle;
                 Color(ca);
-                Vertex(a - wa, 0, 0);
-                Vertex(a + wa, 0, 1);
+                Vertex(a - wa, M, M);
+                Vertex(a + wa, M, M);
                 Color(cb);
-                Vertex(b + wb, 1, 1);
-                Vertex(b - wb, 1, 0);
+                Vertex(b + wb, M, M);
+                Vertex(b - wb, M, M);
             }
-            Rlgl.End();
-            Rlgl.SetTexture(0);
         }
     }
 
@@ -188,6 +201,15 @@ sealed class EffectRenderer(ShapeTextures shapes, TextureCache textures)
         return across * across >= SmallestPixels * SmallestPixels * Vector3.DistanceSquared(position, eye);
     }
 
+    /// <summary>The texture a particle's sprite needs; null for the soft spot, which the shader draws.</summary>
+    Texture2D? Picture(Sprite? sprite)
+    {
+        if (sprite is null) return null;
+        if (sprite.path is { } path && textures.Get(path) is { } file) return file;
+        if (!sprite.isShape || sprite.shape == SpriteShape.SoftCircle) return null;
+        return shapes.Get(sprite.shape);
+    }
+
     Texture2D TextureOf(Sprite sprite) =>
         sprite.path is { } path && textures.Get(path) is { } file ? file : shapes.Get(sprite.isShape ? sprite.shape : SpriteShape.SoftCircle);
 
@@ -221,4 +243,6 @@ sealed class EffectRenderer(ShapeTextures shapes, TextureCache textures)
         // Into the renderer's right-handed frame.
         Rlgl.Vertex3f(p.X, p.Y, -p.Z);
     }
+
+    public void Dispose() => soft.Unload();
 }

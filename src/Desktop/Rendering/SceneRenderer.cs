@@ -246,6 +246,7 @@ sealed unsafe class SceneRenderer : IDisposable
     public void Dispose()
     {
         meshes.Dispose();
+        effects.Dispose();
         lit.Unload();
         sky.Unload();
     }
