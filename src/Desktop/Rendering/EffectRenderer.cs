@@ -25,13 +25,22 @@ sealed class EffectRenderer(ShapeTextures shapes, TextureCache textures) : IDisp
     /// </summary>
     const float LargestOfView = 0.25f;
 
+    /// <summary>
+    /// Sparks and tracer streaks are lines: one flying past the lens would otherwise sweep a bar across the
+    /// screen as wide as a fifth of it, and a software renderer blends every pixel of it.
+    /// </summary>
+    const float WidestStreakOfView = 0.01f;
+
+    /// <summary>How long a spark's streak may get, as a share of the view's height.</summary>
+    const float LongestStreakOfView = 0.2f;
+
     /// <summary>How far a world-space burst spreads from its system, for culling whole systems.</summary>
     const float SpreadRadius = 40f;
 
     Vector3 camRight, camUp, eye;
     Frustum frustum;
     float pixelsPerUnitAtOne;
-    float largestHalf;
+    float largestHalf, widestHalfStreak, longestHalfStreak;
 
     public void Draw(EngineCamera camera, in Frustum view)
     {
@@ -39,7 +48,9 @@ sealed class EffectRenderer(ShapeTextures shapes, TextureCache textures) : IDisp
         // Pixels a unit-wide particle covers one metre away; 0 (no size culling) for an orthographic view.
         pixelsPerUnitAtOne = camera.orthographic ? 0f : camera.pixelRect.height / (2f * MathF.Tan(camera.fieldOfView * 0.5f * MathX.Deg2Rad));
         // Half the largest size, per metre from the eye.
-        largestHalf = pixelsPerUnitAtOne > 0f ? 0.5f * LargestOfView * camera.pixelRect.height / pixelsPerUnitAtOne : float.PositiveInfinity;
+        largestHalf = PerMetre(LargestOfView, camera);
+        widestHalfStreak = PerMetre(WidestStreakOfView, camera);
+        longestHalfStreak = PerMetre(LongestStreakOfView, camera);
         var t = camera.transform;
         camRight = t.right;
         camUp = t.up;
@@ -50,14 +61,10 @@ sealed class EffectRenderer(ShapeTextures shapes, TextureCache textures) : IDisp
         {
             var additive = pass == 1;
             Blend(additive);
-            Raylib.BeginShaderMode(soft.Shader);
-            Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
-            Rlgl.Begin((int)DrawMode.Quads);
+            BeginSoft();
             DrawTrails(camera, additive);
             DrawParticles(camera, additive, textured: false);
-            Rlgl.End();
-            Rlgl.SetTexture(0);
-            Raylib.EndShaderMode();
+            EndSoft();
             DrawSprites(camera, additive);
             DrawParticles(camera, additive, textured: true);
         }
@@ -66,7 +73,26 @@ sealed class EffectRenderer(ShapeTextures shapes, TextureCache textures) : IDisp
         Rlgl.EnableDepthMask();
     }
 
-    // Soft particles go into the batch already begun; those with a texture each begin their own.
+    /// <summary>Half of <paramref name="shareOfView"/> of the view's height, per metre from the eye; no limit for an orthographic view.</summary>
+    float PerMetre(float shareOfView, EngineCamera camera) =>
+        pixelsPerUnitAtOne > 0f ? 0.5f * shareOfView * camera.pixelRect.height / pixelsPerUnitAtOne : float.PositiveInfinity;
+
+    /// <summary>The soft quads' shader and one batch for all of them.</summary>
+    void BeginSoft()
+    {
+        Raylib.BeginShaderMode(soft.Shader);
+        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
+        Rlgl.Begin((int)DrawMode.Quads);
+    }
+
+    static void EndSoft()
+    {
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+        Raylib.EndShaderMode();
+    }
+
+    // Soft particles go into the batch already begun; those with a picture each begin their own.
     void DrawParticles(EngineCamera camera, bool additive, bool textured)
     {
         var systems = ParticleSystem.all;
@@ -102,10 +128,7 @@ sealed class EffectRenderer(ShapeTextures shapes, TextureCache textures) : IDisp
                         break;
                     case ParticleRenderMode.StretchedBillboard:
                         var velocity = local ? Vector3.TransformNormal(p.velocity, toWorld) : p.velocity;
-                        var along = velocity * system.velocityScale;
-                        var side = Vector3.Cross(along, position - eye);
-                        right = side.LengthSquared() > 1e-8f ? Vector3.Normalize(side) * half : camRight * half;
-                        up = along * 0.5f + MathX.Normalized(along) * half;
+                        (right, up) = Streak.Axes(position, velocity * system.velocityScale, eye, camRight, half, widestHalfStreak, longestHalfStreak);
                         break;
                     default:
                         var (sin, cos) = MathF.SinCos(p.rotation * MathX.Deg2Rad);
@@ -143,8 +166,8 @@ sealed class EffectRenderer(ShapeTextures shapes, TextureCache textures) : IDisp
                 var ageA = trail.GetAge(i);
                 var ageB = j < count ? trail.GetAge(j) : 0f;
                 var side = MathX.Normalized(Vector3.Cross(b - a, (a + b) * 0.5f - eye));
-                var wa = side * trail.EvaluateWidth(ageA) * 0.5f;
-                var wb = side * trail.EvaluateWidth(ageB) * 0.5f;
+                var wa = side * MathF.Min(trail.EvaluateWidth(ageA) * 0.5f, widestHalfStreak * Vector3.Distance(a, eye));
+                var wb = side * MathF.Min(trail.EvaluateWidth(ageB) * 0.5f, widestHalfStreak * Vector3.Distance(b, eye));
                 var ca = trail.EvaluateColor(ageA) * tint;
                 var cb = trail.EvaluateColor(ageB) * tint;
                 const float M = SoftQuadShader.Middle;
@@ -244,5 +267,8 @@ sealed class EffectRenderer(ShapeTextures shapes, TextureCache textures) : IDisp
         Rlgl.Vertex3f(p.X, p.Y, -p.Z);
     }
 
-    public void Dispose() => soft.Unload();
+    public void Dispose()
+    {
+        soft.Unload();
+    }
 }
