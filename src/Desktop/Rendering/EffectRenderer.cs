@@ -42,6 +42,9 @@ sealed class EffectRenderer(ShapeTextures shapes, TextureCache textures) : IDisp
     float pixelsPerUnitAtOne;
     float largestHalf, widestHalfStreak, longestHalfStreak;
 
+    /// <summary>Screens' worth of soft spots the last view would have blended whole, and the share of them it draws for that.</summary>
+    float spotPixels, spotShare = 1f;
+
     public void Draw(EngineCamera camera, in Frustum view)
     {
         frustum = view;
@@ -55,6 +58,7 @@ sealed class EffectRenderer(ShapeTextures shapes, TextureCache textures) : IDisp
         camRight = t.right;
         camUp = t.up;
         eye = t.position;
+        spotPixels = 0f;
         Rlgl.DisableDepthMask();
         // Glow goes over smoke: the alpha pass first.
         for (var pass = 0; pass < 2; pass++)
@@ -71,6 +75,8 @@ sealed class EffectRenderer(ShapeTextures shapes, TextureCache textures) : IDisp
         Rlgl.DrawRenderBatchActive();
         Raylib.EndBlendMode();
         Rlgl.EnableDepthMask();
+        // Thinned from the next frame on: a frame's spots are only known once drawn.
+        if (pixelsPerUnitAtOne > 0f) spotShare = SpotBudget.Share(spotPixels / MathF.Max(1f, camera.pixelRect.width * camera.pixelRect.height));
     }
 
     /// <summary>Half of <paramref name="shareOfView"/> of the view's height, per metre from the eye; no limit for an orthographic view.</summary>
@@ -107,6 +113,9 @@ sealed class EffectRenderer(ShapeTextures shapes, TextureCache textures) : IDisp
             var toWorld = system.transform.localToWorldMatrix;
             var tint = system.material.color;
             var particles = system.particles;
+            var spots = system.renderMode != ParticleRenderMode.StretchedBillboard;
+            var share = spots && particles.Length >= SpotBudget.ThinnedFrom ? spotShare : 1f;
+            var id = System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(system);
             if (texture is { } picture)
             {
                 Rlgl.SetTexture(picture.Id);
@@ -118,7 +127,15 @@ sealed class EffectRenderer(ShapeTextures shapes, TextureCache textures) : IDisp
                 var position = local ? Vector3.Transform(p.position, toWorld) : p.position;
                 var half = p.size * 0.5f;
                 if (!Visible(position, p.size)) continue;
-                half = MathF.Min(half, largestHalf * Vector3.Distance(position, eye));
+                var distance = Vector3.Distance(position, eye);
+                half = MathF.Min(half, largestHalf * distance);
+                if (spots)
+                {
+                    // Its share of the screen, as a square; counted whether drawn or not, so the budget sees the whole lot.
+                    var across = 2f * half * pixelsPerUnitAtOne / MathF.Max(distance, 0.01f);
+                    spotPixels += across * across;
+                    if (!SpotBudget.Kept(p, id, share)) continue;
+                }
                 Vector3 right, up;
                 switch (system.renderMode)
                 {
@@ -136,7 +153,9 @@ sealed class EffectRenderer(ShapeTextures shapes, TextureCache textures) : IDisp
                         up = (camUp * cos - camRight * sin) * half;
                         break;
                 }
-                Quad(position, right, up, p.color * tint);
+                var color = p.color * tint;
+                if (share < 1f) color = color.WithAlpha(SpotBudget.Thicken(color.a, share, additive));
+                Quad(position, right, up, color);
             }
             if (!textured) continue;
             Rlgl.End();
