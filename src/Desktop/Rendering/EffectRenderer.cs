@@ -1,5 +1,6 @@
 using System;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 using Skyguard.Engine;
 using EngineCamera = Skyguard.Engine.Camera;
@@ -42,7 +43,7 @@ sealed class EffectRenderer(ShapeTextures shapes, TextureCache textures) : IDisp
     float pixelsPerUnitAtOne;
     float largestHalf, widestHalfStreak, longestHalfStreak;
 
-    /// <summary>Screens' worth of soft spots the last view would have blended whole, and the share of them it draws for that.</summary>
+    /// <summary>Pixels of soft spots this view would blend drawn whole, and the share of them drawn (from the last view's count).</summary>
     float spotPixels, spotShare = 1f;
 
     public void Draw(EngineCamera camera, in Frustum view)
@@ -115,7 +116,7 @@ sealed class EffectRenderer(ShapeTextures shapes, TextureCache textures) : IDisp
             var particles = system.particles;
             var spots = system.renderMode != ParticleRenderMode.StretchedBillboard;
             var share = spots && particles.Length >= SpotBudget.ThinnedFrom ? spotShare : 1f;
-            var id = System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(system);
+            var id = RuntimeHelpers.GetHashCode(system);
             if (texture is { } picture)
             {
                 Rlgl.SetTexture(picture.Id);
