@@ -1,5 +1,6 @@
 using System;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 using Skyguard.Engine;
 using EngineCamera = Skyguard.Engine.Camera;
@@ -9,10 +10,13 @@ namespace Skyguard.Desktop.Rendering;
 /// <summary>
 /// Particles as camera-facing quads, trails as ribbons and sprites in the world, drawn after the solid
 /// meshes: everything alpha-blended first, then everything additive, so a battle's thousands of small
-/// systems share a few batches instead of each flushing its own.
+/// systems share a few batches instead of each flushing its own. Soft spots and ribbons are drawn by a
+/// shader that works their falloff out itself; only quads with a picture of their own read a texture.
 /// </summary>
-sealed class EffectRenderer(ShapeTextures shapes, TextureCache textures)
+sealed class EffectRenderer(ShapeTextures shapes, TextureCache textures) : IDisposable
 {
+    readonly SoftQuadShader soft = new();
+
     /// <summary>Particles narrower than this many pixels are left out: they would not light a pixel.</summary>
     const float SmallestPixels = 0.5f;
 
@@ -22,13 +26,25 @@ sealed class EffectRenderer(ShapeTextures shapes, TextureCache textures)
     /// </summary>
     const float LargestOfView = 0.25f;
 
+    /// <summary>
+    /// Sparks and tracer streaks are lines: one flying past the lens would otherwise sweep a bar across the
+    /// screen as wide as a fifth of it, and a software renderer blends every pixel of it.
+    /// </summary>
+    const float WidestStreakOfView = 0.01f;
+
+    /// <summary>How long a spark's streak may get, as a share of the view's height.</summary>
+    const float LongestStreakOfView = 0.2f;
+
     /// <summary>How far a world-space burst spreads from its system, for culling whole systems.</summary>
     const float SpreadRadius = 40f;
 
     Vector3 camRight, camUp, eye;
     Frustum frustum;
     float pixelsPerUnitAtOne;
-    float largestHalf;
+    float largestHalf, widestHalfStreak, longestHalfStreak;
+
+    /// <summary>Pixels of soft spots this view would blend drawn whole, and the share of them drawn (from the last view's count).</summary>
+    float spotPixels, spotShare = 1f;
 
     public void Draw(EngineCamera camera, in Frustum view)
     {
@@ -36,48 +52,91 @@ sealed class EffectRenderer(ShapeTextures shapes, TextureCache textures)
         // Pixels a unit-wide particle covers one metre away; 0 (no size culling) for an orthographic view.
         pixelsPerUnitAtOne = camera.orthographic ? 0f : camera.pixelRect.height / (2f * MathF.Tan(camera.fieldOfView * 0.5f * MathX.Deg2Rad));
         // Half the largest size, per metre from the eye.
-        largestHalf = pixelsPerUnitAtOne > 0f ? 0.5f * LargestOfView * camera.pixelRect.height / pixelsPerUnitAtOne : float.PositiveInfinity;
+        largestHalf = PerMetre(LargestOfView, camera);
+        widestHalfStreak = PerMetre(WidestStreakOfView, camera);
+        longestHalfStreak = PerMetre(LongestStreakOfView, camera);
         var t = camera.transform;
         camRight = t.right;
         camUp = t.up;
         eye = t.position;
+        spotPixels = 0f;
         Rlgl.DisableDepthMask();
         // Glow goes over smoke: the alpha pass first.
         for (var pass = 0; pass < 2; pass++)
         {
             var additive = pass == 1;
             Blend(additive);
-            DrawSprites(camera, additive);
+            BeginSoft();
             DrawTrails(camera, additive);
-            DrawParticles(camera, additive);
+            DrawParticles(camera, additive, textured: false);
+            EndSoft();
+            DrawSprites(camera, additive);
+            DrawParticles(camera, additive, textured: true);
         }
         Rlgl.DrawRenderBatchActive();
         Raylib.EndBlendMode();
         Rlgl.EnableDepthMask();
+        // Thinned from the next frame on: a frame's spots are only known once drawn.
+        if (pixelsPerUnitAtOne > 0f) spotShare = SpotBudget.Share(spotPixels / MathF.Max(1f, camera.pixelRect.width * camera.pixelRect.height));
     }
 
-    void DrawParticles(EngineCamera camera, bool additive)
+    /// <summary>Half of <paramref name="shareOfView"/> of the view's height, per metre from the eye; no limit for an orthographic view.</summary>
+    float PerMetre(float shareOfView, EngineCamera camera) =>
+        pixelsPerUnitAtOne > 0f ? 0.5f * shareOfView * camera.pixelRect.height / pixelsPerUnitAtOne : float.PositiveInfinity;
+
+    /// <summary>The soft quads' shader and one batch for all of them.</summary>
+    void BeginSoft()
+    {
+        Raylib.BeginShaderMode(soft.Shader);
+        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
+        Rlgl.Begin((int)DrawMode.Quads);
+    }
+
+    static void EndSoft()
+    {
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+        Raylib.EndShaderMode();
+    }
+
+    // Soft particles go into the batch already begun; those with a picture each begin their own.
+    void DrawParticles(EngineCamera camera, bool additive, bool textured)
     {
         var systems = ParticleSystem.all;
         for (var s = 0; s < systems.Count; s++)
         {
             var system = systems[s];
             if (system.particleCount == 0 || (system.material.shader == ShaderKind.Additive) != additive || !camera.Sees(system.gameObject.layer)) continue;
-            var texture = system.sprite is { } sprite ? TextureOf(sprite) : shapes.Get(SpriteShape.SoftCircle);
+            var texture = Picture(system.sprite);
+            if (texture.HasValue != textured) continue;
             var local = system.main.simulationSpace == ParticleSimulationSpace.Local;
             if (!frustum.MaySee(system.transform.position, SpreadRadius)) continue;
             var toWorld = system.transform.localToWorldMatrix;
             var tint = system.material.color;
             var particles = system.particles;
-            Rlgl.SetTexture(texture.Id);
-            Rlgl.Begin((int)DrawMode.Quads);
+            var spots = system.renderMode != ParticleRenderMode.StretchedBillboard;
+            var share = spots && particles.Length >= SpotBudget.ThinnedFrom ? spotShare : 1f;
+            var id = RuntimeHelpers.GetHashCode(system);
+            if (texture is { } picture)
+            {
+                Rlgl.SetTexture(picture.Id);
+                Rlgl.Begin((int)DrawMode.Quads);
+            }
             for (var i = 0; i < particles.Length; i++)
             {
                 ref readonly var p = ref particles[i];
                 var position = local ? Vector3.Transform(p.position, toWorld) : p.position;
                 var half = p.size * 0.5f;
                 if (!Visible(position, p.size)) continue;
-                half = MathF.Min(half, largestHalf * Vector3.Distance(position, eye));
+                var distance = Vector3.Distance(position, eye);
+                half = MathF.Min(half, largestHalf * distance);
+                if (spots)
+                {
+                    // Its share of the screen, as a square; counted whether drawn or not, so the budget sees the whole lot.
+                    var across = 2f * half * pixelsPerUnitAtOne / MathF.Max(distance, 0.01f);
+                    spotPixels += across * across;
+                    if (!SpotBudget.Kept(p, id, share)) continue;
+                }
                 Vector3 right, up;
                 switch (system.renderMode)
                 {
@@ -87,10 +146,7 @@ sealed class EffectRenderer(ShapeTextures shapes, TextureCache textures)
                         break;
                     case ParticleRenderMode.StretchedBillboard:
                         var velocity = local ? Vector3.TransformNormal(p.velocity, toWorld) : p.velocity;
-                        var along = velocity * system.velocityScale;
-                        var side = Vector3.Cross(along, position - eye);
-                        right = side.LengthSquared() > 1e-8f ? Vector3.Normalize(side) * half : camRight * half;
-                        up = along * 0.5f + MathX.Normalized(along) * half;
+                        (right, up) = Streak.Axes(position, velocity * system.velocityScale, eye, camRight, half, widestHalfStreak, longestHalfStreak);
                         break;
                     default:
                         var (sin, cos) = MathF.SinCos(p.rotation * MathX.Deg2Rad);
@@ -98,8 +154,11 @@ sealed class EffectRenderer(ShapeTextures shapes, TextureCache textures)
                         up = (camUp * cos - camRight * sin) * half;
                         break;
                 }
-                Quad(position, right, up, p.color * tint);
+                var color = p.color * tint;
+                if (share < 1f) color = color.WithAlpha(SpotBudget.Thicken(color.a, share, additive));
+                Quad(position, right, up, color);
             }
+            if (!textured) continue;
             Rlgl.End();
             Rlgl.SetTexture(0);
         }
@@ -114,8 +173,6 @@ sealed class EffectRenderer(ShapeTextures shapes, TextureCache textures)
             var count = trail.positionCount;
             if (count == 0 || (trail.material.shader == ShaderKind.Additive) != additive || !camera.Sees(trail.gameObject.layer)) continue;
             var tint = trail.material.color;
-            Rlgl.SetTexture(shapes.Get(SpriteShape.Rect).Id);
-            Rlgl.Begin((int)DrawMode.Quads);
             var points = trail.emitting ? count + 1 : count;
             var head = trail.emitting ? trail.headPosition : trail.GetPosition(count - 1);
             // A far trail is drawn with fewer, longer pieces: its points run almost straight, and only its fade is coarser.
@@ -129,19 +186,18 @@ sealed class EffectRenderer(ShapeTextures shapes, TextureCache textures)
                 var ageA = trail.GetAge(i);
                 var ageB = j < count ? trail.GetAge(j) : 0f;
                 var side = MathX.Normalized(Vector3.Cross(b - a, (a + b) * 0.5f - eye));
-                var wa = side * trail.EvaluateWidth(ageA) * 0.5f;
-                var wb = side * trail.EvaluateWidth(ageB) * 0.5f;
+                var wa = side * MathF.Min(trail.EvaluateWidth(ageA) * 0.5f, widestHalfStreak * Vector3.Distance(a, eye));
+                var wb = side * MathF.Min(trail.EvaluateWidth(ageB) * 0.5f, widestHalfStreak * Vector3.Distance(b, eye));
                 var ca = trail.EvaluateColor(ageA) * tint;
                 var cb = trail.EvaluateColor(ageB) * tint;
+                const float M = SoftQuadShader.Middle;
                 Color(ca);
-                Vertex(a - wa, 0, 0);
-                Vertex(a + wa, 0, 1);
+                Vertex(a - wa, M, M);
+                Vertex(a + wa, M, M);
                 Color(cb);
-                Vertex(b + wb, 1, 1);
-                Vertex(b - wb, 1, 0);
+                Vertex(b + wb, M, M);
+                Vertex(b - wb, M, M);
             }
-            Rlgl.End();
-            Rlgl.SetTexture(0);
         }
     }
 
@@ -188,6 +244,15 @@ sealed class EffectRenderer(ShapeTextures shapes, TextureCache textures)
         return across * across >= SmallestPixels * SmallestPixels * Vector3.DistanceSquared(position, eye);
     }
 
+    /// <summary>The texture a particle's sprite needs; null for the soft spot, which the shader draws.</summary>
+    Texture2D? Picture(Sprite? sprite)
+    {
+        if (sprite is null) return null;
+        if (sprite.path is { } path && textures.Get(path) is { } file) return file;
+        if (!sprite.isShape || sprite.shape == SpriteShape.SoftCircle) return null;
+        return shapes.Get(sprite.shape);
+    }
+
     Texture2D TextureOf(Sprite sprite) =>
         sprite.path is { } path && textures.Get(path) is { } file ? file : shapes.Get(sprite.isShape ? sprite.shape : SpriteShape.SoftCircle);
 
@@ -220,5 +285,10 @@ sealed class EffectRenderer(ShapeTextures shapes, TextureCache textures)
         Rlgl.TexCoord2f(u, v);
         // Into the renderer's right-handed frame.
         Rlgl.Vertex3f(p.X, p.Y, -p.Z);
+    }
+
+    public void Dispose()
+    {
+        soft.Unload();
     }
 }

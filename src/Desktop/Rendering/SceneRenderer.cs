@@ -136,6 +136,12 @@ sealed unsafe class SceneRenderer : IDisposable
             // Past the fog's end a unit or prop is the fog's colour on fog-coloured ground: nothing to see.
             // The ground itself stays, or the sky would show through where the fog should be.
             if (!gpu.Tiled && distance - radius > hiddenPast) continue;
+            if (!gpu.Tiled && !transparent && Small(radius, distance))
+            {
+                var far = CoarseMesh.Of(mesh);
+                if (far.triangleCount == 0) continue;
+                gpu = meshes.Get(far);
+            }
             if (transparent) DrawMesh(gpu, surface, toWorld, frustum, largest);
             else Queue(gpu, surface, toWorld, frustum, largest, MathF.Max(0f, distance - radius));
         }
@@ -186,6 +192,11 @@ sealed unsafe class SceneRenderer : IDisposable
 
     /// <summary>A tile whose nearest point is farther than this (metres) is drawn from its coarse copy.</summary>
     const float CoarsePast = 50f;
+
+    /// <summary>A unit or prop narrower than this many pixels is drawn from its coarse copy.</summary>
+    const float CoarseBelowPixels = 16f;
+
+    bool Small(float radius, float distance) => !orthographic && distance > radius && 2f * radius * pixelsPerMetre < CoarseBelowPixels * distance;
 
     /// <summary>Meshes narrower than this many pixels are left out: a far part (or a unit seen from the mini-map's height) would not fill one.</summary>
     const float SmallestPixels = 1f;
@@ -259,6 +270,7 @@ sealed unsafe class SceneRenderer : IDisposable
     public void Dispose()
     {
         meshes.Dispose();
+        effects.Dispose();
         lit.Unload();
         sky.Unload();
     }
