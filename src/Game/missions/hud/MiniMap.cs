@@ -18,6 +18,7 @@ public sealed class MiniMap : Component, IUnitMarker
     /// <summary>Where the mark was last put (not a number until then), and when a mark off the map looks at its unit next.</summary>
     Vector3 placed = new(float.NaN);
     float nextLook = float.NegativeInfinity;
+    float nextCheck = float.NegativeInfinity;
 
     /// <summary>The unit's rotation the mark last took its heading from, and whether the mark was turned another way since.</summary>
     Quaternion headingTaken = new(float.NaN, 0f, 0f, 0f);
@@ -59,6 +60,12 @@ public sealed class MiniMap : Component, IUnitMarker
 
     protected override void FixedUpdate()
     {
+        // Well off the map a mark looks for its unit's end only now and then too, on a clock of the steps' own.
+        if (MiniMapView.Off(placed))
+        {
+            if (Time.time < nextCheck) return;
+            nextCheck = Time.time + (float.IsNegativeInfinity(nextCheck) ? OffMapWait * Spread(placed) : OffMapWait);
+        }
         if (target is null || !Alive(target.gameObject) || !target.gameObject.activeInHierarchy)
         {
             Destroy(gameObject);
@@ -82,6 +89,7 @@ public sealed class MiniMap : Component, IUnitMarker
         target = unit;
         placed = new Vector3(float.NaN);
         nextLook = float.NegativeInfinity;
+        nextCheck = float.NegativeInfinity;
     }
 
     bool OffMapWaiting()

@@ -64,6 +64,20 @@ public sealed class MiniMapFollowTests
         Assert.True(field.world.host.StepUntil(() => Over(mark, unit), WaitFrames), "the mark stayed where its unit was");
     }
 
+    [Theory]
+    [InlineData(30f)]
+    [InlineData(1500f)]
+    public void A_mark_on_or_off_the_map_goes_within_its_wait_when_its_unit_is_switched_off(float distance)
+    {
+        using var field = new Field();
+        var (unit, mark) = field.Marked(new Vector3(0, 0, distance));
+        field.world.host.Step(WaitFrames * 2);
+
+        unit.gameObject.SetActive(false);
+
+        Assert.True(field.world.host.StepUntil(() => !EngineObject.Alive(mark), WaitFrames + 2), "the mark outlived its unit");
+    }
+
     [Fact]
     public void A_mark_given_another_unit_moves_to_it_at_once()
     {
