@@ -5,7 +5,7 @@ using System.Numerics;
 namespace Skyguard.Engine;
 
 /// <summary>
-/// A ribbon left behind a moving object: each LateUpdate records the object's world position (once it has
+/// A ribbon left behind a moving object: each frame, after the late hooks, it records the object's world position (once it has
 /// moved <see cref="minVertexDistance"/> from the last point) with the game time, into a fixed ring buffer,
 /// and drops points older than <see cref="time"/>. The host draws points 0 (oldest) to
 /// <see cref="positionCount"/> - 1, then on to <see cref="headPosition"/> while emitting, widths and colours
@@ -92,7 +92,20 @@ public sealed class TrailRenderer : Component
 
     protected override void OnDisable() => Enabled.Remove(this);
 
-    protected override void LateUpdate()
+    /// <summary>Every enabled trail's frame, in one pass after the late hooks, so it takes its object where the frame left it.</summary>
+    internal static void RecordEnabled()
+    {
+        var trails = Enabled.List;
+        for (var i = 0; i < trails.Count; i++)
+        {
+            var trail = trails[i];
+            if (trail is null || !trail.started) continue;
+            try { trail.Record(); }
+            catch (Exception e) { Log.Exception(trail.Where("trail"), e); }
+        }
+    }
+
+    void Record()
     {
         var now = Time.timeAsDouble;
         while (count > 0 && now - points[first].stamp > time)
