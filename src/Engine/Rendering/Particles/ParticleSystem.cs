@@ -128,7 +128,7 @@ public sealed partial class ParticleSystem : Component
     /// </summary>
     internal static void SimulateEnabled()
     {
-        var systems = Enabled.List;
+        var systems = Enabled.WithHoles;
         for (var i = 0; i < systems.Count; i++)
         {
             var system = systems[i];

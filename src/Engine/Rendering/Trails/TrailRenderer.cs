@@ -95,7 +95,7 @@ public sealed class TrailRenderer : Component
     /// <summary>Every enabled trail's frame, in one pass after the late hooks, so it takes its object where the frame left it.</summary>
     internal static void RecordEnabled()
     {
-        var trails = Enabled.List;
+        var trails = Enabled.WithHoles;
         for (var i = 0; i < trails.Count; i++)
         {
             var trail = trails[i];
