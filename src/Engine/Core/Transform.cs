@@ -8,7 +8,7 @@ public enum Space { World, Self }
 
 /// <summary>
 /// Position, rotation and scale of a scene object, local to its parent. World values are cached and
-/// recomputed only after this transform or an ancestor changed (a dirty transform's children are dirty too).
+/// recomputed only after this transform or an ancestor changed, which a read finds by looking up the chain.
 /// </summary>
 public sealed class Transform
 {
@@ -18,10 +18,12 @@ public sealed class Transform
     Transform? parentValue;
     internal readonly List<Transform> children = new();
 
-    bool dirty = true;
+    /// <summary>Every change of pose anywhere takes the next number, so a newer one up the chain means stale world values.</summary>
+    static long lastStamp;
 
-    /// <summary>Counts the times the world values went stale, so a copy taken from them can tell it still holds.</summary>
-    internal int poseVersion;
+    /// <summary>When this transform's own pose (or parent) last changed, and the newest stamp of its chain its world values were worked out at.</summary>
+    long stamp = ++lastStamp;
+    long refreshedAt = -1;
     Matrix4x4 worldMatrix;
     Quaternion worldRotation;
     Vector3 worldScale;
@@ -241,17 +243,29 @@ public sealed class Transform
         return current;
     }
 
-    void MarkDirty()
+    // A change marks only this transform: the ones below find out when they are read, so moving an object
+    // with many parts costs the same as moving one with none.
+    void MarkDirty() => stamp = ++lastStamp;
+
+    /// <summary>
+    /// The newest pose change on this transform or above it; it moves on whenever the world pose may have,
+    /// so a copy taken from the world values can tell it still holds.
+    /// </summary>
+    internal long poseStamp
     {
-        if (dirty) return;
-        dirty = true;
-        poseVersion++;
-        for (var i = 0; i < children.Count; i++) children[i].MarkDirty();
+        get
+        {
+            var newest = stamp;
+            for (var t = parentValue; t is not null; t = t.parentValue)
+                if (t.stamp > newest) newest = t.stamp;
+            return newest;
+        }
     }
 
     void Refresh()
     {
-        if (!dirty) return;
+        var newest = poseStamp;
+        if (newest == refreshedAt) return;
         var local = Matrix4x4.CreateScale(localScaleValue) * Matrix4x4.CreateFromQuaternion(localRotationValue) * Matrix4x4.CreateTranslation(localPositionValue);
         if (parentValue is null)
         {
@@ -265,6 +279,6 @@ public sealed class Transform
             worldRotation = Quaternion.Normalize(parentValue.worldRotation * localRotationValue);
             worldScale = parentValue.worldScale * localScaleValue;
         }
-        dirty = false;
+        refreshedAt = newest;
     }
 }

@@ -4,7 +4,7 @@ public sealed partial class World
 {
     /// <summary>
     /// Runs one frame of <paramref name="realDeltaSeconds"/>: queued callbacks and a requested scene load,
-    /// physics steps with their trigger contacts, per-frame hooks, resumed routines, late hooks,
+    /// physics steps with their trigger contacts, per-frame hooks, resumed routines, late hooks, particles and trails,
     /// drawing, end-of-frame routines, then the destroys requested during the frame.
     /// </summary>
     public void Frame(double realDeltaSeconds)
@@ -28,6 +28,8 @@ public sealed partial class World
         Walk(updates, SlotList.Kind.Update);
         routines.ResumeFrame();
         Walk(lateUpdates, SlotList.Kind.LateUpdate);
+        ParticleSystem.SimulateEnabled();
+        TrailRenderer.RecordEnabled();
 
         if (drawFrame is not null)
         {

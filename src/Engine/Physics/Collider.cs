@@ -23,8 +23,8 @@ public abstract partial class Collider : Component
     internal bool pending;
     bool triggerValue;
 
-    /// <summary>The transform's pose version the shape was last taken at; -1 when it must be taken again.</summary>
-    internal int capturedPose = -1;
+    /// <summary>The transform's pose stamp the shape was last taken at; -1 when it must be taken again.</summary>
+    internal long capturedPose = -1;
 
     Transform? held;
 

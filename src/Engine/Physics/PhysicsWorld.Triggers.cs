@@ -61,15 +61,21 @@ internal sealed partial class PhysicsWorld
                 var b = slots[large[j]]!;
                 if ((a.isTrigger || b.isTrigger) && Overlaps(a.aabbMin, a.aabbMax, b.aabbMin, b.aabbMax)) Consider(a, b);
             }
+            // Against the grid's copies of the boxes, so the thousands that miss are passed over without touching them.
+            var low = grid.Min(large[i]);
+            var high = grid.Max(large[i]);
             if (a.isTrigger)
             {
                 for (var s = 0; s < slotCount; s++)
-                    if (!grid.IsLarge(s) && slots[s] is { } b && Overlaps(a.aabbMin, a.aabbMax, b.aabbMin, b.aabbMax)) Consider(a, b);
+                    if (!grid.IsLarge(s) && Overlaps(low, high, grid.Min(s), grid.Max(s)) && slots[s] is { } b) Consider(a, b);
             }
             else
             {
                 for (var t = 0; t < triggerSlots.Count; t++)
-                    if (!grid.IsLarge(triggerSlots[t]) && slots[triggerSlots[t]] is { } b && Overlaps(a.aabbMin, a.aabbMax, b.aabbMin, b.aabbMax)) Consider(a, b);
+                {
+                    var s = triggerSlots[t];
+                    if (!grid.IsLarge(s) && Overlaps(low, high, grid.Min(s), grid.Max(s)) && slots[s] is { } b) Consider(a, b);
+                }
             }
         }
     }

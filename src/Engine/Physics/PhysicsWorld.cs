@@ -150,11 +150,11 @@ internal sealed partial class PhysicsWorld
     /// along a path, or it is ground, whose heights can be edited in place.
     /// </summary>
     static bool StaleShape(Collider c) =>
-        c.capturedPose != c.Held.poseVersion || c is TerrainCollider || c is SphereCollider { swept: true };
+        c.capturedPose != c.Held.poseStamp || c is TerrainCollider || c is SphereCollider { swept: true };
 
     static void Recapture(Collider c)
     {
         c.Capture();
-        c.capturedPose = c.Held.poseVersion;
+        c.capturedPose = c.Held.poseStamp;
     }
 }

@@ -40,6 +40,15 @@ internal sealed class EnabledSet<T> where T : Component
         get { Sync(); Compact(); return items; }
     }
 
+    /// <summary>
+    /// The enabled components with the holes left where some were switched off (null): for a walk every frame,
+    /// which would otherwise close the holes, and so move every component after the first, each time.
+    /// </summary>
+    internal List<T?> WithHoles
+    {
+        get { Sync(); return items!; }
+    }
+
     public void Add(T component)
     {
         Sync();

@@ -23,6 +23,56 @@ public class TransformTests
         Approx.Equal(local, child.transform.InverseTransformPoint(child.transform.TransformPoint(local)));
     }
 
+    // Each letter changes one link of a three-deep chain (top, middle, leaf) or reads one of them:
+    // T/M/L move, R turns the middle, S scales the top, P moves the leaf under another parent, t/m/l read.
+    [Theory]
+    [InlineData("lTl")]
+    [InlineData("lmTl")]
+    [InlineData("mTMl")]
+    [InlineData("tlTtl")]
+    [InlineData("lRSl")]
+    [InlineData("lPlTlMl")]
+    [InlineData("LtTmRl")]
+    public void A_leaf_read_after_any_mix_of_changes_and_reads_up_its_chain_has_the_world_pose_of_its_links(string script)
+    {
+        using var host = new HeadlessHost();
+        var top = new GameObject("top").transform;
+        var other = new GameObject("other").transform;
+        other.position = new Vector3(-7, 1, 2);
+        var middle = new GameObject("middle", top).transform;
+        var leaf = new GameObject("leaf", middle).transform;
+        top.position = new Vector3(1, 2, 3);
+        middle.localPosition = new Vector3(0, 0, 4);
+        leaf.localPosition = new Vector3(2, 0, 0);
+        var step = 1f;
+        foreach (var c in script)
+        {
+            step += 1f;
+            switch (c)
+            {
+                case 'T': top.position += new Vector3(step, 0, 0); break;
+                case 'M': middle.localPosition += new Vector3(0, step, 0); break;
+                case 'L': leaf.localPosition += new Vector3(0, 0, step); break;
+                case 'R': middle.localRotation = Rotation.Euler(0, 30 * step, 0); break;
+                case 'S': top.localScale = new Vector3(step, step, step); break;
+                case 'P': leaf.SetParent(leaf.parent == middle ? other : middle, false); break;
+                case 't': Approx.Equal(Expected(top), top.position); break;
+                case 'm': Approx.Equal(Expected(middle), middle.position); break;
+                default: Approx.Equal(Expected(leaf), leaf.position); break;
+            }
+        }
+        Approx.Equal(Expected(leaf), leaf.position);
+    }
+
+    // The world position worked out afresh from the local values, link by link.
+    static Vector3 Expected(Transform t)
+    {
+        var m = Matrix4x4.Identity;
+        for (var at = t; at is not null; at = at.parent)
+            m *= Matrix4x4.CreateScale(at.localScale) * Matrix4x4.CreateFromQuaternion(at.localRotation) * Matrix4x4.CreateTranslation(at.localPosition);
+        return m.Translation;
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

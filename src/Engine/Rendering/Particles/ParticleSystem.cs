@@ -14,7 +14,7 @@ public enum ParticleRenderMode
 }
 
 /// <summary>
-/// Smoke, fire, sparks and dust: particles born by rate and bursts from a shape, simulated in LateUpdate
+/// Smoke, fire, sparks and dust: particles born by rate and bursts from a shape, simulated after the late hooks
 /// with the game's clock (frozen at time scale 0 unless <see cref="ParticleMain.useUnscaledTime"/>) in a
 /// fixed-capacity buffer, with no allocation per frame. The host draws <see cref="particles"/> with
 /// <see cref="material"/> (Additive or Transparent) as <see cref="renderMode"/> quads.
@@ -122,7 +122,23 @@ public sealed partial class ParticleSystem : Component
         Stop(false, clear: true);
     }
 
-    protected override void LateUpdate()
+    /// <summary>
+    /// Every enabled system's frame, in one pass after the late hooks: thousands of systems cost one walk of a list
+    /// rather than a hook call each. A system waits for its first frame hooks like any component.
+    /// </summary>
+    internal static void SimulateEnabled()
+    {
+        var systems = Enabled.WithHoles;
+        for (var i = 0; i < systems.Count; i++)
+        {
+            var system = systems[i];
+            if (system is null || !system.started) continue;
+            try { system.Frame(); }
+            catch (Exception e) { Log.Exception(system.Where("particles"), e); }
+        }
+    }
+
+    void Frame()
     {
         if (paused || (!playing && count == 0)) return;
         var delta = main.useUnscaledTime ? Time.unscaledDeltaTime : Time.deltaTime;

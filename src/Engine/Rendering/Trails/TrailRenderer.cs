@@ -5,7 +5,7 @@ using System.Numerics;
 namespace Skyguard.Engine;
 
 /// <summary>
-/// A ribbon left behind a moving object: each LateUpdate records the object's world position (once it has
+/// A ribbon left behind a moving object: each frame, after the late hooks, it records the object's world position (once it has
 /// moved <see cref="minVertexDistance"/> from the last point) with the game time, into a fixed ring buffer,
 /// and drops points older than <see cref="time"/>. The host draws points 0 (oldest) to
 /// <see cref="positionCount"/> - 1, then on to <see cref="headPosition"/> while emitting, widths and colours
@@ -15,8 +15,14 @@ public sealed class TrailRenderer : Component
 {
     static readonly EnabledSet<TrailRenderer> Enabled = new();
 
-    Vector3[] points = new Vector3[256];
-    double[] stamps = new double[256];
+    // A point and the moment it was recorded side by side: a frame's look at the trail reads one array, not two.
+    struct Point
+    {
+        public Vector3 position;
+        public double stamp;
+    }
+
+    Point[] points = new Point[256];
     int first;
     int count;
 
@@ -50,8 +56,7 @@ public sealed class TrailRenderer : Component
         {
             var size = Math.Clamp(value, 2, 65_536);
             if (size == points.Length) return;
-            points = new Vector3[size];
-            stamps = new double[size];
+            points = new Point[size];
             Clear();
         }
     }
@@ -59,10 +64,10 @@ public sealed class TrailRenderer : Component
     public int positionCount => count;
 
     /// <summary>Recorded point i, 0 the oldest.</summary>
-    public Vector3 GetPosition(int index) => points[Slot(index)];
+    public Vector3 GetPosition(int index) => points[Slot(index)].position;
 
     /// <summary>Seconds since point i was recorded.</summary>
-    public float GetAge(int index) => (float)(Time.timeAsDouble - stamps[Slot(index)]);
+    public float GetAge(int index) => (float)(Time.timeAsDouble - points[Slot(index)].stamp);
 
     /// <summary>Where the ribbon ends now: the object itself.</summary>
     public Vector3 headPosition => transform.position;
@@ -87,25 +92,37 @@ public sealed class TrailRenderer : Component
 
     protected override void OnDisable() => Enabled.Remove(this);
 
-    protected override void LateUpdate()
+    /// <summary>Every enabled trail's frame, in one pass after the late hooks, so it takes its object where the frame left it.</summary>
+    internal static void RecordEnabled()
+    {
+        var trails = Enabled.WithHoles;
+        for (var i = 0; i < trails.Count; i++)
+        {
+            var trail = trails[i];
+            if (trail is null || !trail.started) continue;
+            try { trail.Record(); }
+            catch (Exception e) { Log.Exception(trail.Where("trail"), e); }
+        }
+    }
+
+    void Record()
     {
         var now = Time.timeAsDouble;
-        while (count > 0 && now - stamps[first] > time)
+        while (count > 0 && now - points[first].stamp > time)
         {
             first = (first + 1) % points.Length;
             count--;
         }
         if (!emitting) return;
         var position = transform.position;
-        if (count > 0 && Vector3.DistanceSquared(points[Slot(count - 1)], position) < minVertexDistance * minVertexDistance) return;
+        if (count > 0 && Vector3.DistanceSquared(points[Slot(count - 1)].position, position) < minVertexDistance * minVertexDistance) return;
         if (count == points.Length)
         {
             first = (first + 1) % points.Length;
             count--;
         }
         var slot = (first + count) % points.Length;
-        points[slot] = position;
-        stamps[slot] = now;
+        points[slot] = new Point { position = position, stamp = now };
         count++;
     }
 

@@ -12,12 +12,25 @@ public partial class Gun
         else AimAsPlayer();
     }
 
-    // A unit's gun picks its own target every step and keeps the turret on it.
+    /// <summary>How often a unit's gun looks round for a better target; it keeps the one it has in between.</summary>
+    public const float SearchInterval = 0.25f;
+
+    /// <summary>When the gun looks round next; its first step looks at once.</summary>
+    float nextSearch = float.NegativeInfinity;
+
+    // A unit's gun picks its own target a few times a second, and at once when the one it has died or left its
+    // reach; every step it keeps the turret on it. A search every step for thousands of guns cost more than all their turning.
     void AimAsUnit()
     {
-        var field = Battlefield.Current;
         var pos = transform.position;
-        target = red ? field.FindBlue(pos, range) : field.FindRed(pos, range);
+        var now = Time.time;
+        if (now >= nextSearch || (target is not null && !InReach(target, pos)))
+        {
+            var field = Battlefield.Current;
+            target = red ? field.FindBlue(pos, range) : field.FindRed(pos, range);
+            // The first wait is cut short by the gun's own random phase, so guns made together look round apart.
+            nextSearch = now + (float.IsNegativeInfinity(nextSearch) ? Phase(now) : SearchInterval);
+        }
         if (target is null) return;
         var point = target.transform.position;
         TurnYaw(point);
@@ -25,6 +38,17 @@ public partial class Gun
         var pitch = PitchToward(x_Rotete.position, point);
         var local = x_Rotete.localEulerAngles;
         x_Rotete.localEulerAngles = new Vector3(pitch, local.Y, local.Z);
+    }
+
+    bool InReach(Hp unit, Vector3 pos) =>
+        EngineObject.Alive(unit) && !unit.dead && unit.gameObject.activeInHierarchy
+        && Vector3.DistanceSquared(unit.transform.position, pos) < range * range;
+
+    // Between 0 and the search interval, from the random moment the gun's last shot is taken to have fallen.
+    float Phase(float now)
+    {
+        var since = now - cashTime;
+        return since > 0f ? since % SearchInterval : SearchInterval;
     }
 
     // The player's gun takes the rig's lock; without one a straight gun looks ahead again.

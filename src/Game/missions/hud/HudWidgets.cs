@@ -69,6 +69,8 @@ public static class HudWidgets
     {
         var (front, back) = Bar("HpBar", parent, new Vector2(0.5f), Vector2.Zero, new Vector2(90, 12), Color.white);
         var holder = front.transform.parent!.gameObject;
+        // A bar floats over a unit anywhere on the screen: it must not take a tap meant for a button under it.
+        if (holder.GetComponent<Image>() is { } frame) frame.raycastTarget = false;
         var bar = holder.AddComponent<HpUiController>();
         bar.anchor = holder.AddComponent<WorldAnchor>();
         bar.progesBar = front;

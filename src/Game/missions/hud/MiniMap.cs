@@ -12,6 +12,14 @@ public sealed class MiniMap : Component, IUnitMarker
 
     Vector3 applied = new(float.NaN);
 
+    /// <summary>How long a mark well off the mini-map waits between looks at its unit.</summary>
+    public const float OffMapWait = 0.2f;
+
+    /// <summary>Where the mark was last put (not a number until then), and when a mark off the map looks at its unit next.</summary>
+    Vector3 placed = new(float.NaN);
+    float nextLook = float.NegativeInfinity;
+    float nextCheck = float.NegativeInfinity;
+
     /// <summary>The unit's rotation the mark last took its heading from, and whether the mark was turned another way since.</summary>
     Quaternion headingTaken = new(float.NaN, 0f, 0f, 0f);
     bool turnedSince = true;
@@ -33,12 +41,14 @@ public sealed class MiniMap : Component, IUnitMarker
             if (cameras[i].GetComponent<MiniMapCamera>() is null) cameras[i].cullingMask &= ~(1 << Layer);
     }
 
-    // A thousand marks follow their units every frame; one whose unit stood still is left as it is.
+    // A thousand marks follow their units every frame; one whose unit stood still is left as it is, and one
+    // well off the map only now and then, which it can be since it cannot show before it has been moved again.
     protected override void LateUpdate()
     {
-        if (target is null || !Alive(target.gameObject)) return;
+        if (target is null || OffMapWaiting() || !Alive(target.gameObject)) return;
         var at = target.position + pivot;
         if (at != transform.position) transform.position = at;
+        placed = at;
         if (!rotaionY) return;
         var heading = target.rotation;
         if (heading == headingTaken && !turnedSince) return;
@@ -50,12 +60,20 @@ public sealed class MiniMap : Component, IUnitMarker
 
     protected override void FixedUpdate()
     {
+        // Well off the map a mark looks for its unit's end only now and then too, on a clock of the steps' own.
+        if (MiniMapView.Off(placed))
+        {
+            if (Time.time < nextCheck) return;
+            nextCheck = Time.time + (float.IsNegativeInfinity(nextCheck) ? OffMapWait * Spread(placed) : OffMapWait);
+        }
         if (target is null || !Alive(target.gameObject) || !target.gameObject.activeInHierarchy)
         {
             Destroy(gameObject);
             return;
         }
         if (MiniMapCamera.PlayerYaw() is { } yaw) degree.Z = yaw;
+        // Off the map the heading waits too; back within reach, the next step turns it before it can show.
+        if (MiniMapView.Off(placed)) return;
         // Only this marker turns itself, so an unchanged heading needs no new rotation; one that also
         // follows its unit's heading is turned again in LateUpdate and always takes it.
         if (rotaionY || degree != applied)
@@ -66,7 +84,26 @@ public sealed class MiniMap : Component, IUnitMarker
         }
     }
 
-    public void Follow(Transform unit) => target = unit;
+    public void Follow(Transform unit)
+    {
+        target = unit;
+        placed = new Vector3(float.NaN);
+        nextLook = float.NegativeInfinity;
+        nextCheck = float.NegativeInfinity;
+    }
+
+    bool OffMapWaiting()
+    {
+        if (!MiniMapView.Off(placed)) return false;
+        var now = Time.time;
+        if (now < nextLook) return true;
+        // Marks made together share their first look; their next ones are spread over the wait by where they stand.
+        var first = float.IsNegativeInfinity(nextLook);
+        nextLook = now + (first ? OffMapWait * Spread(placed) : OffMapWait);
+        return false;
+    }
+
+    static float Spread(Vector3 at) => (int)(System.MathF.Abs(at.X) * 7f + System.MathF.Abs(at.Z) * 13f) % 16 / 16f;
 
     public void SetTeam(bool red)
     {

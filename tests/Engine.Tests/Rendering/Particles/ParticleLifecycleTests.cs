@@ -108,4 +108,38 @@ public class ParticleLifecycleTests
         Assert.True(ps.isPlaying);
         Assert.Equal(9.9f, ps.particles[0].remainingLifetime, 4);
     }
+
+    [Theory]
+    [InlineData(new[] { 0 })]
+    [InlineData(new[] { 1, 3, 5 })]
+    [InlineData(new[] { 0, 1, 2, 3, 4, 5, 6 })]
+    public void Systems_switched_off_among_many_leave_the_others_ageing_once_a_frame_and_come_back_fresh(int[] off)
+    {
+        using var host = new HeadlessHost(0.05f);
+        var systems = new ParticleSystem[8];
+        for (var i = 0; i < systems.Length; i++)
+        {
+            systems[i] = Make("fx" + i);
+            systems[i].main.startLifetime = 0.28f;
+            systems[i].Emit(4);
+        }
+        host.Step(2);
+
+        foreach (var i in off) systems[i].gameObject.SetActive(false);
+        host.Step(2);
+        for (var i = 0; i < systems.Length; i++)
+            Assert.Equal(System.Array.IndexOf(off, i) >= 0 ? 0 : 4, systems[i].particleCount);
+        host.Step(2);
+        foreach (var ps in systems) Assert.Equal(0, ps.particleCount);
+
+        foreach (var i in off)
+        {
+            systems[i].gameObject.SetActive(true);
+            systems[i].Emit(4);
+        }
+        host.Step(5);
+        foreach (var i in off) Assert.Equal(4, systems[i].particleCount);
+        host.Step(2);
+        foreach (var i in off) Assert.Equal(0, systems[i].particleCount);
+    }
 }

@@ -101,4 +101,29 @@ public class TrailTests
         Assert.Equal(0.2f, trail.EvaluateWidth(5f), 4);
         Assert.Equal(0.5f, trail.EvaluateColor(1f).a, 4);
     }
+
+    /// <summary>Moves its object in the late hooks, as a flying round does.</summary>
+    sealed class LateMover : Component
+    {
+        protected override void LateUpdate() => transform.position += new Vector3(1f, 0f, 0f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_trail_takes_its_object_where_the_late_hooks_left_it_whichever_came_first(bool trailFirst)
+    {
+        using var host = new HeadlessHost(0.1f);
+        var go = new GameObject("round");
+        var trail = trailFirst ? go.AddComponent<TrailRenderer>() : null;
+        go.AddComponent<LateMover>();
+        trail ??= go.AddComponent<TrailRenderer>();
+        trail.minVertexDistance = 0.1f;
+
+        for (var frame = 1; frame <= 4; frame++)
+        {
+            host.Step();
+            VectorAssert.Near(go.transform.position, trail.GetPosition(trail.positionCount - 1));
+        }
+    }
 }

@@ -115,6 +115,41 @@ public sealed class UnitGunTests
         Assert.False(probe.GetState());
     }
 
+    public enum Loss { Dies, SwitchedOff, LeavesReach }
+
+    [Theory]
+    [InlineData(Loss.Dies)]
+    [InlineData(Loss.SwitchedOff)]
+    [InlineData(Loss.LeavesReach)]
+    public void A_unit_gun_takes_a_nearer_unit_within_its_search_interval_and_drops_a_lost_target_on_its_next_step(Loss loss)
+    {
+        using var world = new CombatWorld();
+        var next = world.Unit("Next", red: true, new Vector3(0, 0, 45));
+        var gun = world.Gun(Guns.SingleShot(), Vector3.Zero, npc: true, red: false);
+        gun.range = 60;
+        world.host.Step(3);
+        Assert.Same(next, gun.target);
+
+        // A nearer unit is taken at the gun's next look round, no later than one search interval on.
+        var near = world.Unit("Near", red: true, new Vector3(0, 0, 20));
+        var frames = (int)System.MathF.Ceiling(Gun.SearchInterval * 60f) + 2;
+        Assert.True(world.host.StepUntil(() => gun.target == near, frames), "the nearer unit was never taken");
+
+        // It has just looked round, so only losing the target can make it look again this soon.
+        switch (loss)
+        {
+            case Loss.Dies: near.Dead(); break;
+            case Loss.SwitchedOff: near.gameObject.SetActive(false); break;
+            case Loss.LeavesReach:
+                near.transform.position = new Vector3(0, 0, 200);
+                Physics.SyncTransforms();
+                break;
+        }
+        world.host.Step(2);
+
+        Assert.Same(next, gun.target);
+    }
+
     [Theory]
     [InlineData(false, false, 40f)]
     [InlineData(true, true, 80f)]
