@@ -135,6 +135,24 @@ public sealed class RefusedDiskTests : IDisposable
         Assert.Contains("new progress will not be kept", Assert.Single(log.All));
     }
 
+    // The same as a read-only folder, for root too, whom a folder's permissions do not stop.
+    [TmpfsFact]
+    public void A_read_only_disk_keeps_and_reads_the_progress()
+    {
+        using var disk = new TmpfsFolder(256);
+        using (var store = SettingsStore.Open(disk.Path)) store.SetInt("index_Mission01", 4);
+        disk.MakeReadOnly();
+        using var log = new LogLines(disk.Path);
+
+        using (var store = SettingsStore.Open(disk.Path))
+        {
+            Assert.Equal(4, store.GetInt("index_Mission01", 0));
+            store.SetInt("index_Mission01", 5);
+            Assert.Equal(5, store.GetInt("index_Mission01", 0));
+        }
+        Assert.Contains("new progress will not be kept", Assert.Single(log.All));
+    }
+
     [TmpfsFact]
     public void A_full_disk_at_start_keeps_the_database_and_writes_once_space_returns()
     {

@@ -56,6 +56,12 @@ public sealed class TmpfsFolder : IDisposable
 
     public void Free() => System.IO.File.Delete(File("filler"));
 
+    /// <summary>Remounts the disk read-only, which refuses writes even to root.</summary>
+    public void MakeReadOnly()
+    {
+        if (Run("mount", "-o", "remount,ro", Path) != 0) throw new InvalidOperationException("remount failed");
+    }
+
     public void Dispose()
     {
         Run("umount", Path);
