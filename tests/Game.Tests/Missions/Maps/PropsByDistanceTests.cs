@@ -42,11 +42,7 @@ public sealed class PropsByDistanceTests
     public void Each_square_shows_its_full_copy_near_the_camera_and_its_plain_one_far_off()
     {
         using var host = new HeadlessHost();
-        Fresh.Run();
-        var map = MapCatalogue.Load("valley");
-        var ground = MapGround.Build(map, map.terrain);
-        var props = MapProps.Build(map, map.terrain, ground, [Vector2.Zero]);
-        var camera = new GameObject("Eye") { tag = "MainCamera" }.AddComponent<Camera>();
+        var (props, camera) = ValleyProps();
         var squares = Squares(props);
         Assert.True(squares.Length > 4, "the valley should have props over several squares");
 
@@ -69,11 +65,7 @@ public sealed class PropsByDistanceTests
     public void A_square_between_the_two_distances_keeps_the_copy_it_shows()
     {
         using var host = new HeadlessHost();
-        Fresh.Run();
-        var map = MapCatalogue.Load("valley");
-        var ground = MapGround.Build(map, map.terrain);
-        var props = MapProps.Build(map, map.terrain, ground, [Vector2.Zero]);
-        var camera = new GameObject("Eye") { tag = "MainCamera" }.AddComponent<Camera>();
+        var (props, camera) = ValleyProps();
         var (full, plain, box) = Squares(props)[0];
         // Straight above the square's top, so only the height sets the distance.
         var above = new Vector3(box.center.X, box.max.Y, box.center.Z);
@@ -91,6 +83,16 @@ public sealed class PropsByDistanceTests
         camera.transform.position = above + Vector3.UnitY * (PropsByDistance.FullWithin - 5f);
         host.Step(1);
         Assert.True(full.activeSelf);
+    }
+
+    // The valley's props around the middle and a camera to look at them from.
+    static (GameObject props, Camera camera) ValleyProps()
+    {
+        Fresh.Run();
+        var map = MapCatalogue.Load("valley");
+        var ground = MapGround.Build(map, map.terrain);
+        var props = MapProps.Build(map, map.terrain, ground, [Vector2.Zero]);
+        return (props, new GameObject("Eye") { tag = "MainCamera" }.AddComponent<Camera>());
     }
 
     static (GameObject full, GameObject plain, Bounds box)[] Squares(GameObject props)
