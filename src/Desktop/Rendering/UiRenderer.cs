@@ -88,7 +88,9 @@ sealed class UiRenderer
                 Raylib.DrawRectangleRounded(r, roundness, 8, color);
                 break;
             default:
-                DrawTexture(shapes.Get(source!.shape), r, item.rotation, color);
+                var shape = shapes.Get(source!.shape);
+                if (ShapeCover.Of(source.shape, MathF.Min(r.Width, r.Height)) is { } cover) DrawCovered(shape, cover, r, item.rotation, color);
+                else DrawTexture(shape, r, item.rotation, color);
                 break;
         }
     }
@@ -125,6 +127,55 @@ sealed class UiRenderer
         Raylib.BeginScissorMode((int)r.X, (int)r.Y, (int)MathF.Ceiling(r.Width), (int)MathF.Ceiling(r.Height));
         Raylib.DrawCircleSector(center, MathF.Sqrt(r.Width * r.Width + r.Height * r.Height) / 2, MathF.Min(start, end), MathF.Max(start, end), 48, color);
         Raylib.EndScissorMode();
+    }
+
+    // Only the cover's triangles of the square, with the texture placed as a whole-square draw would place it.
+    static void DrawCovered(Texture2D texture, Vector2[] cover, Rectangle r, float rotation, Raylib_cs.Color color)
+    {
+        var center = new Vector2(r.X + r.Width / 2, r.Y + r.Height / 2);
+        var (sin, cos) = MathF.SinCos(-rotation * MathF.PI / 180f);
+        Rlgl.CheckRenderBatchLimit(cover.Length / 3 * 4);
+        // Quads, as textures and text are drawn, so a run of them stays one draw; each triangle repeats a corner.
+        // Begin goes first: starting another kind of draw takes the texture back to the default one.
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.SetTexture(texture.Id);
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        for (var i = 0; i < cover.Length; i += 3)
+        {
+            var a = OnScreen(cover[i], center, r, sin, cos);
+            var b = OnScreen(cover[i + 1], center, r, sin, cos);
+            var c = OnScreen(cover[i + 2], center, r, sin, cos);
+            // Raylib culls back faces in 2D as well; keep each triangle facing the screen.
+            var turn = (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
+            Corner(cover[i], a);
+            if (turn < 0f)
+            {
+                Corner(cover[i + 1], b);
+                Corner(cover[i + 2], c);
+                Corner(cover[i + 2], c);
+            }
+            else
+            {
+                Corner(cover[i + 2], c);
+                Corner(cover[i + 1], b);
+                Corner(cover[i + 1], b);
+            }
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    static Vector2 OnScreen(Vector2 unit, Vector2 center, Rectangle r, float sin, float cos)
+    {
+        var x = unit.X * r.Width / 2;
+        var y = -unit.Y * r.Height / 2;
+        return new Vector2(center.X + x * cos - y * sin, center.Y + x * sin + y * cos);
+    }
+
+    static void Corner(Vector2 unit, Vector2 screen)
+    {
+        Rlgl.TexCoord2f((unit.X + 1f) / 2f, (1f - unit.Y) / 2f);
+        Rlgl.Vertex2f(screen.X, screen.Y);
     }
 
     static void DrawTexture(Texture2D texture, Rectangle r, float rotation, Raylib_cs.Color color)
