@@ -6,67 +6,58 @@ using Skyguard.Engine;
 namespace Skyguard.Desktop.Rendering;
 
 /// <summary>
-/// Triangles (unit square, -1..1, y up) holding every pixel a round shape's texture can colour; the rest of its
-/// square is clear. A big round button or the hit glow then shades only the pixels it colours, which without a
-/// GPU is what the interface costs.
+/// Triangles (unit square, -1..1, y up) holding every pixel a ring's or the hit glow's texture can colour; the
+/// rest of its square is clear. Drawn large, they then shade only the pixels they colour, which without a GPU is
+/// what the interface costs. Small ones and discs are drawn whole: there each triangle's own cost (most of it in
+/// the tiles its edges cross) outweighs the few clear pixels left out.
 /// </summary>
 static class ShapeCover
 {
     const float Texel = 2f / ShapeTextures.Size;
 
-    // How far past a shape's edge its texture can colour a pixel: a texel takes any of its area inside the shape,
-    // and bilinear sampling reads the texels round each pixel. Drawn smaller than its texture, the first mipmap
-    // is read too, whose texels are twice as wide.
-    const float FullSizeReach = 2.5f * Texel;
-    const float HalfSizeReach = 5f * Texel;
+    // How far past a shape's edge its texture can colour a pixel drawn at least at the texture's size: a texel
+    // takes any of its area inside the shape, and bilinear sampling reads the texels round each pixel.
+    const float Reach = 2.5f * Texel;
 
-    /// <summary>Sides of the polygons round the curves; a multiple of eight puts corners on the diagonals.</summary>
-    const int Sides = 32;
+    // Sides of the polygons round the curves, a multiple of eight so that corners fall on the diagonals; few,
+    // since each triangle costs too.
+    const int RingSides = 16, GlowSides = 8;
 
-    static readonly Vector2[]?[] FullSize = Covers(FullSizeReach);
-    static readonly Vector2[]?[] HalfSize = Covers(HalfSizeReach);
+    static readonly Vector2[]? Ring = Build(SpriteShape.Ring, Reach);
+    static readonly Vector2[]? Glow = Build(SpriteShape.Vignette, Reach);
 
     /// <summary>
     /// The cover of <paramref name="shape"/> drawn with its smaller side <paramref name="side"/> pixels long, or null
-    /// when the whole square is to be drawn: the shape has no cover, or drawn that small, deeper mipmaps blur it past one.
+    /// when the whole square is to be drawn: the shape has no cover, or is drawn smaller than its texture, where
+    /// mipmaps would blur it past its cover and a cover would not pay.
     /// </summary>
-    public static Vector2[]? Of(SpriteShape shape, float side)
+    public static Vector2[]? Of(SpriteShape shape, float side) => side < ShapeTextures.Size ? null : shape switch
     {
-        if (side < ShapeTextures.Size / 2f) return null;
-        var covers = side >= ShapeTextures.Size ? FullSize : HalfSize;
-        return (int)shape < covers.Length ? covers[(int)shape] : null;
-    }
-
-    static Vector2[]?[] Covers(float reach)
-    {
-        var covers = new Vector2[]?[Enum.GetValues<SpriteShape>().Length];
-        foreach (var shape in Enum.GetValues<SpriteShape>()) covers[(int)shape] = Build(shape, reach);
-        return covers;
-    }
+        SpriteShape.Ring => Ring,
+        SpriteShape.Vignette => Glow,
+        _ => null,
+    };
 
     /// <summary>The cover of a shape whose texture can colour pixels <paramref name="reach"/> past its edge; null for shapes without one.</summary>
     internal static Vector2[]? Build(SpriteShape shape, float reach) => shape switch
     {
-        SpriteShape.Circle => Annulus(ShapeTextures.CircleRadius + reach, 0f),
-        SpriteShape.Ring => Annulus(ShapeTextures.CircleRadius + reach, ShapeTextures.RingInnerRadius - reach),
-        SpriteShape.Vignette => SquareLess(ShapeTextures.VignetteClear - reach),
+        SpriteShape.Ring => Annulus(ShapeTextures.CircleRadius + reach, ShapeTextures.RingInnerRadius - reach, RingSides),
+        SpriteShape.Vignette => SquareLess(ShapeTextures.VignetteClear - reach, GlowSides),
         _ => null,
     };
 
-    static Vector2 Ray(int i) => new(MathF.Cos(2f * MathF.PI * i / Sides), MathF.Sin(2f * MathF.PI * i / Sides));
+    static Vector2 Ray(int i, int sides) => new(MathF.Cos(2f * MathF.PI * i / sides), MathF.Sin(2f * MathF.PI * i / sides));
 
     /// <summary>A polygon round the circle of radius <paramref name="outer"/>, less one inside the circle of radius <paramref name="inner"/>, cut to the square.</summary>
-    static Vector2[] Annulus(float outer, float inner)
+    static Vector2[] Annulus(float outer, float inner, int sides)
     {
         // Corners out past the circle, so the sides touch it from outside.
-        var corner = outer / MathF.Cos(MathF.PI / Sides);
+        var corner = outer / MathF.Cos(MathF.PI / sides);
         var triangles = new List<Vector2>();
-        for (var i = 0; i < Sides; i++)
+        for (var i = 0; i < sides; i++)
         {
-            var o0 = Ray(i) * corner;
-            var o1 = Ray(i + 1) * corner;
             // The hole's corners lie on its circle, so the hole stays inside it.
-            List<Vector2> piece = inner > 0f ? [Ray(i) * inner, o0, o1, Ray(i + 1) * inner] : [Vector2.Zero, o0, o1];
+            List<Vector2> piece = [Ray(i, sides) * inner, Ray(i, sides) * corner, Ray(i + 1, sides) * corner, Ray(i + 1, sides) * inner];
             Fan(ClipToSquare(piece), triangles);
         }
         return triangles.ToArray();
@@ -76,13 +67,13 @@ static class ShapeCover
     /// The unit square less a polygon inside the glow's rounded square of size <paramref name="clear"/>
     /// (|u|⁴ + |v|⁴ below clear⁴, which is convex, so a polygon with its corners on the curve stays inside it).
     /// </summary>
-    static Vector2[] SquareLess(float clear)
+    static Vector2[] SquareLess(float clear, int sides)
     {
         var triangles = new List<Vector2>();
-        for (var i = 0; i < Sides; i++)
+        for (var i = 0; i < sides; i++)
         {
-            var r0 = Ray(i);
-            var r1 = Ray(i + 1);
+            var r0 = Ray(i, sides);
+            var r1 = Ray(i + 1, sides);
             // The square's corners lie on rays, so each pair of outer points shares a side of the square.
             Fan([OnCurve(r0, clear), OnSquare(r0), OnSquare(r1), OnCurve(r1, clear)], triangles);
         }

@@ -17,10 +17,20 @@ sealed partial class ShapeTextures : IDisposable
     /// <summary>The round shapes' radii and the glow's clear middle, on the unit square (-1..1 each way).</summary>
     internal const float CircleRadius = 0.96f, RingInnerRadius = 0.72f, VignetteClear = 0.7f;
     readonly Texture2D?[] textures = new Texture2D?[Enum.GetValues<SpriteShape>().Length];
+    readonly Texture2D?[] magnifiedTextures = new Texture2D?[Enum.GetValues<SpriteShape>().Length];
 
-    public Texture2D Get(SpriteShape shape)
+    /// <summary>The shape's texture, mipmapped for drawing at any size.</summary>
+    public Texture2D Get(SpriteShape shape) => Get(shape, magnified: false);
+
+    /// <summary>
+    /// The shape's texture; with <paramref name="magnified"/>, for drawing at least at its size both ways, a copy
+    /// without mipmaps filtered bilinearly. That draws the same picture (magnified, trilinear filtering reads
+    /// only the full texture) and a software renderer samples it at a good deal less cost.
+    /// </summary>
+    public Texture2D Get(SpriteShape shape, bool magnified)
     {
-        if (textures[(int)shape] is { } ready) return ready;
+        var cache = magnified ? magnifiedTextures : textures;
+        if (cache[(int)shape] is { } ready) return ready;
         var image = Raylib.GenImageColor(Size, Size, new Raylib_cs.Color(255, 255, 255, 0));
         for (var y = 0; y < Size; y++)
         for (var x = 0; x < Size; x++)
@@ -30,9 +40,13 @@ sealed partial class ShapeTextures : IDisposable
         }
         var texture = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-        textures[(int)shape] = texture;
+        if (magnified) Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        else
+        {
+            Raylib.GenTextureMipmaps(ref texture);
+            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        }
+        cache[(int)shape] = texture;
         return texture;
     }
 
@@ -138,10 +152,11 @@ sealed partial class ShapeTextures : IDisposable
 
     public void Dispose()
     {
-        for (var i = 0; i < textures.Length; i++)
-        {
-            if (textures[i] is { } t) Raylib.UnloadTexture(t);
-            textures[i] = null;
-        }
+        foreach (var cache in (ReadOnlySpan<Texture2D?[]>)[textures, magnifiedTextures])
+            for (var i = 0; i < cache.Length; i++)
+            {
+                if (cache[i] is { } t) Raylib.UnloadTexture(t);
+                cache[i] = null;
+            }
     }
 }

@@ -88,8 +88,9 @@ sealed class UiRenderer
                 Raylib.DrawRectangleRounded(r, roundness, 8, color);
                 break;
             default:
-                var shape = shapes.Get(source!.shape);
-                if (ShapeCover.Of(source.shape, MathF.Min(r.Width, r.Height)) is { } cover) DrawCovered(shape, cover, r, item.rotation, color);
+                var side = MathF.Min(r.Width, r.Height);
+                var shape = shapes.Get(source!.shape, magnified: side >= ShapeTextures.Size);
+                if (ShapeCover.Of(source.shape, side) is { } cover) DrawCovered(shape, cover, r, item.rotation, color);
                 else DrawTexture(shape, r, item.rotation, color);
                 break;
         }

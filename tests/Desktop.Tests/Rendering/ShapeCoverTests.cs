@@ -7,9 +7,9 @@ using Xunit;
 namespace Skyguard.Desktop.Tests.Rendering;
 
 /// <summary>
-/// A round shape is drawn as the triangles of its cover instead of its whole square: every pixel left out must be
-/// one its texture leaves clear, at the sizes the cover is used for (sampled bilinearly from the full texture and,
-/// drawn smaller than it, its first mipmap too), and the cover must not reach past the square.
+/// A large ring or hit glow is drawn as the triangles of its cover instead of its whole square: every pixel left
+/// out must be one its texture leaves clear when sampled bilinearly, as it is at the sizes the cover is used for,
+/// and the cover must not reach past the square.
 /// </summary>
 public sealed class ShapeCoverTests
 {
@@ -18,32 +18,19 @@ public sealed class ShapeCoverTests
     /// <summary>Points sampled across the square each way: four a texel.</summary>
     const int Grid = 4 * Size;
 
-    public static TheoryData<SpriteShape, float> CoveredSizes() => new()
-    {
-        { SpriteShape.Circle, Size },
-        { SpriteShape.Circle, Size / 2f },
-        { SpriteShape.Ring, Size },
-        { SpriteShape.Ring, Size / 2f },
-        { SpriteShape.Vignette, Size },
-        { SpriteShape.Vignette, Size / 2f },
-    };
-
     [Theory]
-    [MemberData(nameof(CoveredSizes))]
+    [InlineData(SpriteShape.Ring, Size)]
+    [InlineData(SpriteShape.Ring, 3f * Size)]
+    [InlineData(SpriteShape.Vignette, 720f)]
     public void No_pixel_the_texture_colours_falls_outside_the_cover(SpriteShape shape, float side)
     {
         var cover = ShapeCover.Of(shape, side);
         Assert.NotNull(cover);
-        var levels = side >= Size ? new[] { Texture(shape) } : new[] { Texture(shape), Mipmap(Texture(shape)) };
-        foreach (var level in levels)
-        {
-            var lost = Lost(cover, level);
-            Assert.True(lost.count == 0, $"{shape} at {side} px, {(int)Math.Sqrt(level.Length)}-texel level: {lost.count} coloured samples outside the cover, the first at {lost.first}");
-        }
+        var lost = Lost(cover, Texture(shape));
+        Assert.True(lost.count == 0, $"{shape} at {side} px: {lost.count} coloured samples outside the cover, the first at {lost.first}");
     }
 
     [Theory]
-    [InlineData(SpriteShape.Circle)]
     [InlineData(SpriteShape.Ring)]
     [InlineData(SpriteShape.Vignette)]
     public void A_cover_that_only_reaches_the_shapes_edge_loses_pixels(SpriteShape shape)
@@ -54,15 +41,12 @@ public sealed class ShapeCoverTests
     }
 
     [Theory]
-    // The share of its square each cover may take at most, at its texture's size and at half of it.
-    [InlineData(SpriteShape.Circle, Size, 0.82f)]
-    [InlineData(SpriteShape.Circle, Size / 2f, 0.88f)]
-    [InlineData(SpriteShape.Ring, Size, 0.45f)]
-    [InlineData(SpriteShape.Ring, Size / 2f, 0.55f)]
-    [InlineData(SpriteShape.Vignette, Size, 0.6f)]
-    public void The_cover_stays_in_its_square_and_leaves_out_the_clear_middle_or_corners(SpriteShape shape, float side, float share)
+    // The share of its square each cover may take at most.
+    [InlineData(SpriteShape.Ring, 0.47f)]
+    [InlineData(SpriteShape.Vignette, 0.65f)]
+    public void The_cover_stays_in_its_square_and_leaves_out_the_clear_middle_and_corners(SpriteShape shape, float share)
     {
-        var cover = ShapeCover.Of(shape, side)!;
+        var cover = ShapeCover.Of(shape, Size)!;
         var area = 0f;
         for (var i = 0; i < cover.Length; i += 3)
         {
@@ -79,11 +63,10 @@ public sealed class ShapeCoverTests
     }
 
     [Fact]
-    public void Shapes_drawn_smaller_than_half_their_texture_and_shapes_without_a_cover_are_drawn_whole()
+    public void Shapes_drawn_smaller_than_their_texture_are_drawn_whole_as_mipmaps_blur_them_past_a_cover()
     {
-        Assert.Null(ShapeCover.Of(SpriteShape.Circle, Size / 2f - 1f));
-        Assert.Null(ShapeCover.Of(SpriteShape.Star, Size * 2f));
-        Assert.Null(ShapeCover.Of(SpriteShape.SoftCircle, Size * 2f));
+        Assert.Null(ShapeCover.Of(SpriteShape.Ring, Size - 1f));
+        Assert.Null(ShapeCover.Of(SpriteShape.Vignette, Size - 1f));
     }
 
     static float[] Texture(SpriteShape shape)
@@ -93,17 +76,6 @@ public sealed class ShapeCoverTests
         for (var x = 0; x < Size; x++)
             texels[y * Size + x] = ShapeTextures.Alpha(shape, x, y);
         return texels;
-    }
-
-    /// <summary>The next mipmap: each texel the mean of four.</summary>
-    static float[] Mipmap(float[] level)
-    {
-        var n = (int)Math.Sqrt(level.Length) / 2;
-        var next = new float[n * n];
-        for (var y = 0; y < n; y++)
-        for (var x = 0; x < n; x++)
-            next[y * n + x] = (level[2 * y * 2 * n + 2 * x] + level[2 * y * 2 * n + 2 * x + 1] + level[(2 * y + 1) * 2 * n + 2 * x] + level[(2 * y + 1) * 2 * n + 2 * x + 1]) / 4f;
-        return next;
     }
 
     /// <summary>How many grid points outside the cover read a texel that is not clear, and the first of them.</summary>
