@@ -9,14 +9,16 @@ using EngineText = Skyguard.Engine.Text;
 namespace Skyguard.Desktop.Rendering;
 
 /// <summary>Paints the interface's draw list in order: images (shapes, files, fills) and shaped text.</summary>
-sealed class UiRenderer
+sealed class UiRenderer : IDisposable
 {
     readonly UiDrawList list = new();
     readonly TextRenderer text;
     readonly TextureCache textures;
     readonly ShapeTextures shapes;
     readonly TextFitter fitter;
+    readonly OutlinedTextPictures outlined;
     int screenHeight;
+    bool clipped;
 
     public UiRenderer(TextRenderer text, TextureCache textures, ShapeTextures shapes)
     {
@@ -24,12 +26,15 @@ sealed class UiRenderer
         this.textures = textures;
         this.shapes = shapes;
         fitter = new TextFitter(text);
+        outlined = new OutlinedTextPictures(text);
     }
 
 
     public void Draw()
     {
         screenHeight = Raylib.GetScreenHeight();
+        outlined.BeginFrame();
+        clipped = false;
         list.Build();
         Rect? clip = null;
         var items = list.Items;
@@ -41,6 +46,7 @@ sealed class UiRenderer
             {
                 if (clip is not null) Raylib.EndScissorMode();
                 clip = item.clipRect;
+                clipped = clip is not null;
                 if (clip is { } c) Raylib.BeginScissorMode((int)c.x, (int)(screenHeight - c.yMax), (int)c.width, (int)c.height);
             }
             switch (item.graphic)
@@ -200,6 +206,8 @@ sealed class UiRenderer
         {
             var o = label.outlineWidth * item.scale.Y;
             var outline = SceneRenderer.ToRaylib(label.outlineColor.WithAlpha(label.outlineColor.a * item.color.a));
+            // A picture is drawn into a texture of its own, which a clip on the screen would cut wrongly.
+            if (!clipped && outlined.TryDraw(label.text, bounds, size, color, outline, o, h, v, direction, label.wrap)) return;
             for (var k = 0; k < 4; k++)
             {
                 var shifted = new Rectangle(bounds.X + (k < 2 ? -o : o), bounds.Y + (k % 2 == 0 ? -o : o), bounds.Width, bounds.Height);
@@ -222,4 +230,5 @@ sealed class UiRenderer
         _ => (HorizontalAlignment.Center, VerticalAlignment.Middle),
     };
 
+    public void Dispose() => outlined.Dispose();
 }
