@@ -170,6 +170,7 @@ sealed class FrameRenderer : IDisposable
     {
         foreach (var target in cornerTargets.Values) Raylib.UnloadRenderTexture(target);
         cornerTargets.Clear();
+        ui?.Dispose();
         text?.Dispose();
         scene.Dispose();
         shapes.Dispose();

@@ -11,31 +11,55 @@ namespace Skyguard.Desktop.Rendering;
 /// </summary>
 sealed partial class ShapeTextures : IDisposable
 {
-    const int Size = 128;
+    internal const int Size = 128;
     const int Samples = 4;
-    readonly Texture2D?[] textures = new Texture2D?[Enum.GetValues<SpriteShape>().Length];
 
-    public Texture2D Get(SpriteShape shape)
+    /// <summary>The round shapes' radii and the glow's clear middle, on the unit square (-1..1 each way).</summary>
+    internal const float CircleRadius = 0.96f, RingInnerRadius = 0.72f, VignetteClear = 0.7f;
+    readonly Texture2D?[] textures = new Texture2D?[Enum.GetValues<SpriteShape>().Length];
+    readonly Texture2D?[] magnifiedTextures = new Texture2D?[Enum.GetValues<SpriteShape>().Length];
+
+    /// <summary>The shape's texture, mipmapped for drawing at any size.</summary>
+    public Texture2D Get(SpriteShape shape) => Get(shape, magnified: false);
+
+    /// <summary>
+    /// The shape's texture; with <paramref name="magnified"/>, for drawing at least at its size both ways, a copy
+    /// without mipmaps filtered bilinearly. That draws the same picture (magnified, trilinear filtering reads
+    /// only the full texture) and a software renderer samples it at a good deal less cost.
+    /// </summary>
+    public Texture2D Get(SpriteShape shape, bool magnified)
     {
-        if (textures[(int)shape] is { } ready) return ready;
+        var cache = magnified ? magnifiedTextures : textures;
+        if (cache[(int)shape] is { } ready) return ready;
         var image = Raylib.GenImageColor(Size, Size, new Raylib_cs.Color(255, 255, 255, 0));
         for (var y = 0; y < Size; y++)
         for (var x = 0; x < Size; x++)
         {
-            var coverage = shape switch
-            {
-                SpriteShape.SoftCircle => Soft(x, y),
-                SpriteShape.Vignette => Vignette((x + 0.5f) / Size * 2f - 1f, 1f - (y + 0.5f) / Size * 2f),
-                _ => Coverage(shape, x, y),
-            };
-            if (coverage > 0f) Raylib.ImageDrawPixel(ref image, x, y, new Raylib_cs.Color((byte)255, (byte)255, (byte)255, (byte)(coverage * 255f + 0.5f)));
+            var alpha = Alpha(shape, x, y);
+            if (alpha > 0) Raylib.ImageDrawPixel(ref image, x, y, new Raylib_cs.Color((byte)255, (byte)255, (byte)255, alpha));
         }
         var texture = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-        textures[(int)shape] = texture;
+        if (magnified) Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        else
+        {
+            Raylib.GenTextureMipmaps(ref texture);
+            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        }
+        cache[(int)shape] = texture;
         return texture;
+    }
+
+    /// <summary>The opacity of the shape's texel at column <paramref name="x"/>, row <paramref name="y"/> (row 0 at the top).</summary>
+    internal static byte Alpha(SpriteShape shape, int x, int y)
+    {
+        var coverage = shape switch
+        {
+            SpriteShape.SoftCircle => Soft(x, y),
+            SpriteShape.Vignette => Vignette((x + 0.5f) / Size * 2f - 1f, 1f - (y + 0.5f) / Size * 2f),
+            _ => Coverage(shape, x, y),
+        };
+        return coverage > 0f ? (byte)(coverage * 255f + 0.5f) : (byte)0;
     }
 
     static float Soft(int x, int y)
@@ -48,12 +72,11 @@ sealed partial class ShapeTextures : IDisposable
     /// <summary>The glow at a point of the unit square (-1..1 each way): none inside, full at the edges, smooth between.</summary>
     internal static float Vignette(float u, float v)
     {
-        const float Clear = 0.7f;
         // A rounded square, so the glow follows the screen's edges and gathers a little in the corners.
         var u2 = u * u;
         var v2 = v * v;
         var d = MathF.Sqrt(MathF.Sqrt(u2 * u2 + v2 * v2));
-        var t = Math.Clamp((d - Clear) / (1f - Clear), 0f, 1f);
+        var t = Math.Clamp((d - VignetteClear) / (1f - VignetteClear), 0f, 1f);
         return t * t * (3f - 2f * t);
     }
 
@@ -81,8 +104,8 @@ sealed partial class ShapeTextures : IDisposable
 
     static bool Inside(SpriteShape shape, Vector2 p) => shape switch
     {
-        SpriteShape.Circle => p.LengthSquared() <= 0.96f * 0.96f,
-        SpriteShape.Ring => p.LengthSquared() <= 0.96f * 0.96f && p.LengthSquared() >= 0.72f * 0.72f,
+        SpriteShape.Circle => p.LengthSquared() <= CircleRadius * CircleRadius,
+        SpriteShape.Ring => p.LengthSquared() <= CircleRadius * CircleRadius && p.LengthSquared() >= RingInnerRadius * RingInnerRadius,
         SpriteShape.Triangle => InPolygon(TrianglePoints, p),
         SpriteShape.Diamond => InPolygon(DiamondPoints, p),
         SpriteShape.Star => InPolygon(StarPoints, p),
@@ -129,10 +152,11 @@ sealed partial class ShapeTextures : IDisposable
 
     public void Dispose()
     {
-        for (var i = 0; i < textures.Length; i++)
-        {
-            if (textures[i] is { } t) Raylib.UnloadTexture(t);
-            textures[i] = null;
-        }
+        foreach (var cache in (ReadOnlySpan<Texture2D?[]>)[textures, magnifiedTextures])
+            for (var i = 0; i < cache.Length; i++)
+            {
+                if (cache[i] is { } t) Raylib.UnloadTexture(t);
+                cache[i] = null;
+            }
     }
 }

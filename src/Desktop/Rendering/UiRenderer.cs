@@ -9,14 +9,16 @@ using EngineText = Skyguard.Engine.Text;
 namespace Skyguard.Desktop.Rendering;
 
 /// <summary>Paints the interface's draw list in order: images (shapes, files, fills) and shaped text.</summary>
-sealed class UiRenderer
+sealed class UiRenderer : IDisposable
 {
     readonly UiDrawList list = new();
     readonly TextRenderer text;
     readonly TextureCache textures;
     readonly ShapeTextures shapes;
     readonly TextFitter fitter;
+    readonly OutlinedTextPictures outlined;
     int screenHeight;
+    bool clipped;
 
     public UiRenderer(TextRenderer text, TextureCache textures, ShapeTextures shapes)
     {
@@ -24,12 +26,15 @@ sealed class UiRenderer
         this.textures = textures;
         this.shapes = shapes;
         fitter = new TextFitter(text);
+        outlined = new OutlinedTextPictures(text);
     }
 
 
     public void Draw()
     {
         screenHeight = Raylib.GetScreenHeight();
+        outlined.BeginFrame();
+        clipped = false;
         list.Build();
         Rect? clip = null;
         var items = list.Items;
@@ -41,6 +46,7 @@ sealed class UiRenderer
             {
                 if (clip is not null) Raylib.EndScissorMode();
                 clip = item.clipRect;
+                clipped = clip is not null;
                 if (clip is { } c) Raylib.BeginScissorMode((int)c.x, (int)(screenHeight - c.yMax), (int)c.width, (int)c.height);
             }
             switch (item.graphic)
@@ -88,7 +94,10 @@ sealed class UiRenderer
                 Raylib.DrawRectangleRounded(r, roundness, 8, color);
                 break;
             default:
-                DrawTexture(shapes.Get(source!.shape), r, item.rotation, color);
+                var side = MathF.Min(r.Width, r.Height);
+                var shape = shapes.Get(source!.shape, magnified: side >= ShapeTextures.Size);
+                if (ShapeCover.Of(source.shape, side) is { } cover) DrawCovered(shape, cover, r, item.rotation, color);
+                else DrawTexture(shape, r, item.rotation, color);
                 break;
         }
     }
@@ -127,6 +136,55 @@ sealed class UiRenderer
         Raylib.EndScissorMode();
     }
 
+    // Only the cover's triangles of the square, with the texture placed as a whole-square draw would place it.
+    static void DrawCovered(Texture2D texture, Vector2[] cover, Rectangle r, float rotation, Raylib_cs.Color color)
+    {
+        var center = new Vector2(r.X + r.Width / 2, r.Y + r.Height / 2);
+        var (sin, cos) = MathF.SinCos(-rotation * MathF.PI / 180f);
+        Rlgl.CheckRenderBatchLimit(cover.Length / 3 * 4);
+        // Quads, as textures and text are drawn, so a run of them stays one draw; each triangle repeats a corner.
+        // Begin goes first: starting another kind of draw takes the texture back to the default one.
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.SetTexture(texture.Id);
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        for (var i = 0; i < cover.Length; i += 3)
+        {
+            var a = OnScreen(cover[i], center, r, sin, cos);
+            var b = OnScreen(cover[i + 1], center, r, sin, cos);
+            var c = OnScreen(cover[i + 2], center, r, sin, cos);
+            // Raylib culls back faces in 2D as well; keep each triangle facing the screen.
+            var turn = (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
+            Corner(cover[i], a);
+            if (turn < 0f)
+            {
+                Corner(cover[i + 1], b);
+                Corner(cover[i + 2], c);
+                Corner(cover[i + 2], c);
+            }
+            else
+            {
+                Corner(cover[i + 2], c);
+                Corner(cover[i + 1], b);
+                Corner(cover[i + 1], b);
+            }
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    static Vector2 OnScreen(Vector2 unit, Vector2 center, Rectangle r, float sin, float cos)
+    {
+        var x = unit.X * r.Width / 2;
+        var y = -unit.Y * r.Height / 2;
+        return new Vector2(center.X + x * cos - y * sin, center.Y + x * sin + y * cos);
+    }
+
+    static void Corner(Vector2 unit, Vector2 screen)
+    {
+        Rlgl.TexCoord2f((unit.X + 1f) / 2f, (1f - unit.Y) / 2f);
+        Rlgl.Vertex2f(screen.X, screen.Y);
+    }
+
     static void DrawTexture(Texture2D texture, Rectangle r, float rotation, Raylib_cs.Color color)
     {
         var source = new Rectangle(0, 0, texture.Width, texture.Height);
@@ -148,6 +206,8 @@ sealed class UiRenderer
         {
             var o = label.outlineWidth * item.scale.Y;
             var outline = SceneRenderer.ToRaylib(label.outlineColor.WithAlpha(label.outlineColor.a * item.color.a));
+            // A picture is drawn into a texture of its own, which a clip on the screen would cut wrongly.
+            if (!clipped && outlined.TryDraw(label.text, bounds, size, color, outline, o, h, v, direction, label.wrap)) return;
             for (var k = 0; k < 4; k++)
             {
                 var shifted = new Rectangle(bounds.X + (k < 2 ? -o : o), bounds.Y + (k % 2 == 0 ? -o : o), bounds.Width, bounds.Height);
@@ -170,4 +230,5 @@ sealed class UiRenderer
         _ => (HorizontalAlignment.Center, VerticalAlignment.Middle),
     };
 
+    public void Dispose() => outlined.Dispose();
 }
