@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.Numerics;
 using Raylib_cs;
 using Skyguard.Engine;
@@ -73,7 +74,8 @@ sealed unsafe class SceneRenderer : IDisposable
         var height = camera.pixelRect.height;
         pixelsPerMetre = orthographic ? height / (2f * camera.orthographicSize) : height / (2f * MathF.Tan(camera.fieldOfView * 0.5f * MathF.PI / 180f));
         ground = null;
-        DrawMeshes(camera, frustum, transparent: false);
+        Gather(camera, frustum);
+        DrawSolid();
         Timing?.Mark(FramePass.Opaque);
         if (withSky)
         {
@@ -83,7 +85,7 @@ sealed unsafe class SceneRenderer : IDisposable
             sky.Draw(ToRaylib(RenderSettings.skyColorTop), ToRaylib(RenderSettings.skyColorHorizon), from);
             Timing?.Mark(FramePass.Sky);
         }
-        DrawMeshes(camera, frustum, transparent: true);
+        DrawBlended(frustum);
         Timing?.Mark(FramePass.Transparent);
         Rlgl.DisableBackfaceCulling();
         effects.Draw(camera, frustum);
@@ -110,47 +112,80 @@ sealed unsafe class SceneRenderer : IDisposable
 
     readonly NearestFirst<Queued> solid = new();
 
-    // Solid meshes go nearest first: the depth test then turns away the pixels of what lies behind
-    // before they are shaded, which without a GPU is most of the cost. The blended ones keep the scene's order.
-    void DrawMeshes(EngineCamera camera, in Frustum frustum, bool transparent)
+    /// <summary>A blended mesh in sight, waiting for the solid ones and the sky to be drawn.</summary>
+    readonly record struct Blended(GpuMesh gpu, EngineMaterial surface, Matrix4x4 localToWorld, float scale);
+
+    readonly List<Blended> blended = new();
+
+    // One walk over the renderers sorts out both kinds: the solid ones queued to go nearest first (the depth
+    // test then turns away the pixels of what lies behind before they are shaded, which without a GPU is most
+    // of the cost), the blended ones kept in the scene's order. A battle holds thousands of renderers, most
+    // out of sight, so what is read before the frustum turns one away is kept to the object, its transform
+    // and the mesh's bounds.
+    void Gather(EngineCamera camera, in Frustum frustum)
     {
         var renderers = MeshRenderer.all;
-        if (transparent) Rlgl.DisableDepthMask();
         for (var i = 0; i < renderers.Count; i++)
         {
             var r = renderers[i];
             var mesh = r.mesh;
-            if (mesh is null || !r.gameObject.activeInHierarchy || !camera.Sees(r.gameObject.layer)) continue;
-            var surface = r.sharedMaterial;
-            if (surface.isTransparent != transparent) continue;
-            var toWorld = r.localToWorldMatrix;
+            if (mesh is null) continue;
+            // The object is read on the way to the transform anyway; a layer the camera leaves out costs no more.
+            var owner = r.gameObject;
+            if (!owner.activeInHierarchy || !camera.Sees(owner.layer)) continue;
+            var toWorld = owner.transform.localToWorldMatrix;
             var local = mesh.bounds;
-            var scale = r.transform.lossyScale;
-            var largest = MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z)));
+            var largest = LargestScale(toWorld);
             var radius = local.extents.Length() * largest;
             var center = Vector3.Transform(local.center, toWorld);
             if (!frustum.MaySee(center, radius) || UnderAPixel(center, radius, out var distance)) continue;
+            var surface = r.sharedMaterial;
+            var transparent = surface.isTransparent;
             var gpu = meshes.Get(mesh);
             // The ground drawn this view, for how far down the sky can show; turned, its box would claim more than it covers.
             if (gpu.CoversItsSquare && !transparent && r.transform.rotation == Quaternion.Identity) ground = r.bounds;
             // Past the fog's end a unit or prop is the fog's colour on fog-coloured ground: nothing to see.
             // The ground itself stays, or the sky would show through where the fog should be.
             if (!gpu.Tiled && distance - radius > hiddenPast) continue;
-            if (!gpu.Tiled && !transparent && Small(radius, distance))
+            if (transparent)
+            {
+                blended.Add(new Blended(gpu, surface, toWorld, largest));
+                continue;
+            }
+            if (!gpu.Tiled && Small(radius, distance))
             {
                 var far = CoarseMesh.Of(mesh);
                 if (far.triangleCount == 0) continue;
                 gpu = meshes.Get(far);
             }
-            if (transparent) DrawMesh(gpu, surface, toWorld, frustum, largest);
-            else Queue(gpu, surface, toWorld, frustum, largest, MathF.Max(0f, distance - radius));
+            Queue(gpu, surface, toWorld, frustum, largest, MathF.Max(0f, distance - radius));
         }
-        if (transparent)
+    }
+
+    /// <summary>The most a model matrix stretches any direction, near enough: its longest axis.</summary>
+    internal static float LargestScale(in Matrix4x4 m)
+    {
+        var x = m.M11 * m.M11 + m.M12 * m.M12 + m.M13 * m.M13;
+        var y = m.M21 * m.M21 + m.M22 * m.M22 + m.M23 * m.M23;
+        var z = m.M31 * m.M31 + m.M32 * m.M32 + m.M33 * m.M33;
+        return MathF.Sqrt(MathF.Max(x, MathF.Max(y, z)));
+    }
+
+    void DrawBlended(in Frustum frustum)
+    {
+        Rlgl.DisableDepthMask();
+        for (var i = 0; i < blended.Count; i++)
         {
-            Rlgl.EnableDepthMask();
-            Raylib.EndBlendMode();
-            return;
+            var b = blended[i];
+            DrawMesh(b.gpu, b.surface, b.localToWorld, frustum, b.scale);
         }
+        blended.Clear();
+        Rlgl.EnableDepthMask();
+        Raylib.EndBlendMode();
+    }
+
+    void DrawSolid()
+    {
         solid.Sort();
         for (var i = 0; i < solid.Count; i++)
         {
