@@ -90,8 +90,12 @@ internal sealed partial class PhysicsWorld
         c.world = null;
         if (c.pending)
         {
-            c.pending = false;
-            pending.Remove(c);
+            // The last one takes its place: a pool switching off a thousand fresh copies at once stays linear.
+            var last = pending[^1];
+            pending[c.pendingAt] = last;
+            last.pendingAt = c.pendingAt;
+            pending.RemoveAt(pending.Count - 1);
+            c.pendingAt = -1;
         }
     }
 
@@ -113,7 +117,7 @@ internal sealed partial class PhysicsWorld
     void MarkPending(Collider c)
     {
         if (c.pending) return;
-        c.pending = true;
+        c.pendingAt = pending.Count;
         pending.Add(c);
     }
 
@@ -135,7 +139,7 @@ internal sealed partial class PhysicsWorld
         for (var i = 0; i < pending.Count; i++)
         {
             var c = pending[i];
-            c.pending = false;
+            c.pendingAt = -1;
             poses[c.slot].pose = -1;
         }
         pending.Clear();
@@ -150,22 +154,25 @@ internal sealed partial class PhysicsWorld
                 grid.Stage(i, null);
                 continue;
             }
-            if (!p.always && p.pose == held.poseStamp)
+            // Read once: a moved collider's new shape is taken at this stamp.
+            var stamp = p.always ? -1 : held.poseStamp;
+            if (!p.always && stamp == p.pose)
             {
                 if (p.trigger) triggerSlots.Add(i);
                 continue;
             }
             var c = slots[i]!;
-            Recapture(c);
-            if (c.isTrigger)
+            c.Capture();
+            var trigger = c.isTrigger;
+            if (trigger)
             {
                 triggerSlots.Add(i);
                 if (step > 0f && c is SphereCollider { attachedRigidbody: { continuousTriggers: true, isKinematic: false } body } sphere)
                     sphere.Sweep(body.velocity * step);
             }
             grid.Stage(i, c);
-            p.pose = c.capturedPose;
-            p.trigger = c.isTrigger;
+            p.pose = stamp;
+            p.trigger = trigger;
             p.always = TakenEachStep(c);
         }
         grid.Build();
@@ -176,10 +183,4 @@ internal sealed partial class PhysicsWorld
     /// must shrink back, have no stamp that tells their shape still holds.
     /// </summary>
     static bool TakenEachStep(Collider c) => c is TerrainCollider || (c.isTrigger && c is SphereCollider);
-
-    static void Recapture(Collider c)
-    {
-        c.Capture();
-        c.capturedPose = c.Held.poseStamp;
-    }
 }
