@@ -20,12 +20,12 @@ public abstract partial class Collider : Component
     internal int slot = -1;
     internal int id;
     internal int queryStamp;
+    bool triggerValue;
 
     /// <summary>Where the collider stands in the world's list of those waiting to be gridded; -1 when it is not waiting.</summary>
     internal int pendingAt = -1;
 
     internal bool pending => pendingAt >= 0;
-    bool triggerValue;
 
     Transform? held;
 
