@@ -20,11 +20,12 @@ public abstract partial class Collider : Component
     internal int slot = -1;
     internal int id;
     internal int queryStamp;
-    internal bool pending;
     bool triggerValue;
 
-    /// <summary>The transform's pose stamp the shape was last taken at; -1 when it must be taken again.</summary>
-    internal long capturedPose = -1;
+    /// <summary>Where the collider stands in the world's list of those waiting to be gridded; -1 when it is not waiting.</summary>
+    internal int pendingAt = -1;
+
+    internal bool pending => pendingAt >= 0;
 
     Transform? held;
 

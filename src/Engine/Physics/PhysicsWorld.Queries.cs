@@ -84,11 +84,10 @@ internal sealed partial class PhysicsWorld
     /// </summary>
     bool Crosses(int slot, Vector3 low, Vector3 high, ref RayQuery q)
     {
-        var min = grid.Min(slot);
-        var max = grid.Max(slot);
-        if (!Overlaps(low, high, min, max) || (!q.triggers && grid.IsTrigger(slot))) return false;
+        ref readonly var box = ref grid.Box(slot);
+        if (!Overlaps(low, high, box.min, box.max) || (!q.triggers && box.trigger)) return false;
         float near = 0f, far = q.limit;
-        return Slab.Clip(q.origin, q.direction, min, max, ref near, ref far);
+        return Slab.Clip(q.origin, q.direction, box.min, box.max, ref near, ref far);
     }
 
     void Visit(Collider? c, ref RayQuery q)

@@ -15,6 +15,7 @@ internal sealed partial class PhysicsWorld
     const int PendingLimit = 32;
 
     Collider?[] slots = new Collider?[64];
+    SlotPose[] poses = new SlotPose[64];
     int slotCount;
     readonly List<int> freeSlots = new();
     readonly List<Collider> pending = new();
@@ -45,6 +46,7 @@ internal sealed partial class PhysicsWorld
     void Grow(int room)
     {
         Array.Resize(ref slots, room);
+        Array.Resize(ref poses, room);
         // Room for every slot to come free at once, so switching colliders off never grows the list.
         freeSlots.Capacity = Math.Max(freeSlots.Capacity, room);
         pending.Capacity = Math.Max(pending.Capacity, room);
@@ -67,6 +69,7 @@ internal sealed partial class PhysicsWorld
             slot = slotCount++;
         }
         slots[slot] = c;
+        poses[slot] = new SlotPose { held = c.Held, pose = -1 };
         c.slot = slot;
         c.world = this;
         // A fresh id each time, so contacts from before a disable are not mistaken for current ones.
@@ -81,13 +84,18 @@ internal sealed partial class PhysicsWorld
         if (c.world != this) return;
         c.attachedRigidbody?.CollidersChanged();
         slots[c.slot] = null;
+        poses[c.slot] = default;
         freeSlots.Add(c.slot);
         c.slot = -1;
         c.world = null;
         if (c.pending)
         {
-            c.pending = false;
-            pending.Remove(c);
+            // The last one takes its place: a pool switching off a thousand fresh copies at once stays linear.
+            var last = pending[^1];
+            pending[c.pendingAt] = last;
+            last.pendingAt = c.pendingAt;
+            pending.RemoveAt(pending.Count - 1);
+            c.pendingAt = -1;
         }
     }
 
@@ -109,7 +117,7 @@ internal sealed partial class PhysicsWorld
     void MarkPending(Collider c)
     {
         if (c.pending) return;
-        c.pending = true;
+        c.pendingAt = pending.Count;
         pending.Add(c);
     }
 
@@ -120,41 +128,59 @@ internal sealed partial class PhysicsWorld
         UpdateTriggers();
     }
 
-    /// <summary>Takes every collider's shape from its transform and rebuilds the grid; <paramref name="step"/> &gt; 0 sweeps continuous triggers.</summary>
+    /// <summary>
+    /// Takes the shape of every collider whose transform (or one above it) moved, or that was enabled or reshaped,
+    /// and rebuilds the grid; the still ones keep the grid's copy without being read. <paramref name="step"/> &gt; 0
+    /// sweeps continuous triggers.
+    /// </summary>
     internal void Sync(float step)
     {
+        // Reshaped or re-flagged colliders have no pose change to show it, so their copies are let go here.
+        for (var i = 0; i < pending.Count; i++)
+        {
+            var c = pending[i];
+            c.pendingAt = -1;
+            poses[c.slot].pose = -1;
+        }
+        pending.Clear();
         triggerSlots.Clear();
         grid.Begin(slotCount);
         for (var i = 0; i < slotCount; i++)
         {
-            var c = slots[i];
-            if (c is not null)
+            ref var p = ref poses[i];
+            var held = p.held;
+            if (held is null)
             {
-                var sweeping = step > 0f && c.isTrigger && c is SphereCollider { attachedRigidbody: { continuousTriggers: true, isKinematic: false } };
-                if (c.pending || sweeping || StaleShape(c)) Recapture(c);
-                c.pending = false;
-                if (c.isTrigger)
-                {
-                    triggerSlots.Add(i);
-                    if (sweeping) ((SphereCollider)c).Sweep(c.attachedRigidbody!.velocity * step);
-                }
+                grid.Stage(i, null);
+                continue;
+            }
+            // Read once: a moved collider's new shape is taken at this stamp.
+            var stamp = p.always ? -1 : held.poseStamp;
+            if (!p.always && stamp == p.pose)
+            {
+                if (p.trigger) triggerSlots.Add(i);
+                continue;
+            }
+            var c = slots[i]!;
+            c.Capture();
+            var trigger = c.isTrigger;
+            if (trigger)
+            {
+                triggerSlots.Add(i);
+                if (step > 0f && c is SphereCollider { attachedRigidbody: { continuousTriggers: true, isKinematic: false } body } sphere)
+                    sphere.Sweep(body.velocity * step);
             }
             grid.Stage(i, c);
+            p.pose = stamp;
+            p.trigger = trigger;
+            p.always = TakenEachStep(c);
         }
-        pending.Clear();
         grid.Build();
     }
 
     /// <summary>
-    /// Whether the shape taken last may no longer hold: its transform (or one above it) changed since, it was swept
-    /// along a path, or it is ground, whose heights can be edited in place.
+    /// Ground, whose heights can be edited in place, and trigger balls, which may be swept along a path and then
+    /// must shrink back, have no stamp that tells their shape still holds.
     /// </summary>
-    static bool StaleShape(Collider c) =>
-        c.capturedPose != c.Held.poseStamp || c is TerrainCollider || c is SphereCollider { swept: true };
-
-    static void Recapture(Collider c)
-    {
-        c.Capture();
-        c.capturedPose = c.Held.poseStamp;
-    }
+    static bool TakenEachStep(Collider c) => c is TerrainCollider || (c.isTrigger && c is SphereCollider);
 }

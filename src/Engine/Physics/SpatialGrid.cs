@@ -6,7 +6,7 @@ namespace Skyguard.Engine;
 
 /// <summary>
 /// The broad phase: columns of a uniform grid over x and z (the world is wide and shallow), hashed so
-/// only occupied columns cost anything. Rebuilt from scratch each step. A collider wider than
+/// only occupied columns cost anything. The columns are rebuilt each step from the copied boxes. A collider wider than
 /// <see cref="MaxCellsPerCollider"/> columns (the ground, a mission area) is kept on the large list instead.
 /// </summary>
 internal sealed class SpatialGrid
@@ -15,9 +15,7 @@ internal sealed class SpatialGrid
     const float CellLimit = 1e9f;
 
     readonly CellTable table = new();
-    Vector3[] slotMin = new Vector3[64];
-    Vector3[] slotMax = new Vector3[64];
-    bool[] slotTrigger = new bool[64];
+    SlotBox[] boxes = EmptyBoxes(64);
     bool[] slotLarge = new bool[64];
     int[] entrySlot = new int[512];
     int[] entryNext = new int[512];
@@ -46,10 +44,12 @@ internal sealed class SpatialGrid
 
     public int Slot(int entry) => entrySlot[entry];
 
-    // Copies of each gridded collider's box and trigger flag, so the pair search reads arrays, not objects.
-    public Vector3 Min(int slot) => slotMin[slot];
-    public Vector3 Max(int slot) => slotMax[slot];
-    public bool IsTrigger(int slot) => slotTrigger[slot];
+    // Copies of each gridded collider's box and trigger flag, side by side, so the pair search and the ray walk
+    // read one array, not objects. A slot's copy stands until it is staged again.
+    public Vector3 Min(int slot) => boxes[slot].min;
+    public Vector3 Max(int slot) => boxes[slot].max;
+    public bool IsTrigger(int slot) => boxes[slot].trigger;
+    public ref readonly SlotBox Box(int slot) => ref boxes[slot];
 
     /// <summary>True for a slot on the large list at the last build.</summary>
     public bool IsLarge(int slot) => slot < stagedCount && slotLarge[slot];
@@ -61,8 +61,6 @@ internal sealed class SpatialGrid
     public static long Key(int x, int z) => ((long)x << 32) | (uint)z;
 
     int stagedCount;
-    double widthSum;
-    int widthCount;
 
     /// <summary>
     /// Makes room for <paramref name="slotCount"/> slots, each in a column or two, so the rebuilds to come grow nothing.
@@ -79,40 +77,37 @@ internal sealed class SpatialGrid
         }
     }
 
-    void Room(int slotCount)
+    static SlotBox[] EmptyBoxes(int count)
     {
-        if (slotMin.Length >= slotCount) return;
-        var room = Math.Max(slotCount, slotMin.Length * 2);
-        Array.Resize(ref slotMin, room);
-        Array.Resize(ref slotMax, room);
-        Array.Resize(ref slotTrigger, room);
-        Array.Resize(ref slotLarge, room);
+        var made = new SlotBox[count];
+        Array.Fill(made, SlotBox.Empty);
+        return made;
     }
 
-    /// <summary>Starts a rebuild over slots 0..<paramref name="slotCount"/>; each is then staged once, in any order, before <see cref="Build"/>.</summary>
+    void Room(int slotCount)
+    {
+        if (boxes.Length >= slotCount) return;
+        var room = Math.Max(slotCount, boxes.Length * 2);
+        var first = boxes.Length;
+        Array.Resize(ref boxes, room);
+        Array.Resize(ref slotLarge, room);
+        Array.Fill(boxes, SlotBox.Empty, first, room - first);
+    }
+
+    /// <summary>
+    /// Starts a rebuild over slots 0..<paramref name="slotCount"/>; a slot whose collider changed is then staged,
+    /// in any order, before <see cref="Build"/>, and one left alone keeps the copy it was last staged with.
+    /// </summary>
     public void Begin(int slotCount)
     {
         Room(slotCount);
         stagedCount = slotCount;
-        widthSum = 0d;
-        widthCount = 0;
     }
 
     /// <summary>Copies a collider's box (or marks the slot empty) for the rebuild.</summary>
     public void Stage(int slot, Collider? c)
     {
-        if (c is null || c.IsEmpty)
-        {
-            slotMin[slot] = new Vector3(float.PositiveInfinity);
-            slotMax[slot] = new Vector3(float.NegativeInfinity);
-            slotTrigger[slot] = false;
-            return;
-        }
-        slotMin[slot] = c.aabbMin;
-        slotMax[slot] = c.aabbMax;
-        slotTrigger[slot] = c.isTrigger;
-        widthSum += MathF.Min(MathF.Max(c.aabbMax.X - c.aabbMin.X, c.aabbMax.Z - c.aabbMin.Z), 32f);
-        widthCount++;
+        boxes[slot] = c is null || c.IsEmpty ? SlotBox.Empty : new SlotBox { min = c.aabbMin, max = c.aabbMax, trigger = c.isTrigger };
     }
 
     public void Build()
@@ -121,6 +116,15 @@ internal sealed class SpatialGrid
         entryCount = 0;
         large.Clear();
         griddedCount = 0;
+        var widthSum = 0d;
+        var widthCount = 0;
+        for (var slot = 0; slot < stagedCount; slot++)
+        {
+            ref readonly var box = ref boxes[slot];
+            if (box.min.X > box.max.X) continue;
+            widthSum += MathF.Min(MathF.Max(box.max.X - box.min.X, box.max.Z - box.min.Z), 32f);
+            widthCount++;
+        }
         // Columns about twice the typical footprint: few colliders per column, few columns per collider.
         cellSize = widthCount == 0 ? 8f : MathX.Clamp((float)(2d * widthSum / widthCount), 1f, 64f);
         inverseCell = 1f / cellSize;
@@ -128,8 +132,8 @@ internal sealed class SpatialGrid
         for (var slot = 0; slot < stagedCount; slot++)
         {
             slotLarge[slot] = false;
-            var min = slotMin[slot];
-            var max = slotMax[slot];
+            var min = boxes[slot].min;
+            var max = boxes[slot].max;
             if (min.X > max.X) continue;
             int x0 = Cell(min.X), x1 = Cell(max.X), z0 = Cell(min.Z), z1 = Cell(max.Z);
             if ((long)(x1 - x0 + 1) * (z1 - z0 + 1) > MaxCellsPerCollider)

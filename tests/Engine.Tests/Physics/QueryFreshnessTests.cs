@@ -54,4 +54,35 @@ public class QueryFreshnessTests
         VectorAssert.Near(12f, hit.distance);
         VectorAssert.Near(7f, box.bounds.min.Z);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void New_colliders_switched_off_before_any_step_leave_the_others_in_view(int off)
+    {
+        using var host = new HeadlessHost(0.02f);
+        host.Step();
+        var boxes = new BoxCollider[5];
+        for (var i = 0; i < boxes.Length; i++) boxes[i] = Box(V(i * 10, 0, 10), V(2, 2, 2), name: "box " + i);
+        boxes[off].enabled = false;
+        // Each of the others leaves the waiting list and comes back, wherever the ones before it left it standing.
+        for (var i = 0; i < boxes.Length; i++)
+        {
+            if (i == off) continue;
+            boxes[i].enabled = false;
+            boxes[i].enabled = true;
+        }
+
+        for (var pass = 0; pass < 2; pass++)
+        {
+            for (var i = 0; i < boxes.Length; i++)
+            {
+                var found = Physics.Raycast(V(i * 10, 0, 0), V(0, 0, 1), out var hit, 20f);
+                Assert.Equal(i != off, found);
+                if (found) Assert.Same(boxes[i], hit.collider);
+            }
+            host.Step();
+        }
+    }
 }
