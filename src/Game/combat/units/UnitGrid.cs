@@ -2,10 +2,10 @@ using System;
 
 /// <summary>
 /// One side's units in columns of a grid over x and z, so a search looks at the units near a point
-/// instead of every unit. Rebuilt at most once per frame and physics step, and whenever the list changes.
-/// Units move a little between rebuilds, so a search widens its box by <see cref="Slack"/> and measures
-/// each unit where it stands now. Each column lists its units in list order, so "the first in the list"
-/// answers what a plain scan of the list would.
+/// instead of every unit. Rebuilt once per physics step (once per frame when the frame has none) and whenever the
+/// list changes; the searches after a frame's steps use its last step's columns. Units move a little between
+/// rebuilds, so a search widens its box by <see cref="Slack"/> and measures each unit where it stands now.
+/// Each column lists its units in list order, so "the first in the list" answers what a plain scan of the list would.
 /// </summary>
 internal sealed class UnitGrid
 {
@@ -34,20 +34,20 @@ internal sealed class UnitGrid
     float cell = CellSize, inverseCell = 1f / CellSize;
     Vector2 origin;
     int builtFrame = -1;
-    double builtStepTime = double.NaN;
+    double builtStep = double.NaN;
     bool stale = true;
     bool bounded;
 
     /// <summary>The list changed: the next search rebuilds.</summary>
     public void Invalidate() => stale = true;
 
-    /// <summary>Makes sure the columns hold <paramref name="units"/> as they stand this frame and step.</summary>
+    /// <summary>Makes sure the columns hold <paramref name="units"/> as they stood at this frame's latest step at the oldest.</summary>
     public void Refresh(List<NpcController> units)
     {
-        if (!stale && builtFrame == Time.frameCount && builtStepTime.Equals(Time.timeAsDouble)) return;
+        if (!stale && !Outdated()) return;
         stale = false;
         builtFrame = Time.frameCount;
-        builtStepTime = Time.timeAsDouble;
+        builtStep = Time.fixedTimeAsDouble;
         var count = units.Count;
         if (next.Length < count)
         {
@@ -88,6 +88,10 @@ internal sealed class UnitGrid
             head[c] = i;
         }
     }
+
+    // The searches after a frame's last step (blasts in the late hooks) take that step's columns: the units have
+    // moved at most one frame since, as they had before, and rebuilding cost as much as every search of the frame.
+    bool Outdated() => builtFrame != Time.frameCount || !builtStep.Equals(Time.fixedTimeAsDouble);
 
     int Columns(float span) => (int)(span / cell) + 1;
 

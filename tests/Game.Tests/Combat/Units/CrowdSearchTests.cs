@@ -138,4 +138,67 @@ public sealed class CrowdSearchTests
         var hit = units.Where(u => u.nowHp < new LargeNumber(10, 0)).ToList();
         Assert.Equal(expected, hit);
     }
+
+    /// <summary>Searches from the hooks of a frame: one in each physics step, then the units move and more in the late hooks.</summary>
+    sealed class FrameSearches : Component
+    {
+        public NpcManager? manager;
+        public List<NpcController> units = new();
+        public Action<int>? inStep;
+        public Action? afterStep;
+        int steps;
+
+        protected override void FixedUpdate()
+        {
+            manager!.Find(Vector3.Zero, 100f);
+            inStep?.Invoke(++steps);
+        }
+
+        protected override void LateUpdate() => afterStep?.Invoke();
+    }
+
+    [Fact]
+    public void Searches_after_the_step_find_units_that_moved_since_it()
+    {
+        using var host = new HeadlessHost(1f / 50f);
+        var mission = Battle.Start();
+        var units = Scatter(true, 6, 300f);
+        host.Step(1);
+        var searches = new GameObject("Searches").AddComponent<FrameSearches>();
+        searches.manager = mission.redManager;
+        var checkedProbes = 0;
+        searches.afterStep = () =>
+        {
+            // As far as a jet flies in a frame, after the step's search has built the columns.
+            foreach (var unit in units) unit.transform.position += new Vector3(14f, 0f, -14f);
+            foreach (var probe in Probes(6, 300f, 300))
+            {
+                Assert.Same(units.FirstOrDefault(u => Vector3.DistanceSquared(u.transform.position, probe) < 40f * 40f), mission.redManager!.Find(probe, 40f));
+                checkedProbes++;
+            }
+        };
+        host.Step(3);
+        Assert.Equal(900, checkedProbes);
+    }
+
+    [Fact]
+    public void Each_step_of_a_long_frame_finds_units_where_the_step_before_left_them()
+    {
+        // Three steps a frame.
+        using var host = new HeadlessHost(3f / 50f);
+        var mission = Battle.Start();
+        var units = Scatter(true, 9, 300f);
+        host.Step(1);
+        var searches = new GameObject("Searches").AddComponent<FrameSearches>();
+        searches.manager = mission.redManager;
+        var far = new Vector3(2000f, 0f, 2000f);
+        Hp? foundFar = null;
+        searches.inStep = step =>
+        {
+            if (step == 2) units[250].transform.position = far;
+            if (step == 3) foundFar = mission.redManager!.Find(far + new Vector3(10f, 0f, 0f), 50f);
+        };
+        host.Step(1);
+        Assert.Same(units[250], foundFar);
+    }
 }
