@@ -110,6 +110,15 @@ public abstract class Component : EngineObject
     protected virtual void OnApplicationQuit() { }
     protected virtual void OnDestroy() { }
 
+    /// <summary>
+    /// Leaves this component's LateUpdate out of the frames until the game time reaches <paramref name="time"/>, for one
+    /// with nothing to do until then; a time already past (or switching the component off and on) ends the rest.
+    /// </summary>
+    protected void RestLateUpdateUntil(double time) => World.Current.lateUpdates.Rest(this, time);
+
+    /// <summary>Leaves this component's FixedUpdate out of the physics steps until the step's time reaches <paramref name="time"/>, as <see cref="RestLateUpdateUntil"/>.</summary>
+    protected void RestFixedUpdateUntil(double time) => World.Current.fixedUpdates.Rest(this, time);
+
     // The loop's entry points: every hook runs behind a guard so one faulty component cannot stop the game.
     internal void RunAwake() { awoken = true; Guard(HookName.Awake); }
     internal void RunOnEnable() { enableCalled = true; Guard(HookName.OnEnable); }
