@@ -12,6 +12,9 @@ namespace Skyguard.Engine;
 public abstract class Component : EngineObject
 {
     GameObject? owner;
+    // The owner's transform kept here too: nearly every hook reads it, and through the owner it cost a second
+    // object's read each time, which with thousands of components was a miss of its own.
+    Transform? ownerTransform;
     bool enabledFlag = true;
 
     internal readonly Hooks hooks;
@@ -32,9 +35,13 @@ public abstract class Component : EngineObject
 
     public GameObject gameObject => owner ?? throw new InvalidOperationException(GetType().Name + " is not attached to a scene object");
 
-    public Transform transform => gameObject.transform;
+    public Transform transform => ownerTransform ?? gameObject.transform;
 
-    internal void Attach(GameObject go) => owner = go;
+    internal void Attach(GameObject go)
+    {
+        owner = go;
+        ownerTransform = go.transform;
+    }
 
     public override string name
     {
