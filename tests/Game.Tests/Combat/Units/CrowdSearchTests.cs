@@ -80,6 +80,39 @@ public sealed class CrowdSearchTests
         }
     }
 
+    // The lock: within reach and the cone, the best aligned, the first in the list among equals.
+    [Theory]
+    [InlineData(21, 600f, 150f)]
+    [InlineData(22, 3000f, 900f)]
+    [InlineData(23, 60f, 20f)]
+    public void The_lock_on_a_crowded_side_picks_what_a_scan_of_the_list_picks(int seed, float spread, float reach)
+    {
+        using var host = new HeadlessHost();
+        var mission = Battle.Start();
+        Scatter(true, seed, spread, 2000);
+        host.Step(1);
+        var manager = mission.redManager!;
+        var list = manager.activedNpc;
+        var random = new Random(seed + 2);
+        var locked = 0;
+
+        foreach (var probe in Probes(seed, spread, 300))
+        {
+            var heading = Vector3.Normalize(new Vector3((float)random.NextDouble() - 0.5f, (float)random.NextDouble() * 0.4f - 0.2f, (float)random.NextDouble() - 0.5f));
+            Hp? expected = null;
+            var best = float.NegativeInfinity;
+            foreach (var unit in list)
+                if (AlignedSearch.Alignment(probe, heading, unit.transform.position, reach, out var a) && a > best)
+                {
+                    best = a;
+                    expected = unit;
+                }
+            Assert.Same(expected, manager.FindAll(probe, heading, reach));
+            if (expected is not null) locked++;
+        }
+        Assert.True(locked > 30, "too few probes had a unit in their cone to tell");
+    }
+
     [Fact]
     public void A_unit_lost_far_off_leaves_every_unit_found_as_a_scan_finds_it()
     {
