@@ -50,7 +50,7 @@ public partial class NpcManager
         inRangeStale = true;
         if (UseGrid())
         {
-            var found = grid.Nearest(activedNpc, pos);
+            var found = grid.Nearest(pos);
             return found < 0 ? null : activedNpc[found];
         }
         NpcController? nearest = null;
@@ -89,7 +89,7 @@ public partial class NpcManager
         {
             // The lock asks every step: the grid hands over the units a hair beyond its reach, in list order,
             // and the lock's own test picks among them as it would among the whole side.
-            grid.Within(activedNpc, pos, maxDistance * 1.001f + 0.01f, nearby);
+            grid.Within(pos, maxDistance * 1.001f + 0.01f, nearby);
             for (var k = 0; k < nearby.Count; k++)
             {
                 var unit = activedNpc[nearby[k]];

@@ -30,6 +30,10 @@ internal sealed class UnitGrid
     // Where each unit stood at the rebuild: most units in a searched column are out of reach, and this
     // turns them away without a look at the unit itself.
     Vector3[] built = new Vector3[64];
+    // The units' transforms, listed again only when the list changes: each rebuild and search reads them
+    // straight, rather than through every unit first.
+    Transform[] transforms = new Transform[64];
+    int listed = -1;
     int columns, rows;
     float cell = CellSize, inverseCell = 1f / CellSize;
     Vector2 origin;
@@ -45,6 +49,7 @@ internal sealed class UnitGrid
     public void Refresh(List<NpcController> units)
     {
         if (!stale && !Outdated()) return;
+        var relist = stale || listed != units.Count;
         stale = false;
         builtFrame = Time.frameCount;
         builtStep = Time.fixedTimeAsDouble;
@@ -53,11 +58,18 @@ internal sealed class UnitGrid
         {
             next = new int[Math.Max(count, next.Length * 2)];
             built = new Vector3[next.Length];
+            transforms = new Transform[next.Length];
+            relist = true;
+        }
+        if (relist)
+        {
+            for (var i = 0; i < count; i++) transforms[i] = units[i].transform;
+            listed = count;
         }
         float minX = float.PositiveInfinity, minZ = float.PositiveInfinity, maxX = float.NegativeInfinity, maxZ = float.NegativeInfinity;
         for (var i = 0; i < count; i++)
         {
-            var p = built[i] = units[i].transform.position;
+            var p = built[i] = transforms[i].position;
             minX = MathF.Min(minX, p.X);
             maxX = MathF.Max(maxX, p.X);
             minZ = MathF.Min(minZ, p.Z);
@@ -100,7 +112,7 @@ internal sealed class UnitGrid
     int Row(float z) => Math.Clamp((int)MathF.Floor((z - origin.Y) * inverseCell), 0, rows - 1);
 
     /// <summary>The lowest list index of a unit closer than <paramref name="range"/>, or -1.</summary>
-    public int First(List<NpcController> units, Vector3 pos, float range)
+    public int First(Vector3 pos, float range)
     {
         var squared = range * range;
         var reach = (range + Diagonal) * (range + Diagonal);
@@ -120,7 +132,7 @@ internal sealed class UnitGrid
                 {
                     if (x < x0 || x > x1 || !Reaches(x, z, pos, squared)) continue;
                     for (var u = head[z * columns + x]; u >= 0 && u < best; u = next[u])
-                        if (Vector3.DistanceSquared(built[u], pos) < reach && Vector3.DistanceSquared(units[u].transform.position, pos) < squared)
+                        if (Vector3.DistanceSquared(built[u], pos) < reach && Vector3.DistanceSquared(transforms[u].position, pos) < squared)
                         {
                             best = u;
                             break;
@@ -146,9 +158,9 @@ internal sealed class UnitGrid
     }
 
     /// <summary>The list index of the nearest unit (the lowest among equals), or -1 when there is none.</summary>
-    public int Nearest(List<NpcController> units, Vector3 pos)
+    public int Nearest(Vector3 pos)
     {
-        if (units.Count == 0) return -1;
+        if (listed <= 0) return -1;
         var best = -1;
         var bestSquared = float.PositiveInfinity;
         int cx = Column(pos.X), cz = Row(pos.Z);
@@ -167,7 +179,7 @@ internal sealed class UnitGrid
                     if (x < 0 || x >= columns || !Reaches(x, z, pos, bestSquared)) continue;
                     for (var u = head[z * columns + x]; u >= 0; u = next[u])
                     {
-                        var squared = Vector3.DistanceSquared(units[u].transform.position, pos);
+                        var squared = Vector3.DistanceSquared(transforms[u].position, pos);
                         if (squared < bestSquared || (squared == bestSquared && u < best))
                         {
                             bestSquared = squared;
@@ -181,7 +193,7 @@ internal sealed class UnitGrid
     }
 
     /// <summary>The list indexes of the units closer than <paramref name="range"/>, in list order, into <paramref name="found"/>.</summary>
-    public void Within(List<NpcController> units, Vector3 pos, float range, List<int> found)
+    public void Within(Vector3 pos, float range, List<int> found)
     {
         found.Clear();
         var squared = range * range;
@@ -191,7 +203,7 @@ internal sealed class UnitGrid
         for (var z = z0; z <= z1; z++)
             for (var x = x0; x <= x1; x++)
                 for (var u = head[z * columns + x]; u >= 0; u = next[u])
-                    if (Vector3.DistanceSquared(built[u], pos) < reach && Vector3.DistanceSquared(units[u].transform.position, pos) < squared) found.Add(u);
+                    if (Vector3.DistanceSquared(built[u], pos) < reach && Vector3.DistanceSquared(transforms[u].position, pos) < squared) found.Add(u);
         found.Sort();
     }
 }
