@@ -12,6 +12,9 @@ namespace Skyguard.Engine;
 public abstract class Component : EngineObject
 {
     GameObject? owner;
+    // The owner's transform kept here too: nearly every hook reads it, and through the owner it cost a second
+    // object's read each time, which with thousands of components was a miss of its own.
+    Transform? ownerTransform;
     bool enabledFlag = true;
 
     internal readonly Hooks hooks;
@@ -32,9 +35,13 @@ public abstract class Component : EngineObject
 
     public GameObject gameObject => owner ?? throw new InvalidOperationException(GetType().Name + " is not attached to a scene object");
 
-    public Transform transform => gameObject.transform;
+    public Transform transform => ownerTransform ?? gameObject.transform;
 
-    internal void Attach(GameObject go) => owner = go;
+    internal void Attach(GameObject go)
+    {
+        owner = go;
+        ownerTransform = go.transform;
+    }
 
     public override string name
     {
@@ -109,6 +116,15 @@ public abstract class Component : EngineObject
     protected virtual void OnApplicationFocus(bool focused) { }
     protected virtual void OnApplicationQuit() { }
     protected virtual void OnDestroy() { }
+
+    /// <summary>
+    /// Leaves this component's LateUpdate out of the frames until the game time reaches <paramref name="time"/>, for one
+    /// with nothing to do until then; a time already past (or switching the component off and on) ends the rest.
+    /// </summary>
+    protected void RestLateUpdateUntil(double time) => World.Current.lateUpdates.Rest(this, time);
+
+    /// <summary>Leaves this component's FixedUpdate out of the physics steps until the step's time reaches <paramref name="time"/>, as <see cref="RestLateUpdateUntil"/>.</summary>
+    protected void RestFixedUpdateUntil(double time) => World.Current.fixedUpdates.Rest(this, time);
 
     // The loop's entry points: every hook runs behind a guard so one faulty component cannot stop the game.
     internal void RunAwake() { awoken = true; Guard(HookName.Awake); }

@@ -4,7 +4,8 @@ namespace Skyguard.Engine;
 /// The loop's list of components for one hook. Removal leaves a hole (so a list being walked never
 /// shifts under the walker); holes are squeezed out before the next walk. Each component remembers its slot.
 /// Room is kept for every live component that has the hook, enabled or not, so switching pooled
-/// objects on mid-game never grows the list.
+/// objects on mid-game never grows the list. Beside each slot it keeps the game time before which its component
+/// rests, so the walk passes a resting component by without reading it.
 /// </summary>
 internal sealed class SlotList
 {
@@ -12,6 +13,7 @@ internal sealed class SlotList
 
     readonly Kind kind;
     Component?[] items = new Component?[64];
+    double[] restUntil = new double[64];
     int holes;
     int firstHole = int.MaxValue;
     int members;
@@ -29,8 +31,9 @@ internal sealed class SlotList
     {
         if (Slot(c) >= 0) return;
         if (Count == items.Length && holes > 0 && !walking) Compact();
-        if (Count == items.Length) System.Array.Resize(ref items, items.Length * 2);
+        if (Count == items.Length) Grow(items.Length * 2);
         items[Count] = c;
+        restUntil[Count] = double.NegativeInfinity;
         Slot(c) = Count++;
     }
 
@@ -48,8 +51,24 @@ internal sealed class SlotList
     public void Join()
     {
         members++;
-        if (members > items.Length) System.Array.Resize(ref items, System.Math.Max(members, items.Length * 2));
+        if (members > items.Length) Grow(System.Math.Max(members, items.Length * 2));
     }
+
+    void Grow(int size)
+    {
+        System.Array.Resize(ref items, size);
+        System.Array.Resize(ref restUntil, size);
+    }
+
+    /// <summary>The listed component is passed over until the game time reaches <paramref name="time"/>; one not listed is left alone.</summary>
+    public void Rest(Component c, double time)
+    {
+        var slot = Slot(c);
+        if (slot >= 0) restUntil[slot] = time;
+    }
+
+    /// <summary>Whether the component in this slot rests at game time <paramref name="now"/>.</summary>
+    public bool Resting(int index, double now) => restUntil[index] > now;
 
     /// <summary>A component with this hook is gone for good.</summary>
     public void Leave() => members--;
@@ -74,6 +93,7 @@ internal sealed class SlotList
             var c = items[read];
             if (c is null) continue;
             items[write] = c;
+            restUntil[write] = restUntil[read];
             Slot(c) = write++;
         }
         for (var i = write; i < Count; i++) items[i] = null;

@@ -45,6 +45,9 @@ public static class Time
 
     public static float fixedTime => (float)fixedGameTime;
 
+    /// <summary>When the latest physics step began, at full precision: it tells one step from the next at any hour.</summary>
+    public static double fixedTimeAsDouble => fixedGameTime;
+
     public static float unscaledTime => (float)unscaledGameTime;
 
     public static float realtimeSinceStartup => (float)unscaledGameTime;

@@ -262,12 +262,20 @@ public sealed class Transform
         }
     }
 
+    // The parent is brought up to date first and handed its chain's newest stamp on, so a read walks the chain
+    // once: asking each level for its own chain's stamp walked it again at every level.
     void Refresh()
     {
-        var newest = poseStamp;
+        var parent = parentValue;
+        var newest = stamp;
+        if (parent is not null)
+        {
+            parent.Refresh();
+            if (parent.refreshedAt > newest) newest = parent.refreshedAt;
+        }
         if (newest == refreshedAt) return;
-        var local = Matrix4x4.CreateScale(localScaleValue) * Matrix4x4.CreateFromQuaternion(localRotationValue) * Matrix4x4.CreateTranslation(localPositionValue);
-        if (parentValue is null)
+        var local = LocalMatrix();
+        if (parent is null)
         {
             worldMatrix = local;
             worldRotation = localRotationValue;
@@ -275,10 +283,29 @@ public sealed class Transform
         }
         else
         {
-            worldMatrix = local * parentValue.localToWorldMatrix;
-            worldRotation = Quaternion.Normalize(parentValue.worldRotation * localRotationValue);
-            worldScale = parentValue.worldScale * localScaleValue;
+            worldMatrix = local * parent.worldMatrix;
+            worldRotation = Quaternion.Normalize(parent.worldRotation * localRotationValue);
+            worldScale = parent.worldScale * localScaleValue;
         }
         refreshedAt = newest;
+    }
+
+    // Scale, then rotation, then translation, written straight into the rotation's rows: the numbers the
+    // three matrices multiplied together give, for a fraction of the work.
+    Matrix4x4 LocalMatrix()
+    {
+        var m = Matrix4x4.CreateFromQuaternion(localRotationValue);
+        var s = localScaleValue;
+        m.M11 *= s.X;
+        m.M12 *= s.X;
+        m.M13 *= s.X;
+        m.M21 *= s.Y;
+        m.M22 *= s.Y;
+        m.M23 *= s.Y;
+        m.M31 *= s.Z;
+        m.M32 *= s.Z;
+        m.M33 *= s.Z;
+        m.Translation = localPositionValue;
+        return m;
     }
 }

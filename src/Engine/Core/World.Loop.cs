@@ -93,8 +93,10 @@ public sealed partial class World
         list.walking = true;
         try
         {
+            var now = Time.timeAsDouble;
             for (var i = 0; i < list.Count; i++)
             {
+                if (list.Resting(i, now)) continue;
                 var c = list[i];
                 if (c is null || !c.started) continue;
                 switch (kind)

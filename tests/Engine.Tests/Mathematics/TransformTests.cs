@@ -64,6 +64,37 @@ public class TransformTests
         Approx.Equal(Expected(leaf), leaf.position);
     }
 
+    // Scale, rotation and position of one link: stretched along one axis and turned about all three, so a scale
+    // applied along the wrong axes or after the turn shows.
+    [Theory]
+    [InlineData(1f, 1f, 1f, 0f, 0f, 0f)]
+    [InlineData(3f, 1f, 0.5f, 0f, 90f, 0f)]
+    [InlineData(0.2f, 4f, 1.5f, 30f, -45f, 70f)]
+    [InlineData(-1f, 2f, 1f, 170f, 10f, -95f)]
+    public void A_links_matrix_is_its_scale_then_its_turn_then_its_place(float sx, float sy, float sz, float ex, float ey, float ez)
+    {
+        using var host = new HeadlessHost();
+        var top = new GameObject("top").transform;
+        top.localScale = new Vector3(sx, sy, sz);
+        top.localRotation = Rotation.Euler(ex, ey, ez);
+        top.localPosition = new Vector3(5f, -2f, 9f);
+        var leaf = new GameObject("leaf", top).transform;
+        leaf.localScale = new Vector3(sz, sx, sy);
+        leaf.localRotation = Rotation.Euler(ez, ex, ey);
+        leaf.localPosition = new Vector3(-1f, 3f, 0.5f);
+
+        Assert.Equal(Local(top), top.localToWorldMatrix);
+        var expected = Local(leaf) * Local(top);
+        var actual = leaf.localToWorldMatrix;
+        for (var row = 0; row < 4; row++)
+            for (var column = 0; column < 4; column++)
+                Assert.Equal(expected[row, column], actual[row, column], 4);
+        Approx.Equal(Vector3.Transform(new Vector3(1f, 2f, 3f), expected), leaf.TransformPoint(new Vector3(1f, 2f, 3f)));
+    }
+
+    static Matrix4x4 Local(Transform t) =>
+        Matrix4x4.CreateScale(t.localScale) * Matrix4x4.CreateFromQuaternion(t.localRotation) * Matrix4x4.CreateTranslation(t.localPosition);
+
     // The world position worked out afresh from the local values, link by link.
     static Vector3 Expected(Transform t)
     {

@@ -32,21 +32,35 @@ public sealed partial class ParticleSystem
     {
         var worldGravity = StandardGravity * main.gravityModifier;
         var gravity = main.simulationSpace == ParticleSimulationSpace.World ? worldGravity : transform.InverseTransformDirection(worldGravity);
+        var fall = gravity * dt;
         var keep = main.damping > 0f ? MathF.Exp(-main.damping * dt) : 1f;
-        for (var i = count - 1; i >= 0; i--)
+        // The modules' settings read once for the whole buffer rather than once a particle: smoke and fire
+        // are thousands of particles a frame, each otherwise looking through the system for the same values.
+        var sizeOn = sizeOverLifetime.enabled;
+        var sizeCurve = sizeOverLifetime.curve;
+        var sizeFrom = sizeOverLifetime.startMultiplier;
+        var sizeBy = sizeOverLifetime.endMultiplier - sizeOverLifetime.startMultiplier;
+        var colorOn = colorOverLifetime.enabled;
+        var gradient = colorOverLifetime.gradient;
+        var live = buffer;
+        var n = count;
+        for (var i = n - 1; i >= 0; i--)
         {
-            ref var p = ref buffer[i];
+            ref var p = ref live[i];
             p.remainingLifetime -= dt;
             if (p.remainingLifetime <= 0f)
             {
-                buffer[i] = buffer[--count];
+                live[i] = live[--n];
                 continue;
             }
-            p.velocity = (p.velocity + gravity * dt) * keep;
+            p.velocity = (p.velocity + fall) * keep;
             p.position += p.velocity * dt;
             p.rotation += p.angularVelocity * dt;
-            Shade(ref p);
+            var age = p.normalizedAge;
+            p.size = sizeOn ? p.startSize * (sizeCurve?.Evaluate(age) ?? sizeFrom + sizeBy * age) : p.startSize;
+            p.color = colorOn ? p.startColor * gradient.Evaluate(age) : p.startColor;
         }
+        count = n;
     }
 
     void Shade(ref Particle p)

@@ -25,6 +25,10 @@ public sealed class TrailRenderer : Component
     Point[] points = new Point[256];
     int first;
     int count;
+    // The oldest point's stamp and the newest point's position, kept beside the count: thousands of trails each
+    // frame mostly learn that nothing has aged out and the head has moved on, without a look into their buffers.
+    double oldestStamp;
+    Vector3 newest;
 
     public static IReadOnlyList<TrailRenderer> all => Enabled.Items;
 
@@ -108,22 +112,27 @@ public sealed class TrailRenderer : Component
     void Record()
     {
         var now = Time.timeAsDouble;
-        while (count > 0 && now - points[first].stamp > time)
-        {
-            first = (first + 1) % points.Length;
-            count--;
-        }
+        if (count > 0 && now - oldestStamp > time) DropAged(now);
         if (!emitting) return;
         var position = transform.position;
-        if (count > 0 && Vector3.DistanceSquared(points[Slot(count - 1)].position, position) < minVertexDistance * minVertexDistance) return;
-        if (count == points.Length)
-        {
-            first = (first + 1) % points.Length;
-            count--;
-        }
-        var slot = (first + count) % points.Length;
+        if (count > 0 && Vector3.DistanceSquared(newest, position) < minVertexDistance * minVertexDistance) return;
+        if (count == points.Length) DropOldest();
+        var slot = first + count;
+        if (slot >= points.Length) slot -= points.Length;
         points[slot] = new Point { position = position, stamp = now };
-        count++;
+        if (count++ == 0) oldestStamp = now;
+        newest = position;
+    }
+
+    void DropAged(double now)
+    {
+        while (count > 0 && now - points[first].stamp > time) DropOldest();
+    }
+
+    void DropOldest()
+    {
+        if (++first == points.Length) first = 0;
+        if (--count > 0) oldestStamp = points[first].stamp;
     }
 
     int Slot(int index)

@@ -5,6 +5,9 @@ public partial class Hp
 
     protected override void OnDisable() => HpRoster.Remove(this);
 
+    /// <summary>Whether the step hook does nothing but give the bar back, so it rests while no bar is lent; a kind with work of its own each step says no.</summary>
+    protected virtual bool StepsOnlyForTheBar => true;
+
     /// <summary>Gives the bar back once no hit has come for <see cref="timeShowProgesbar"/> seconds of game time.</summary>
     protected override void FixedUpdate()
     {
@@ -13,6 +16,8 @@ public partial class Hp
             showProges = false;
             ReleaseBar();
         }
+        // Thousands of units and a few bars: a unit without one is passed over until it is lent one.
+        if (!showProges && StepsOnlyForTheBar) RestFixedUpdateUntil(double.PositiveInfinity);
     }
 
     void TakeBar()
@@ -22,6 +27,7 @@ public partial class Hp
         progesbar = bar;
         bar.Show(this, red, size);
         showProges = true;
+        RestFixedUpdateUntil(double.NegativeInfinity);
     }
 
     void ReleaseBar()

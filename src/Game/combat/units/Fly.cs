@@ -53,6 +53,9 @@ public partial class Fly : Component
         if (Time.time - timeCashTarget <= SearchPeriod) return;
         SearchTarget();
         timeCashTarget = Time.time;
+        // Nothing to do until the next search: the steps pass the flyer by until one before it, and the check above
+        // still picks the step that searches.
+        RestFixedUpdateUntil(timeCashTarget + SearchPeriod - Time.fixedDeltaTime);
     }
 
     void SearchTarget()

@@ -51,7 +51,7 @@ public partial class NpcManager
         if (!(areaDamage > 0f)) return false;
         if (UseGrid())
         {
-            grid.Within(activedNpc, pos, areaDamage, nearby);
+            grid.Within(pos, areaDamage, nearby);
             for (var i = 0; i < nearby.Count; i++)
                 if (value >= activedNpc[nearby[i]].nowHp) return true;
             return false;
@@ -68,7 +68,7 @@ public partial class NpcManager
         victims.Clear();
         if (areaDamage > 0f && UseGrid())
         {
-            grid.Within(activedNpc, pos, areaDamage, nearby);
+            grid.Within(pos, areaDamage, nearby);
             for (var i = 0; i < nearby.Count; i++) victims.Add(activedNpc[nearby[i]]);
         }
         else

@@ -50,7 +50,7 @@ public partial class NpcManager
         inRangeStale = true;
         if (UseGrid())
         {
-            var found = grid.Nearest(activedNpc, pos);
+            var found = grid.Nearest(pos);
             return found < 0 ? null : activedNpc[found];
         }
         NpcController? nearest = null;
@@ -85,6 +85,22 @@ public partial class NpcManager
         dotThreshold = AlignedSearch.DotThreshold;
         Hp? result = null;
         var best = float.NegativeInfinity;
+        if (maxDistance > 0f && UseGrid())
+        {
+            // The lock asks every step: the grid hands over the units a hair beyond its reach, in list order,
+            // and the lock's own test picks among them as it would among the whole side.
+            grid.Within(pos, maxDistance * 1.001f + 0.01f, nearby);
+            for (var k = 0; k < nearby.Count; k++)
+            {
+                var unit = activedNpc[nearby[k]];
+                if (AlignedSearch.Alignment(pos, forward, unit.transform.position, maxDistance, out var a) && a > best)
+                {
+                    best = a;
+                    result = unit;
+                }
+            }
+            return result;
+        }
         for (var i = 0; i < activedNpc.Count; i++)
         {
             var unit = activedNpc[i];

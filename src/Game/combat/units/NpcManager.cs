@@ -67,7 +67,7 @@ public partial class NpcManager : Component, ITargetFinder
         if (!(range > 0f)) return null;
         if (UseGrid())
         {
-            var first = grid.First(activedNpc, pos, range);
+            var first = grid.First(pos, range);
             return first < 0 ? null : activedNpc[first];
         }
         for (var i = 0; i < activedNpc.Count; i++)

@@ -15,6 +15,9 @@ public class PartShieldedNpc : NpcController
         }
     }
 
+    // Its steps watch its parts, bar or no bar.
+    protected override bool StepsOnlyForTheBar => false;
+
     // A fallen turret's wreck stays on the keep, between the keep and whoever shoots at it from that
     // side: its hit box goes, so the shots reach the keep.
     protected override void FixedUpdate()

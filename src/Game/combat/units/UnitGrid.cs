@@ -2,10 +2,10 @@ using System;
 
 /// <summary>
 /// One side's units in columns of a grid over x and z, so a search looks at the units near a point
-/// instead of every unit. Rebuilt at most once per frame and physics step, and whenever the list changes.
-/// Units move a little between rebuilds, so a search widens its box by <see cref="Slack"/> and measures
-/// each unit where it stands now. Each column lists its units in list order, so "the first in the list"
-/// answers what a plain scan of the list would.
+/// instead of every unit. Rebuilt once per physics step (once per frame when the frame has none) and whenever the
+/// list changes; the searches after a frame's steps use its last step's columns. Units move a little between
+/// rebuilds, so a search widens its box by <see cref="Slack"/> and measures each unit where it stands now.
+/// Each column lists its units in list order, so "the first in the list" answers what a plain scan of the list would.
 /// </summary>
 internal sealed class UnitGrid
 {
@@ -30,34 +30,46 @@ internal sealed class UnitGrid
     // Where each unit stood at the rebuild: most units in a searched column are out of reach, and this
     // turns them away without a look at the unit itself.
     Vector3[] built = new Vector3[64];
+    // The units' transforms, listed again only when the list changes: each rebuild and search reads them
+    // straight, rather than through every unit first.
+    Transform[] transforms = new Transform[64];
+    int listed = -1;
     int columns, rows;
     float cell = CellSize, inverseCell = 1f / CellSize;
     Vector2 origin;
     int builtFrame = -1;
-    double builtStepTime = double.NaN;
+    double builtStep = double.NaN;
     bool stale = true;
     bool bounded;
 
     /// <summary>The list changed: the next search rebuilds.</summary>
     public void Invalidate() => stale = true;
 
-    /// <summary>Makes sure the columns hold <paramref name="units"/> as they stand this frame and step.</summary>
+    /// <summary>Makes sure the columns hold <paramref name="units"/> as they stood at this frame's latest step at the oldest.</summary>
     public void Refresh(List<NpcController> units)
     {
-        if (!stale && builtFrame == Time.frameCount && builtStepTime.Equals(Time.timeAsDouble)) return;
+        if (!stale && !Outdated()) return;
+        var relist = stale || listed != units.Count;
         stale = false;
         builtFrame = Time.frameCount;
-        builtStepTime = Time.timeAsDouble;
+        builtStep = Time.fixedTimeAsDouble;
         var count = units.Count;
         if (next.Length < count)
         {
             next = new int[Math.Max(count, next.Length * 2)];
             built = new Vector3[next.Length];
+            transforms = new Transform[next.Length];
+            relist = true;
+        }
+        if (relist)
+        {
+            for (var i = 0; i < count; i++) transforms[i] = units[i].transform;
+            listed = count;
         }
         float minX = float.PositiveInfinity, minZ = float.PositiveInfinity, maxX = float.NegativeInfinity, maxZ = float.NegativeInfinity;
         for (var i = 0; i < count; i++)
         {
-            var p = built[i] = units[i].transform.position;
+            var p = built[i] = transforms[i].position;
             minX = MathF.Min(minX, p.X);
             maxX = MathF.Max(maxX, p.X);
             minZ = MathF.Min(minZ, p.Z);
@@ -89,6 +101,10 @@ internal sealed class UnitGrid
         }
     }
 
+    // The searches after a frame's last step (blasts in the late hooks) take that step's columns: the units have
+    // moved at most one frame since, as they had before, and rebuilding cost as much as every search of the frame.
+    bool Outdated() => builtFrame != Time.frameCount || !builtStep.Equals(Time.fixedTimeAsDouble);
+
     int Columns(float span) => (int)(span / cell) + 1;
 
     int Column(float x) => Math.Clamp((int)MathF.Floor((x - origin.X) * inverseCell), 0, columns - 1);
@@ -96,7 +112,7 @@ internal sealed class UnitGrid
     int Row(float z) => Math.Clamp((int)MathF.Floor((z - origin.Y) * inverseCell), 0, rows - 1);
 
     /// <summary>The lowest list index of a unit closer than <paramref name="range"/>, or -1.</summary>
-    public int First(List<NpcController> units, Vector3 pos, float range)
+    public int First(Vector3 pos, float range)
     {
         var squared = range * range;
         var reach = (range + Diagonal) * (range + Diagonal);
@@ -116,7 +132,7 @@ internal sealed class UnitGrid
                 {
                     if (x < x0 || x > x1 || !Reaches(x, z, pos, squared)) continue;
                     for (var u = head[z * columns + x]; u >= 0 && u < best; u = next[u])
-                        if (Vector3.DistanceSquared(built[u], pos) < reach && Vector3.DistanceSquared(units[u].transform.position, pos) < squared)
+                        if (Vector3.DistanceSquared(built[u], pos) < reach && Vector3.DistanceSquared(transforms[u].position, pos) < squared)
                         {
                             best = u;
                             break;
@@ -142,9 +158,9 @@ internal sealed class UnitGrid
     }
 
     /// <summary>The list index of the nearest unit (the lowest among equals), or -1 when there is none.</summary>
-    public int Nearest(List<NpcController> units, Vector3 pos)
+    public int Nearest(Vector3 pos)
     {
-        if (units.Count == 0) return -1;
+        if (listed <= 0) return -1;
         var best = -1;
         var bestSquared = float.PositiveInfinity;
         int cx = Column(pos.X), cz = Row(pos.Z);
@@ -163,7 +179,7 @@ internal sealed class UnitGrid
                     if (x < 0 || x >= columns || !Reaches(x, z, pos, bestSquared)) continue;
                     for (var u = head[z * columns + x]; u >= 0; u = next[u])
                     {
-                        var squared = Vector3.DistanceSquared(units[u].transform.position, pos);
+                        var squared = Vector3.DistanceSquared(transforms[u].position, pos);
                         if (squared < bestSquared || (squared == bestSquared && u < best))
                         {
                             bestSquared = squared;
@@ -177,7 +193,7 @@ internal sealed class UnitGrid
     }
 
     /// <summary>The list indexes of the units closer than <paramref name="range"/>, in list order, into <paramref name="found"/>.</summary>
-    public void Within(List<NpcController> units, Vector3 pos, float range, List<int> found)
+    public void Within(Vector3 pos, float range, List<int> found)
     {
         found.Clear();
         var squared = range * range;
@@ -187,7 +203,7 @@ internal sealed class UnitGrid
         for (var z = z0; z <= z1; z++)
             for (var x = x0; x <= x1; x++)
                 for (var u = head[z * columns + x]; u >= 0; u = next[u])
-                    if (Vector3.DistanceSquared(built[u], pos) < reach && Vector3.DistanceSquared(units[u].transform.position, pos) < squared) found.Add(u);
+                    if (Vector3.DistanceSquared(built[u], pos) < reach && Vector3.DistanceSquared(transforms[u].position, pos) < squared) found.Add(u);
         found.Sort();
     }
 }

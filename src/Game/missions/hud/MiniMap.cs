@@ -15,6 +15,9 @@ public sealed class MiniMap : Component, IUnitMarker
     /// <summary>How long a mark well off the mini-map waits between looks at its unit.</summary>
     public const float OffMapWait = 0.2f;
 
+    /// <summary>A rest ends this much before the look it waits for, so the hook's own clock still picks the frame.</summary>
+    const double RestMargin = 1e-3;
+
     /// <summary>Where the mark was last put (not a number until then), and when a mark off the map looks at its unit next.</summary>
     Vector3 placed = new(float.NaN);
     float nextLook = float.NegativeInfinity;
@@ -45,10 +48,19 @@ public sealed class MiniMap : Component, IUnitMarker
     // well off the map only now and then, which it can be since it cannot show before it has been moved again.
     protected override void LateUpdate()
     {
-        if (target is null || OffMapWaiting() || !Alive(target.gameObject)) return;
+        if (target is null) return;
+        if (OffMapWaiting())
+        {
+            // Off the map it cannot show before its next look, so the frames pass it by until then.
+            RestLateUpdateUntil(nextLook - RestMargin);
+            return;
+        }
+        if (!Alive(target.gameObject)) return;
         var at = target.position + pivot;
         if (at != transform.position) transform.position = at;
         placed = at;
+        // Put back within reach, it takes the map's heading at the next step, whatever that step's hook still waited for.
+        if (!MiniMapView.Off(at)) RestFixedUpdateUntil(double.NegativeInfinity);
         if (!rotaionY) return;
         var heading = target.rotation;
         if (heading == headingTaken && !turnedSince) return;
@@ -63,7 +75,11 @@ public sealed class MiniMap : Component, IUnitMarker
         // Well off the map a mark looks for its unit's end only now and then too, on a clock of the steps' own.
         if (MiniMapView.Off(placed))
         {
-            if (Time.time < nextCheck) return;
+            if (Time.time < nextCheck)
+            {
+                RestFixedUpdateUntil(nextCheck - RestMargin);
+                return;
+            }
             nextCheck = Time.time + (float.IsNegativeInfinity(nextCheck) ? OffMapWait * Spread(placed) : OffMapWait);
         }
         if (target is null || !Alive(target.gameObject) || !target.gameObject.activeInHierarchy)
@@ -90,6 +106,8 @@ public sealed class MiniMap : Component, IUnitMarker
         placed = new Vector3(float.NaN);
         nextLook = float.NegativeInfinity;
         nextCheck = float.NegativeInfinity;
+        RestLateUpdateUntil(double.NegativeInfinity);
+        RestFixedUpdateUntil(double.NegativeInfinity);
     }
 
     bool OffMapWaiting()

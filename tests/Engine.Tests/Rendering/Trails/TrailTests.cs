@@ -90,6 +90,27 @@ public class TrailTests
     }
 
     [Fact]
+    public void A_ring_that_went_round_drops_each_point_once_it_is_older_than_the_trail_time()
+    {
+        using var host = new HeadlessHost(0.1f);
+        var trail = Make();
+        trail.maxPoints = 4;
+        trail.time = 0.35f;
+        // Round the ring twice and a bit, then hold still: only the ageing drops points from here on.
+        Fly(host, trail, 10, 1f);
+        trail.emitting = false;
+        var counts = new int[5];
+        for (var i = 0; i < counts.Length; i++)
+        {
+            for (var k = 0; k < trail.positionCount; k++) Assert.True(trail.GetAge(k) <= 0.35f + 1e-4f);
+            counts[i] = trail.positionCount;
+            host.Step();
+        }
+        Assert.Equal([4, 3, 2, 1, 0], counts);
+        Assert.Equal(0, trail.positionCount);
+    }
+
+    [Fact]
     public void Width_and_colour_blend_from_head_to_tail()
     {
         using var host = new HeadlessHost();

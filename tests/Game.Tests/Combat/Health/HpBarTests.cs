@@ -79,6 +79,27 @@ public sealed class HpBarTests
     }
 
     [Fact]
+    public void A_unit_hit_again_long_after_handing_its_bar_back_borrows_one_and_hands_it_back_again()
+    {
+        using var host = new HeadlessHost();
+        Fresh.Run();
+        var (unit, hud) = Setup(showDefault: true);
+        unit.Damage(10, false);
+        host.StepUntil(() => !unit.showProges);
+        host.StepSeconds(20f);
+
+        unit.Damage(10, false);
+        var hitAt = unit.cashTimeShowProgesBar;
+        Assert.True(unit.showProges);
+        Assert.Equal(2, hud.lends);
+        host.StepUntil(() => Time.time >= hitAt + 4.95f);
+        Assert.True(unit.showProges);
+        host.StepUntil(() => Time.time >= hitAt + 5.1f);
+        Assert.False(unit.showProges);
+        Assert.False(hud.bars[^1].active);
+    }
+
+    [Fact]
     public void Death_hands_the_bar_back()
     {
         using var host = new HeadlessHost();

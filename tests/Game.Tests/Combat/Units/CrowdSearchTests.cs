@@ -80,6 +80,39 @@ public sealed class CrowdSearchTests
         }
     }
 
+    // The lock: within reach and the cone, the best aligned, the first in the list among equals.
+    [Theory]
+    [InlineData(21, 600f, 150f)]
+    [InlineData(22, 3000f, 900f)]
+    [InlineData(23, 60f, 20f)]
+    public void The_lock_on_a_crowded_side_picks_what_a_scan_of_the_list_picks(int seed, float spread, float reach)
+    {
+        using var host = new HeadlessHost();
+        var mission = Battle.Start();
+        Scatter(true, seed, spread, 2000);
+        host.Step(1);
+        var manager = mission.redManager!;
+        var list = manager.activedNpc;
+        var random = new Random(seed + 2);
+        var locked = 0;
+
+        foreach (var probe in Probes(seed, spread, 300))
+        {
+            var heading = Vector3.Normalize(new Vector3((float)random.NextDouble() - 0.5f, (float)random.NextDouble() * 0.4f - 0.2f, (float)random.NextDouble() - 0.5f));
+            Hp? expected = null;
+            var best = float.NegativeInfinity;
+            foreach (var unit in list)
+                if (AlignedSearch.Alignment(probe, heading, unit.transform.position, reach, out var a) && a > best)
+                {
+                    best = a;
+                    expected = unit;
+                }
+            Assert.Same(expected, manager.FindAll(probe, heading, reach));
+            if (expected is not null) locked++;
+        }
+        Assert.True(locked > 30, "too few probes had a unit in their cone to tell");
+    }
+
     [Fact]
     public void A_unit_lost_far_off_leaves_every_unit_found_as_a_scan_finds_it()
     {
@@ -137,5 +170,68 @@ public sealed class CrowdSearchTests
 
         var hit = units.Where(u => u.nowHp < new LargeNumber(10, 0)).ToList();
         Assert.Equal(expected, hit);
+    }
+
+    /// <summary>Searches from the hooks of a frame: one in each physics step, then the units move and more in the late hooks.</summary>
+    sealed class FrameSearches : Component
+    {
+        public NpcManager? manager;
+        public List<NpcController> units = new();
+        public Action<int>? inStep;
+        public Action? afterStep;
+        int steps;
+
+        protected override void FixedUpdate()
+        {
+            manager!.Find(Vector3.Zero, 100f);
+            inStep?.Invoke(++steps);
+        }
+
+        protected override void LateUpdate() => afterStep?.Invoke();
+    }
+
+    [Fact]
+    public void Searches_after_the_step_find_units_that_moved_since_it()
+    {
+        using var host = new HeadlessHost(1f / 50f);
+        var mission = Battle.Start();
+        var units = Scatter(true, 6, 300f);
+        host.Step(1);
+        var searches = new GameObject("Searches").AddComponent<FrameSearches>();
+        searches.manager = mission.redManager;
+        var checkedProbes = 0;
+        searches.afterStep = () =>
+        {
+            // As far as a jet flies in a frame, after the step's search has built the columns.
+            foreach (var unit in units) unit.transform.position += new Vector3(14f, 0f, -14f);
+            foreach (var probe in Probes(6, 300f, 300))
+            {
+                Assert.Same(units.FirstOrDefault(u => Vector3.DistanceSquared(u.transform.position, probe) < 40f * 40f), mission.redManager!.Find(probe, 40f));
+                checkedProbes++;
+            }
+        };
+        host.Step(3);
+        Assert.Equal(900, checkedProbes);
+    }
+
+    [Fact]
+    public void Each_step_of_a_long_frame_finds_units_where_the_step_before_left_them()
+    {
+        // Three steps a frame.
+        using var host = new HeadlessHost(3f / 50f);
+        var mission = Battle.Start();
+        var units = Scatter(true, 9, 300f);
+        host.Step(1);
+        var searches = new GameObject("Searches").AddComponent<FrameSearches>();
+        searches.manager = mission.redManager;
+        var far = new Vector3(2000f, 0f, 2000f);
+        Hp? foundFar = null;
+        searches.inStep = step =>
+        {
+            if (step == 2) units[250].transform.position = far;
+            if (step == 3) foundFar = mission.redManager!.Find(far + new Vector3(10f, 0f, 0f), 50f);
+        };
+        host.Step(1);
+        Assert.Same(units[250], foundFar);
     }
 }

@@ -81,6 +81,20 @@ public sealed class PartShieldedUnitTests
         Assert.True(turrets[1].GetComponent<BoxCollider>()!.enabled);
     }
 
+    [Fact]
+    public void A_turret_that_falls_long_after_the_start_still_loses_its_hit_box_at_the_next_step()
+    {
+        using var host = new HeadlessHost();
+        var (_, turrets, _) = Fortress(host);
+        host.StepSeconds(10f);
+
+        turrets[1].Damage(turrets[1].hp, false);
+        host.Step(2);
+
+        Assert.False(turrets[1].GetComponent<BoxCollider>()!.enabled);
+        Assert.True(turrets[0].GetComponent<BoxCollider>()!.enabled);
+    }
+
     static void Hit(NpcController unit, LargeNumber amount, bool byPlayer)
     {
         if (byPlayer) unit.DamageByPlayer(unit.transform.position, amount, false);

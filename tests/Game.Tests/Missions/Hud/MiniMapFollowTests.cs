@@ -91,4 +91,23 @@ public sealed class MiniMapFollowTests
 
         Assert.True(Over(mark, near));
     }
+
+    [Theory]
+    [InlineData(1000f)]
+    [InlineData(1300f)]
+    [InlineData(1600f)]
+    public void A_mark_brought_back_within_reach_turns_with_the_map_from_the_next_step(float from)
+    {
+        using var field = new Field();
+        var (unit, mark) = field.Marked(new Vector3(0, 0, from));
+        field.world.host.Step(WaitFrames * 2);
+        unit.transform.position = new Vector3(10, 0, 20);
+        Assert.True(field.world.host.StepUntil(() => Over(mark, unit), WaitFrames), "the mark stayed where its unit was");
+
+        MiniMapCamera.Player()!.rotation = Rotation.Euler(0f, 40f, 0f);
+        // Two frames hold at least one physics step.
+        field.world.host.Step(2);
+
+        Assert.True(Rotation.Angle(Rotation.Euler(90f, 0f, 40f), mark.transform.rotation) < 0.5f, "the mark kept its old heading");
+    }
 }
