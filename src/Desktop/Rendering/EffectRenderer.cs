@@ -201,36 +201,37 @@ sealed class EffectRenderer(ShapeTextures shapes, TextureCache textures) : IDisp
         }
     }
 
+    // Marks out of the view are turned away before their axes are worked out; the rest go into one batch,
+    // begun again only where the picture changes, in the scene's order.
     void DrawSprites(EngineCamera camera, bool additive)
     {
         var sprites = SpriteRenderer.all;
+        var bound = 0u;
         for (var s = 0; s < sprites.Count; s++)
         {
             var r = sprites[s];
             if (r.sprite is not { } sprite || r.additive != additive || !camera.Sees(r.gameObject.layer)) continue;
-            var texture = TextureOf(sprite);
             var t = r.transform;
+            var center = t.position;
             var scale = t.lossyScale;
-            var half = r.size * 0.5f;
-            Vector3 right, up;
-            if (r.alignment == SpriteAlignment.Billboard)
+            var size = r.size;
+            if (!SpriteQuad.MayBeSeen(frustum, center, size, scale)) continue;
+            var quad = r.alignment == SpriteAlignment.Billboard
+                ? SpriteQuad.Along(center, size, scale, camRight, camUp, r.flipX, r.flipY)
+                : SpriteQuad.Along(center, size, scale, t.right, t.up, r.flipX, r.flipY);
+            var texture = TextureOf(sprite).Id;
+            if (texture != bound)
             {
-                right = camRight * half.X * scale.X;
-                up = camUp * half.Y * scale.Y;
+                if (bound != 0u) Rlgl.End();
+                Rlgl.SetTexture(texture);
+                Rlgl.Begin((int)DrawMode.Quads);
+                bound = texture;
             }
-            else
-            {
-                right = t.right * half.X * scale.X;
-                up = t.up * half.Y * scale.Y;
-            }
-            if (r.flipX) right = -right;
-            if (r.flipY) up = -up;
-            Rlgl.SetTexture(texture.Id);
-            Rlgl.Begin((int)DrawMode.Quads);
-            Quad(t.position, right, up, r.color);
-            Rlgl.End();
-            Rlgl.SetTexture(0);
+            Quad(quad.center, quad.right, quad.up, r.color);
         }
+        if (bound == 0u) return;
+        Rlgl.End();
+        Rlgl.SetTexture(0);
     }
 
     static int Step(float distance) => distance < 40f ? 1 : distance < 80f ? 2 : distance < 160f ? 4 : 8;

@@ -12,25 +12,23 @@ readonly struct Frustum
     readonly bool orthographic;
 
     public Frustum(EngineCamera camera)
+        : this(camera.transform.position, camera.transform.forward, camera.transform.right, camera.transform.up,
+            camera.nearClipPlane, camera.farClipPlane, camera.orthographic ? camera.orthographicSize : null, camera.fieldOfView, camera.aspect)
     {
-        var t = camera.transform;
-        eye = t.position;
-        forward = t.forward;
-        right = t.right;
-        up = t.up;
-        near = camera.nearClipPlane;
-        far = camera.farClipPlane;
-        orthographic = camera.orthographic;
-        if (orthographic)
-        {
-            tanY = camera.orthographicSize;
-            tanX = tanY * camera.aspect;
-        }
-        else
-        {
-            tanY = MathF.Tan(camera.fieldOfView * 0.5f * MathF.PI / 180f);
-            tanX = tanY * camera.aspect;
-        }
+    }
+
+    /// <param name="orthographicSize">Half the view's height in metres for an orthographic view; null for a perspective one.</param>
+    public Frustum(Vector3 eye, Vector3 forward, Vector3 right, Vector3 up, float near, float far, float? orthographicSize, float fieldOfView, float aspect)
+    {
+        this.eye = eye;
+        this.forward = forward;
+        this.right = right;
+        this.up = up;
+        this.near = near;
+        this.far = far;
+        orthographic = orthographicSize.HasValue;
+        tanY = orthographicSize ?? MathF.Tan(fieldOfView * 0.5f * MathF.PI / 180f);
+        tanX = tanY * aspect;
         slackX = MathF.Sqrt(1f + tanX * tanX);
         slackY = MathF.Sqrt(1f + tanY * tanY);
     }
