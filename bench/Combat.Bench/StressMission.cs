@@ -90,10 +90,14 @@ public static class StressMission
         for (var f = 0; f < frames; f++) Frame(setup, trigger);
     }
 
-    /// <summary>A clean run that stores nothing on disk and says nothing: settings in memory, analytics and the log quiet.</summary>
+    /// <summary>
+    /// A clean run that stores nothing on disk and says nothing: settings in memory, analytics and the log quiet. The random
+    /// numbers start from one seed, so every run fights the same battle and two builds are timed on the same work.
+    /// </summary>
     public static void Quiet()
     {
         RunStatics.ResetAll();
+        RandomNumbers.Seed(7);
         StoredSettings.OpenInMemory();
         Analytics.Service = new QuietAnalytics();
         Log.ToConsole = false;
