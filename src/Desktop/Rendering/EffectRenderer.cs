@@ -172,6 +172,7 @@ sealed class EffectRenderer(ShapeTextures shapes, TextureCache textures) : IDisp
             var trail = trails[s];
             var count = trail.positionCount;
             if (count == 0 || (trail.material.shader == ShaderKind.Additive) != additive || !camera.Sees(trail.gameObject.layer)) continue;
+            if (!TrailView.MayBeSeen(frustum, trail)) continue;
             var tint = trail.material.color;
             var points = trail.emitting ? count + 1 : count;
             var head = trail.emitting ? trail.headPosition : trail.GetPosition(count - 1);

@@ -29,6 +29,10 @@ public sealed class TrailRenderer : Component
     // frame mostly learn that nothing has aged out and the head has moved on, without a look into their buffers.
     double oldestStamp;
     Vector3 newest;
+    // A box holding every live point, grown as points come and only shrunk by a refit once as many points have aged out
+    // as are left: the drawing can turn away a trail out of view without a look at its points.
+    Vector3 lowest, highest;
+    int droppedSinceFit;
 
     public static IReadOnlyList<TrailRenderer> all => Enabled.Items;
 
@@ -73,6 +77,14 @@ public sealed class TrailRenderer : Component
     /// <summary>Seconds since point i was recorded.</summary>
     public float GetAge(int index) => (float)(Time.timeAsDouble - points[Slot(index)].stamp);
 
+    /// <summary>
+    /// Corners of a box that holds every recorded point, perhaps with room to spare after points age out; meaningless
+    /// while <see cref="positionCount"/> is 0. The ribbon's head and width are not in it.
+    /// </summary>
+    public Vector3 pointsMin => lowest;
+
+    public Vector3 pointsMax => highest;
+
     /// <summary>Where the ribbon ends now: the object itself.</summary>
     public Vector3 headPosition => transform.position;
 
@@ -85,6 +97,7 @@ public sealed class TrailRenderer : Component
     {
         first = 0;
         count = 0;
+        droppedSinceFit = 0;
     }
 
     protected override void OnEnable()
@@ -120,19 +133,49 @@ public sealed class TrailRenderer : Component
         var slot = first + count;
         if (slot >= points.Length) slot -= points.Length;
         points[slot] = new Point { position = position, stamp = now };
-        if (count++ == 0) oldestStamp = now;
+        if (count++ == 0)
+        {
+            oldestStamp = now;
+            lowest = position;
+            highest = position;
+            droppedSinceFit = 0;
+        }
+        else
+        {
+            lowest = Vector3.Min(lowest, position);
+            highest = Vector3.Max(highest, position);
+            // Refitting after as many drops as points left reads about one point per drop.
+            if (droppedSinceFit >= count) FitBox();
+        }
         newest = position;
     }
 
     void DropAged(double now)
     {
         while (count > 0 && now - points[first].stamp > time) DropOldest();
+        if (count > 0 && droppedSinceFit >= count) FitBox();
     }
 
     void DropOldest()
     {
         if (++first == points.Length) first = 0;
+        droppedSinceFit++;
         if (--count > 0) oldestStamp = points[first].stamp;
+    }
+
+    void FitBox()
+    {
+        var slot = first;
+        lowest = points[slot].position;
+        highest = lowest;
+        for (var i = 1; i < count; i++)
+        {
+            if (++slot == points.Length) slot = 0;
+            var p = points[slot].position;
+            lowest = Vector3.Min(lowest, p);
+            highest = Vector3.Max(highest, p);
+        }
+        droppedSinceFit = 0;
     }
 
     int Slot(int index)
