@@ -178,19 +178,35 @@ sealed class EffectRenderer(ShapeTextures shapes, TextureCache textures) : IDisp
             var head = trail.emitting ? trail.headPosition : trail.GetPosition(count - 1);
             // A far trail is drawn with fewer, longer pieces: its points run almost straight, and only its fade is coarser.
             var step = Step(Vector3.Distance(head, eye));
+            // Each piece starts where the last one ended: what was worked out for that point is carried on, not read again.
+            var a = trail.GetPosition(0);
+            var aReady = false;
+            float halfA = 0f, eyeA = 0f;
+            var ca = tint;
             for (var i = 0; i + 1 < points; i += step)
             {
                 var j = Math.Min(i + step, points - 1);
-                var a = trail.GetPosition(i);
                 var b = j < count ? trail.GetPosition(j) : trail.headPosition;
-                if (!frustum.MaySee((a + b) * 0.5f, Vector3.Distance(a, b) * 0.5f + 1f)) continue;
-                var ageA = trail.GetAge(i);
+                if (!frustum.MaySee((a + b) * 0.5f, Vector3.Distance(a, b) * 0.5f + 1f))
+                {
+                    a = b;
+                    aReady = false;
+                    continue;
+                }
+                if (!aReady)
+                {
+                    var ageA = trail.GetAge(i);
+                    halfA = trail.EvaluateWidth(ageA) * 0.5f;
+                    eyeA = Vector3.Distance(a, eye);
+                    ca = trail.EvaluateColor(ageA) * tint;
+                }
                 var ageB = j < count ? trail.GetAge(j) : 0f;
-                var side = MathX.Normalized(Vector3.Cross(b - a, (a + b) * 0.5f - eye));
-                var wa = side * MathF.Min(trail.EvaluateWidth(ageA) * 0.5f, widestHalfStreak * Vector3.Distance(a, eye));
-                var wb = side * MathF.Min(trail.EvaluateWidth(ageB) * 0.5f, widestHalfStreak * Vector3.Distance(b, eye));
-                var ca = trail.EvaluateColor(ageA) * tint;
+                var halfB = trail.EvaluateWidth(ageB) * 0.5f;
+                var eyeB = Vector3.Distance(b, eye);
                 var cb = trail.EvaluateColor(ageB) * tint;
+                var side = MathX.Normalized(Vector3.Cross(b - a, (a + b) * 0.5f - eye));
+                var wa = side * MathF.Min(halfA, widestHalfStreak * eyeA);
+                var wb = side * MathF.Min(halfB, widestHalfStreak * eyeB);
                 const float M = SoftQuadShader.Middle;
                 Color(ca);
                 Vertex(a - wa, M, M);
@@ -198,6 +214,11 @@ sealed class EffectRenderer(ShapeTextures shapes, TextureCache textures) : IDisp
                 Color(cb);
                 Vertex(b + wb, M, M);
                 Vertex(b - wb, M, M);
+                a = b;
+                halfA = halfB;
+                eyeA = eyeB;
+                ca = cb;
+                aReady = true;
             }
         }
     }
