@@ -31,7 +31,8 @@ public sealed class SteadyFireTests
         machineGun.FireDown();
         launcher.FireDown();
         missiles.FireDown();
-        world.host.StepSeconds(5);
+        // Effect and trail buffers can reach a new peak well past the first seconds of a fight.
+        world.host.StepSeconds(15);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         world.host.StepSeconds(5);
